@@ -1,0 +1,1 @@
+namespace Zenthar.Platform; internal static class Placeholder {}
