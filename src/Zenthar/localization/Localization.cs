@@ -1,0 +1,53 @@
+using Zenthar;
+using Zenthar.Platform;
+
+namespace Torvane;
+
+/// <summary>The current language code and the builder of the text controller's tables.</summary>
+public static class Localization
+{
+    [ThreadStatic] private static string? language;
+
+    /// <summary>Current language code: "tr", "en", "de" or "fr". Every thread starts in Turkish.</summary>
+    public static string Language
+    {
+        get => language ??= "tr";
+        set => language = value;
+    }
+
+    public static void LoadAllLocalization()
+    {
+        LoadDeText();
+        LoadEnText();
+        LoadFrText();
+        LoadTrText();
+    }
+
+    public static void LoadDeText() => LocalizationManager.instance!.deText = Build(row => row.De);
+
+    public static void LoadEnText() => LocalizationManager.instance!.enText = Build(row => row.En);
+
+    public static void LoadFrText() => LocalizationManager.instance!.frText = Build(row => row.Fr);
+
+    public static void LoadTrText() => LocalizationManager.instance!.trText = Build(row => row.Tr);
+
+    // Add, not the indexer: a key entered twice is a fault in the rows and must not pass quietly.
+    private static Dictionary<string, string> Build(Func<TextRow, string> column)
+    {
+        var table = new Dictionary<string, string>(TextRows.All.Length);
+        foreach (var row in TextRows.All) table.Add(row.Key, column(row));
+        return table;
+    }
+
+    /// <summary>Coloured lines for the development log.</summary>
+    public static class Debug
+    {
+        private static readonly string[] colours = ["red", "blue", "orange", "yellow", "green", "black"];
+
+        public static void Log(string message, int colorID)
+        {
+            var colour = colorID >= 0 && colorID < colours.Length ? colours[colorID] : "white";
+            DevLog.Log("<color=" + colour + ">" + message + "</color>");
+        }
+    }
+}

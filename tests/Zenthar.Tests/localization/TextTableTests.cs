@@ -1,0 +1,66 @@
+using Torvane;
+
+namespace Zenthar.Tests.Localization;
+
+public class TextTableTests
+{
+    private static readonly string[] languages = ["en", "de", "fr"];
+
+    public static TheoryData<string, string, string> Entries()
+    {
+        var data = new TheoryData<string, string, string>();
+        foreach (var row in TsvData.Rows("texts.tsv"))
+            for (var i = 0; i < languages.Length; i++)
+                data.Add(row[0], languages[i], row[i + 1]);
+        return data;
+    }
+
+    private static LocalizationManager BuiltTables()
+    {
+        var manager = new LocalizationManager();
+        LocalizationManager.instance = manager;
+        Torvane.Localization.LoadAllLocalization();
+        return manager;
+    }
+
+    private static Dictionary<string, string> TableOf(LocalizationManager manager, string code) => code switch
+    {
+        "en" => manager.enText,
+        "de" => manager.deText,
+        "fr" => manager.frText,
+        _ => manager.trText,
+    };
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void Table_holds_the_exact_text(string key, string code, string expected)
+    {
+        Assert.Equal(expected, TableOf(BuiltTables(), code)[key]);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("tr")]
+    public void Table_holds_exactly_the_listed_keys(string code)
+    {
+        var expectedKeys = TsvData.Rows("texts.tsv").Select(row => row[0]).Order(StringComparer.Ordinal);
+        var table = TableOf(BuiltTables(), code);
+
+        Assert.Equal(41, table.Count);
+        Assert.Equal(expectedKeys, table.Keys.Order(StringComparer.Ordinal));
+        Assert.DoesNotContain(table.Values, string.IsNullOrWhiteSpace);
+    }
+
+    [Theory]
+    [InlineData("KAPALI")]
+    [InlineData("AÇIK")]
+    [InlineData("Ödüllü video izle")]
+    [InlineData("puan kazan.")]
+    [InlineData("MESAJINIZ BAŞARI İLE GÖNDERİLDİ!")]
+    public void Turkish_word_keys_show_themselves_in_turkish(string key)
+    {
+        Assert.Equal(key, BuiltTables().trText[key]);
+    }
+}
