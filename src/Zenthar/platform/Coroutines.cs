@@ -1,0 +1,150 @@
+namespace Zenthar.Platform;
+
+/// <summary>Resume on the first frame at or past now + seconds.</summary>
+public sealed record WaitForSeconds(float seconds);
+
+/// <summary>Resume in the end-of-frame phase of this frame.</summary>
+public sealed class WaitForEndOfFrame
+{
+    public static readonly WaitForEndOfFrame instance = new();
+}
+
+/// <summary>A running routine; yield it from another routine to wait for its end.</summary>
+public sealed class Coroutine
+{
+    internal readonly Stack<IEnumerator<object?>> stack = new();
+    internal readonly Behaviour owner;
+    internal double resumeAt;
+    internal long eligibleFromPass;
+    internal bool atEndOfFrame;
+    internal Coroutine? waitingOn;
+
+    internal Coroutine(Behaviour owner, IEnumerator<object?> routine)
+    {
+        this.owner = owner;
+        stack.Push(routine);
+    }
+
+    public bool finished { get; internal set; }
+}
+
+/// <summary>
+/// Drives routines on the frame loop. A wait scheduled during a phase is never resumed in that
+/// same phase pass, so a routine cannot spin within one frame.
+/// </summary>
+public sealed class CoroutineRunner(Func<double> clock)
+{
+    private readonly List<Coroutine> running = [];
+    private long pass;
+
+    internal int count => running.Count;
+
+    internal Coroutine Start(Behaviour owner, IEnumerator<object?> routine)
+    {
+        var co = new Coroutine(owner, routine);
+        running.Add(co);
+        Advance(co);
+        return co;
+    }
+
+    internal void StopAll(Behaviour owner)
+    {
+        foreach (var co in running.Where(c => c.owner == owner).ToList()) Finish(co);
+    }
+
+    /// <summary>Resumes the routines whose wait is over (timed waits and next-frame waits).</summary>
+    internal void RunTimed()
+    {
+        pass++;
+        double now = clock();
+        foreach (var co in running.ToList())
+        {
+            if (co.finished || co.atEndOfFrame || co.eligibleFromPass > pass) continue;
+            if (co.waitingOn != null && !co.waitingOn.finished) continue;
+            if (co.waitingOn == null && co.resumeAt > now) continue;
+            Advance(co);
+        }
+    }
+
+    internal void RunEndOfFrame()
+    {
+        pass++;
+        foreach (var co in running.ToList())
+        {
+            if (co.finished || !co.atEndOfFrame || co.eligibleFromPass > pass) continue;
+            co.atEndOfFrame = false;
+            Advance(co);
+        }
+    }
+
+    /// <summary>Earliest time a timed routine wants to run; null when none waits on the clock.</summary>
+    internal double? NextDeadline()
+    {
+        double? best = null;
+        foreach (var co in running)
+        {
+            if (co.finished || co.waitingOn != null) continue;
+            double at = co.atEndOfFrame ? clock() : co.resumeAt;
+            best = best == null ? at : Math.Min(best.Value, at);
+        }
+        return best;
+    }
+
+    private void Advance(Coroutine co)
+    {
+        co.waitingOn = null;
+        while (!co.finished)
+        {
+            var top = co.stack.Peek();
+            bool moved;
+            try
+            {
+                if (co.owner.node.destroyed) { Finish(co); return; }
+                moved = top.MoveNext();
+            }
+            catch
+            {
+                Finish(co);
+                throw;
+            }
+            if (!moved)
+            {
+                co.stack.Pop().Dispose();
+                if (co.stack.Count == 0) { Finish(co); return; }
+                continue;
+            }
+            switch (top.Current)
+            {
+                case IEnumerator<object?> nested:
+                    co.stack.Push(nested);
+                    continue;
+                case Coroutine other:
+                    if (other.finished) continue;
+                    co.waitingOn = other;
+                    co.eligibleFromPass = pass + 1;
+                    return;
+                case WaitForSeconds wait:
+                    co.resumeAt = clock() + wait.seconds;
+                    co.eligibleFromPass = pass + 1;
+                    return;
+                case WaitForEndOfFrame:
+                    co.atEndOfFrame = true;
+                    co.eligibleFromPass = pass + 1;
+                    return;
+                default:
+                    // Plain yield: resume on the next frame.
+                    co.resumeAt = clock();
+                    co.eligibleFromPass = pass + 2;
+                    return;
+            }
+        }
+    }
+
+    private void Finish(Coroutine co)
+    {
+        if (co.finished) return;
+        co.finished = true;
+        running.Remove(co);
+        while (co.stack.Count > 0) co.stack.Pop().Dispose();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Zenthar.Platform;
+
+/// <summary>A drawn component with a colour; its alpha is the opacity that fades animate.</summary>
+public abstract class Graphic : Component
+{
+    public Color color = Color.white;
+    /// <summary>Whether the pointer stops at this graphic (and so never reaches what lies below).</summary>
+    public bool raycastTarget = true;
+}
+
+/// <summary>A sprite drawn over the node's rectangle, tinted by <see cref="Graphic.color"/>.</summary>
+public sealed class Picture : Graphic
+{
+    public Sprite? sprite;
+
+    public Vector2 naturalSize => sprite == null ? Vector2.Zero : new Vector2(sprite.width, sprite.height);
+
+    public void SetNativeSize() => node.size = naturalSize;
+}
+
+public enum TextAlign { Left, Center, Right }
+
+/// <summary>A line or block of text inside the node's rectangle.</summary>
+public sealed class Label : Graphic
+{
+    public string text = "";
+    public float fontSize = 32;
+    public TextAlign alignment = TextAlign.Center;
+    public bool bold;
+    /// <summary>Colour tags are drawn in colour; labels showing typed text turn this off.</summary>
+    public bool richText = true;
+    /// <summary>Long text wraps to the rectangle's width instead of running past it.</summary>
+    public bool wrap;
+
+    public Label() => raycastTarget = false;
+
+    /// <summary>The runs the host draws: tags interpreted only when rich text is on.</summary>
+    public IReadOnlyList<TextRun> Runs(Color baseColor) =>
+        richText ? RichText.Parse(text, baseColor) : [new TextRun(text, baseColor)];
+}

@@ -1,0 +1,104 @@
+namespace Zenthar.Platform;
+
+/// <summary>
+/// A one-line text field. Its text label never interprets colour tags, whatever the player types.
+/// </summary>
+public sealed class InputField : Component
+{
+    private string value = "";
+
+    public Label? textComponent;
+    public Label? placeholder;
+    public int characterLimit;
+    public bool interactable = true;
+    public readonly List<Action<string>> onValueChanged = [];
+    public readonly List<Action<string>> onEndEdit = [];
+
+    public bool focused { get; internal set; }
+    /// <summary>Caret position in text elements (whole characters, surrogate pairs included).</summary>
+    public int caret { get; private set; }
+
+    public string text
+    {
+        get => value;
+        set => SetText(value ?? "", notify: false);
+    }
+
+    public void Focus()
+    {
+        if (!interactable) return;
+        var scene = node.scene;
+        if (scene?.focusedField != null && scene.focusedField != this) scene.focusedField.EndEdit();
+        focused = true;
+        caret = Elements(value).Count;
+        if (scene != null) scene.focusedField = this;
+        RefreshLabels();
+    }
+
+    public void EndEdit()
+    {
+        if (!focused) return;
+        focused = false;
+        var scene = node.scene;
+        if (scene?.focusedField == this) scene.focusedField = null;
+        RefreshLabels();
+        foreach (var action in onEndEdit.ToList()) action(value);
+    }
+
+    /// <summary>Inserts typed or pasted text at the caret; line breaks and control characters are dropped.</summary>
+    public void Type(string typed)
+    {
+        if (!focused || string.IsNullOrEmpty(typed)) return;
+        var clean = new string(typed.Where(ch => !char.IsControl(ch)).ToArray());
+        var elements = Elements(value);
+        var insert = Elements(clean);
+        if (characterLimit > 0) insert = insert.Take(Math.Max(0, characterLimit - elements.Count)).ToList();
+        if (insert.Count == 0) return;
+        elements.InsertRange(caret, insert);
+        caret += insert.Count;
+        SetText(string.Concat(elements), notify: true);
+    }
+
+    /// <summary>Removes the whole character before the caret.</summary>
+    public void Backspace()
+    {
+        if (!focused || caret == 0) return;
+        var elements = Elements(value);
+        elements.RemoveAt(caret - 1);
+        caret--;
+        SetText(string.Concat(elements), notify: true);
+    }
+
+    private void SetText(string newText, bool notify)
+    {
+        if (characterLimit > 0)
+        {
+            var elements = Elements(newText);
+            if (elements.Count > characterLimit) newText = string.Concat(elements.Take(characterLimit));
+        }
+        bool changed = newText != value;
+        value = newText;
+        caret = Math.Min(caret, Elements(value).Count);
+        if (!notify) caret = Elements(value).Count;
+        RefreshLabels();
+        if (changed && notify) foreach (var action in onValueChanged.ToList()) action(value);
+    }
+
+    internal void RefreshLabels()
+    {
+        if (textComponent != null)
+        {
+            textComponent.richText = false;
+            textComponent.text = value;
+        }
+        placeholder?.node.SetActive(value.Length == 0 && !focused);
+    }
+
+    private static List<string> Elements(string s)
+    {
+        var list = new List<string>();
+        var e = System.Globalization.StringInfo.GetTextElementEnumerator(s);
+        while (e.MoveNext()) list.Add(e.GetTextElement());
+        return list;
+    }
+}

@@ -1,1 +1,0 @@
-namespace Zenthar.Platform; internal static class Placeholder {}

@@ -1,0 +1,252 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+
+namespace Zenthar.Platform;
+
+/// <summary>
+/// The node tree with its controllers, tweens and deferred steps, driven one frame at a time.
+/// A frame runs: posted work, input, controller updates, deferred steps, tweens, end-of-frame steps.
+/// One scene belongs to one thread; <see cref="current"/> is per thread.
+/// </summary>
+public sealed class Scene
+{
+    public const float CanvasWidth = 750f;
+    public const float CanvasHeight = 1334f;
+
+    [ThreadStatic] private static Scene? currentScene;
+
+    private readonly List<Behaviour> behaviours = [];
+    private readonly ConcurrentQueue<Action> posted = new();
+    private Button? pressTarget;
+    private bool booted;
+
+    public Scene(Services? services = null, float width = CanvasWidth, float height = CanvasHeight)
+    {
+        this.services = services ?? new Services();
+        this.width = width;
+        this.height = height;
+        coroutines = new CoroutineRunner(() => time);
+        root = Node.CreateRoot(this);
+        currentScene = this;
+    }
+
+    /// <summary>The scene of this thread (the last one made or stepped here).</summary>
+    public static Scene current => currentScene ?? throw new InvalidOperationException("No scene on this thread.");
+
+    public readonly Services services;
+    public readonly Node root;
+    public readonly TweenRunner tweens = new();
+    public readonly CoroutineRunner coroutines;
+    public readonly InputState input = new();
+    /// <summary>Screen size the game reads, in pixels.</summary>
+    public readonly float width;
+    public readonly float height;
+
+    public double time { get; private set; }
+    public long frame { get; private set; }
+    public int targetFrameRate = 60;
+    public bool fullScreen;
+    /// <summary>The control pressed last (the "currently selected" control).</summary>
+    public Node? selected;
+    public InputField? focusedField;
+
+    public Rng random => services.random;
+
+    // ---- controllers ----
+
+    internal void Register(Component component)
+    {
+        if (component is not Behaviour b) return;
+        behaviours.Add(b);
+        if (booted) Wake(b);
+    }
+
+    internal void Unregister(Component component)
+    {
+        if (component is not Behaviour b) return;
+        coroutines.StopAll(b);
+        behaviours.Remove(b);
+    }
+
+    /// <summary>Wakes every controller, then runs every start-up step.</summary>
+    public void Boot()
+    {
+        if (booted) return;
+        booted = true;
+        currentScene = this;
+        foreach (var b in behaviours.ToList()) Wake(b);
+        StartPending();
+    }
+
+    private static void Wake(Behaviour b)
+    {
+        if (b.awoken) return;
+        b.awoken = true;
+        b.Awake();
+    }
+
+    private void StartPending()
+    {
+        foreach (var b in behaviours.ToList())
+        {
+            if (b.started || !b.awoken) continue;
+            b.started = true;
+            b.Start();
+        }
+    }
+
+    // ---- frame loop ----
+
+    /// <summary>Queues work from any thread; it runs at the start of the next frame.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    public void Step(float dt) => StepTo(time + Math.Max(0f, dt));
+
+    private void StepTo(double newTime)
+    {
+        currentScene = this;
+        if (!booted) Boot();
+        time = Math.Max(time, newTime);
+        frame++;
+        while (posted.TryDequeue(out var action)) action();
+        HandlePointer();
+        HandleKeys();
+        StartPending();
+        foreach (var b in behaviours.ToList())
+            if (b.node.activeInHierarchy) b.Update();
+        coroutines.RunTimed();
+        tweens.Update(time);
+        coroutines.RunEndOfFrame();
+        input.Clear();
+    }
+
+    /// <summary>The earliest moment something is due: a deferred step, a tween start or end, posted work.</summary>
+    public double? NextDeadline()
+    {
+        if (!posted.IsEmpty) return time;
+        var a = coroutines.NextDeadline();
+        var b = tweens.NextDeadline();
+        if (a == null) return b;
+        if (b == null) return a;
+        return Math.Min(a.Value, b.Value);
+    }
+
+    /// <summary>Jumps the clock straight to the next deadline and runs that frame. False when nothing is due.</summary>
+    public bool StepToNextDeadline()
+    {
+        var next = NextDeadline();
+        if (next == null) return false;
+        StepTo(Math.Max(time, next.Value));
+        return true;
+    }
+
+    /// <summary>Runs deadline to deadline until the condition holds; false if it never does within the limits.</summary>
+    public bool RunUntil(Func<bool> condition, double maxSeconds = 3600, int maxFrames = 1_000_000)
+    {
+        double end = time + maxSeconds;
+        for (int i = 0; i < maxFrames && time <= end; i++)
+        {
+            if (condition()) return true;
+            if (!StepToNextDeadline()) return condition();
+        }
+        return condition();
+    }
+
+    /// <summary>True while a tween runs: the host must keep drawing at full rate.</summary>
+    public bool animating => tweens.animating(time);
+
+    // ---- input ----
+
+    private void HandlePointer()
+    {
+        var hit = HitTest(input.pointer);
+        var button = FindUp<Button>(hit);
+        foreach (var b in AllButtons()) b.hovered = b == button;
+        if (input.pointerDown)
+        {
+            pressTarget = button is { interactable: true } ? button : null;
+            if (pressTarget != null) pressTarget.held = true;
+            var field = FindUp<InputField>(hit);
+            if (field != focusedField) focusedField?.EndEdit();
+            if (field is { interactable: true }) field.Focus();
+        }
+        if (input.pointerUp)
+        {
+            var target = pressTarget;
+            pressTarget = null;
+            if (target != null)
+            {
+                target.held = false;
+                if (target == button && !target.node.destroyed) target.Click();
+            }
+        }
+    }
+
+    private void HandleKeys()
+    {
+        var field = focusedField;
+        if (field == null || !field.node.activeInHierarchy)
+        {
+            if (field != null) field.EndEdit();
+            return;
+        }
+        if (input.released.Contains(Key.Backspace) || input.repeated.Contains(Key.Backspace)) field.Backspace();
+        if (input.typed.Length > 0) field.Type(input.typed);
+        if (input.pasted != null) field.Type(input.pasted);
+        if (input.released.Contains(Key.Enter)) field.EndEdit();
+    }
+
+    private IEnumerable<Button> AllButtons() =>
+        Descendants(root).Select(n => n.GetComponent<Button>()).OfType<Button>();
+
+    private static IEnumerable<Node> Descendants(Node n)
+    {
+        yield return n;
+        foreach (var c in n.Children)
+            foreach (var d in Descendants(c)) yield return d;
+    }
+
+    private static T? FindUp<T>(Node? node) where T : Component
+    {
+        for (var n = node; n != null; n = n.parent)
+        {
+            var c = n.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>The topmost node under a canvas point that stops the pointer, in drawing order.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        Node? top = null;
+        Visit(root, 1f);
+        return top;
+
+        void Visit(Node n, float opacity)
+        {
+            if (!n.activeSelf || n.destroyed) return;
+            float o = opacity * n.opacity;
+            if (StopsPointer(n, o) && Contains(n, point)) top = n;
+            foreach (var child in n.Children) Visit(child, o);
+        }
+    }
+
+    private static bool StopsPointer(Node n, float opacity)
+    {
+        if (n.HasComponent<Button>() || n.HasComponent<InputField>()) return true;
+        var picture = n.GetComponent<Picture>();
+        if (picture is { raycastTarget: true } && picture.color.a * opacity > 0.01f) return true;
+        var label = n.GetComponent<Label>();
+        return label is { raycastTarget: true };
+    }
+
+    /// <summary>Whether a canvas point lies in the node's rectangle, through every rotation and scale.</summary>
+    public static bool Contains(Node n, Vector2 point)
+    {
+        if (n.size.X <= 0 || n.size.Y <= 0) return false;
+        if (!Matrix3x2.Invert(n.worldMatrix, out var inverse)) return false;
+        var local = Vector2.Transform(point, inverse);
+        return MathF.Abs(local.X) <= n.size.X / 2f && MathF.Abs(local.Y) <= n.size.Y / 2f;
+    }
+}

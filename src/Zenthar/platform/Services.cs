@@ -1,0 +1,105 @@
+namespace Zenthar.Platform;
+
+public enum PlatformName { Android, IPhone, Desktop, Other }
+
+/// <summary>Device and application services.</summary>
+public interface IDevice
+{
+    /// <summary>The system's UI language as a culture name, for example "de-DE".</summary>
+    string systemLanguage { get; }
+    PlatformName platform { get; }
+    string appVersion { get; }
+    string deviceModel { get; }
+    void OpenUrl(string url);
+    void Quit();
+}
+
+/// <summary>HTTP GET without waiting for the answer; failures are logged, never thrown.</summary>
+public interface IHttp
+{
+    void Get(string url);
+}
+
+/// <summary>A modal question with two buttons.</summary>
+public interface IAlertDialog
+{
+    void Show(string title, string message, string positiveLabel, Action onPositive, string negativeLabel, Action onNegative);
+}
+
+/// <summary>The store-rating request; it decides by its own conditions whether to show.</summary>
+public interface IRatePrompt
+{
+    void Request(string title, string message, string rateLabel, string laterLabel, string noLabel);
+}
+
+/// <summary>The games service: sign-in and the scoreboard.</summary>
+public interface IGamesService
+{
+    bool authenticated { get; }
+    string localUserName { get; }
+    void Authenticate(string userName, Action<bool> done);
+    void SignOut();
+    void ReportScore(long score, string leaderboardId, Action<bool> done);
+    void LoadScores(string leaderboardId, Action<IReadOnlyList<(string user, long score)>> done);
+}
+
+/// <summary>Answers whether the device has been tampered with (or, on the desktop, runs with raised rights).</summary>
+public interface IIntegrityCheck
+{
+    bool IsCompromised();
+}
+
+/// <summary>
+/// The platform services one scene uses. Headless defaults do nothing visible; the desktop host
+/// and tests replace what they need before the scene boots.
+/// </summary>
+public sealed class Services
+{
+    public IPreferences prefs = new MemoryPreferences();
+    public IAudioOutput audio = new SilentAudio();
+    public IDevice device = new HeadlessDevice();
+    public IHttp http = new NoHttp();
+    public IAlertDialog? alert;
+    public IRatePrompt? ratePrompt;
+    public IGamesService? games;
+    public IIntegrityCheck integrity = new TrustedDevice();
+    public Settings settings = Settings.defaults;
+    public Rng random = new();
+}
+
+public sealed class SilentAudio : IAudioOutput
+{
+    public void Play(SoundClip clip) { }
+}
+
+/// <summary>Records what was played, for tests and tools.</summary>
+public sealed class RecordingAudio : IAudioOutput
+{
+    public readonly List<string> played = [];
+
+    public void Play(SoundClip clip) => played.Add(clip.name);
+}
+
+public sealed class HeadlessDevice : IDevice
+{
+    public string systemLanguage { get; set; } = "en-US";
+    public PlatformName platform { get; set; } = PlatformName.Desktop;
+    public string appVersion { get; set; } = "1.0";
+    public string deviceModel { get; set; } = "headless";
+    public readonly List<string> openedUrls = [];
+    public bool quitRequested { get; private set; }
+
+    public void OpenUrl(string url) => openedUrls.Add(url);
+
+    public void Quit() => quitRequested = true;
+}
+
+public sealed class NoHttp : IHttp
+{
+    public void Get(string url) => DevLog.Log("http offline");
+}
+
+public sealed class TrustedDevice : IIntegrityCheck
+{
+    public bool IsCompromised() => false;
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+
+namespace Zenthar.Platform;
+
+/// <summary>
+/// Values the game takes from its settings file (zenthar.settings.json beside the executable):
+/// ids, links, the support endpoint, the title and the gold pass phrase and salt. The compiled
+/// defaults equal the shipped file; a missing or damaged file falls back to them.
+/// </summary>
+public sealed record Settings
+{
+    public const string FileName = "zenthar.settings.json";
+
+    public static readonly Settings defaults = new();
+
+    public string gameTitle { get; init; } = "Zenthar";
+
+    public string goldPassPhrase { get; init; } = "kart27";
+    /// <summary>The 8-byte salt of the gold encryption, as 16 hex digits.</summary>
+    public string goldSaltHex { get; init; } = "5a3c19e07b42d86f";
+
+    public string supportScheme { get; init; } = "https";
+    public string supportHost { get; init; } = "support.zenthar.example";
+
+    public string leaderboardId { get; init; } = "zenthar_gold";
+
+    public string rateStoreLink { get; init; } = "https://store.zenthar.example/zenthar";
+    public string[] otherGameAndroidLinks { get; init; } =
+        ["https://play.zenthar.example/okey", "https://play.zenthar.example/pisti", "https://play.zenthar.example/batak"];
+    public string[] otherGameIosLinks { get; init; } =
+        ["https://apps.zenthar.example/okey", "https://apps.zenthar.example/pisti", "https://apps.zenthar.example/batak"];
+    public string[] otherGameDesktopLinks { get; init; } =
+        ["https://store.zenthar.example/okey", "https://store.zenthar.example/pisti", "https://store.zenthar.example/batak"];
+
+    public string bannerUnitId { get; init; } = "zenthar-banner-0001";
+    public string interstitialUnitId { get; init; } = "zenthar-interstitial-0001";
+    public string interstitialDebugUnitId { get; init; } = "zenthar-interstitial-test";
+    public string rewardedUnitId { get; init; } = "zenthar-rewarded-0001";
+    public string gameIdAndroid { get; init; } = "1000001";
+    public string gameIdIOS { get; init; } = "1000002";
+    public string gameIdDesktop { get; init; } = "1000003";
+    public string testDeviceId { get; init; } = "zenthar-test-device";
+    /// <summary>Makes both advertising services fail their loads, to see the failure paths.</summary>
+    public bool adsFailLoads { get; init; }
+
+    [System.Text.Json.Serialization.JsonIgnore]
+    public byte[] goldSalt => Convert.FromHexString(goldSaltHex);
+
+    private static readonly JsonSerializerOptions options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        WriteIndented = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Reads the settings file; a missing, damaged or invalid file gives the defaults.</summary>
+    public static Settings Load(string path)
+    {
+        try
+        {
+            var loaded = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options);
+            if (loaded != null && loaded.IsValid()) return loaded;
+            DevLog.Log("settings invalid, using defaults");
+        }
+        catch (FileNotFoundException)
+        {
+            DevLog.Log("settings missing, using defaults");
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            DevLog.Log("settings damaged, using defaults");
+        }
+        return defaults;
+    }
+
+    public static Settings LoadBesideExecutable() => Load(Path.Combine(AppContext.BaseDirectory, FileName));
+
+    public string ToJson() => JsonSerializer.Serialize(this, options);
+
+    private bool IsValid()
+    {
+        try
+        {
+            return goldSalt.Length == 8 && !string.IsNullOrEmpty(goldPassPhrase)
+                && otherGameAndroidLinks.Length == 3 && otherGameIosLinks.Length == 3 && otherGameDesktopLinks.Length == 3;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+}
