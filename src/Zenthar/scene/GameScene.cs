@@ -1,0 +1,23 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar.Scenes;
+
+/// <summary>Builds the game's scene: the canvas, the table and every controller on it.</summary>
+public static class GameScene
+{
+    public static readonly Color feltColor = new(0.05f, 0.36f, 0.2f);
+
+    public static Scene Create(Services services, float width = Scene.CanvasWidth, float height = Scene.CanvasHeight)
+    {
+        var scene = new Scene(services, width, height);
+        var felt = new Node("Felt", scene.root)
+        {
+            localPosition = new Vector3(Scene.CanvasWidth / 2, Scene.CanvasHeight / 2, 0),
+            size = new Vector2(Scene.CanvasWidth, Scene.CanvasHeight),
+        };
+        felt.AddComponent<Picture>().sprite = new Sprite("felt", Scene.CanvasWidth, Scene.CanvasHeight, "felt");
+        felt.GetComponent<Picture>()!.color = feltColor;
+        return scene;
+    }
+}
