@@ -18,6 +18,7 @@ public sealed class Coroutine
     internal long eligibleFromPass;
     internal bool atEndOfFrame;
     internal Coroutine? waitingOn;
+    internal bool executing;
 
     internal Coroutine(Behaviour owner, IEnumerator<object?> routine)
     {
@@ -97,15 +98,24 @@ public sealed class CoroutineRunner(Func<double> clock)
         {
             var top = co.stack.Peek();
             bool moved;
+            if (co.owner.node.destroyed) { Finish(co); return; }
+            co.executing = true;
             try
             {
-                if (co.owner.node.destroyed) { Finish(co); return; }
                 moved = top.MoveNext();
             }
             catch
             {
+                co.executing = false;
                 Finish(co);
                 throw;
+            }
+            co.executing = false;
+            if (co.finished)
+            {
+                // Stopped from inside its own step: end it now that the step has returned.
+                DisposeAll(co);
+                return;
             }
             if (!moved)
             {
@@ -145,6 +155,11 @@ public sealed class CoroutineRunner(Func<double> clock)
         if (co.finished) return;
         co.finished = true;
         running.Remove(co);
+        if (!co.executing) DisposeAll(co);
+    }
+
+    private static void DisposeAll(Coroutine co)
+    {
         while (co.stack.Count > 0) co.stack.Pop().Dispose();
     }
 }
