@@ -13,8 +13,10 @@ public sealed class Tween
     private readonly Action<Vector4> write;
     private readonly bool angular;
     private readonly double createdAt;
+    private readonly Vector4 to;
     private Vector4 from;
-    private Vector4 to;
+    // Where the interpolation heads: the target itself, or for angles the same turn reached the shorter way.
+    private Vector4 pathEnd;
     private float delay;
     private Action? completion;
 
@@ -54,12 +56,12 @@ public sealed class Tween
         {
             began = true;
             from = read();
-            if (angular) to = ShortestTargets(from, to);
+            pathEnd = angular ? ShortestTargets(from, to) : to;
         }
         float t = duration <= 0f ? 1f : (float)((now - beginAt) / duration);
         if (t < 1f)
         {
-            write(Vector4.Lerp(from, to, Easing.Apply(ease, t)));
+            write(Vector4.Lerp(from, pathEnd, Easing.Apply(ease, t)));
             return false;
         }
         write(to);
