@@ -78,14 +78,14 @@ public sealed class CoroutineRunner(Func<double> clock)
         }
     }
 
-    /// <summary>Earliest time a timed routine wants to run; null when none waits on the clock.</summary>
+    /// <summary>Earliest time a routine wants to run (now for one whose awaited routine has ended); null when none is due.</summary>
     internal double? NextDeadline()
     {
         double? best = null;
         foreach (var co in running)
         {
-            if (co.finished || co.waitingOn != null) continue;
-            double at = co.atEndOfFrame ? clock() : co.resumeAt;
+            if (co.finished || co.waitingOn is { finished: false }) continue;
+            double at = co.atEndOfFrame || co.waitingOn != null ? clock() : co.resumeAt;
             best = best == null ? at : Math.Min(best.Value, at);
         }
         return best;
