@@ -94,6 +94,8 @@ public sealed class Node
         parent?.children.Remove(this);
         parent = null;
         if (newParent != null) Attach(newParent, newParent.children.Count);
+        // A subtree built outside the tree brings its controllers along.
+        if (scene is { } joined) RegisterSubtree(joined);
         if (!worldPositionStays) return;
         position = worldPos;
         float parentTilt = parent?.worldTiltZ ?? 0f;
@@ -107,6 +109,12 @@ public sealed class Node
         if (newParent.destroyed) throw new InvalidOperationException($"Cannot attach {name} to destroyed {newParent.name}.");
         parent = newParent;
         newParent.children.Insert(index, this);
+    }
+
+    private void RegisterSubtree(Scene owner)
+    {
+        foreach (var c in components) owner.Register(c);
+        foreach (var child in children) child.RegisterSubtree(owner);
     }
 
     private bool IsDescendantOf(Node other)

@@ -56,7 +56,7 @@ public sealed class Scene
 
     internal void Register(Component component)
     {
-        if (component is not Behaviour b) return;
+        if (component is not Behaviour b || behaviours.Contains(b)) return;
         behaviours.Add(b);
         if (booted) Wake(b);
     }
@@ -108,7 +108,8 @@ public sealed class Scene
         if (!booted) Boot();
         time = Math.Max(time, newTime);
         frame++;
-        while (posted.TryDequeue(out var action)) action();
+        // Only what was queued before this frame: work that posts again waits for the next one.
+        for (int n = posted.Count; n > 0 && posted.TryDequeue(out var action); n--) action();
         HandlePointer();
         HandleKeys();
         StartPending();
