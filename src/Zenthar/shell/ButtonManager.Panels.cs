@@ -1,0 +1,35 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+public sealed partial class ButtonManager
+{
+    /// <summary>Duration of every panel slide and fade.</summary>
+    public float tweenDelayFade = 0.3f;
+
+    // Distance above (or below) the rest position at which a panel's content starts (or ends) its slide.
+    private const float SlideOffset = 1334f;
+
+    /// <summary>Shows a slide panel: its backdrop darkens and its content (first child) drops in from above.</summary>
+    public void SlidePanel(Node tr, float delay)
+    {
+        var backdrop = tr.GetComponent<Picture>()!;
+        backdrop.color = Color.clear;
+        tr.SetActive(true);
+        // The trump offer panel never darkens the table: the human still reads the hand under it.
+        float alpha = tr == GameManager.instance?.trumpPanel ? 0f : 0.7f;
+        Tween.Fade(backdrop, alpha, tweenDelayFade).SetDelay(delay);
+        var content = tr.GetChild(0);
+        content.localPosition = new Vector3(0, SlideOffset, 0);
+        Tween.MoveLocalY(content, 0, tweenDelayFade).SetDelay(delay).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Hides a slide panel: the backdrop clears and the content drops out below, then the panel hides.</summary>
+    public void SlideOutPanel(Node tr)
+    {
+        Tween.Fade(tr.GetComponent<Picture>()!, 0f, tweenDelayFade);
+        Tween.MoveLocalY(tr.GetChild(0), -SlideOffset, tweenDelayFade).SetEase(Ease.InOutFlash)
+            .OnComplete(() => tr.SetActive(false));
+    }
+}

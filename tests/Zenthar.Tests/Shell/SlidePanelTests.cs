@@ -1,0 +1,60 @@
+using Zenthar.Platform;
+
+namespace Zenthar.Tests.Shell;
+
+public sealed class SlidePanelTests
+{
+    private readonly Scene scene = new(new Services());
+    private readonly GameManager gm;
+    private readonly ButtonManager menu;
+
+    public SlidePanelTests()
+    {
+        gm = new Node("Table", scene.root).AddComponent<GameManager>();
+        menu = new Node("Menu", scene.root).AddComponent<ButtonManager>();
+        gm.trumpPanel = Panel("TrumpPanel");
+        scene.Boot();
+    }
+
+    private Node Panel(string name)
+    {
+        var panel = new Node(name, scene.root);
+        panel.AddComponent<Picture>();
+        new Node("Content", panel);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    [Theory]
+    [InlineData(false, 0.7f)]
+    [InlineData(true, 0f)]
+    public void Slide_in_drops_the_content_to_rest_and_darkens_every_backdrop_but_the_trump_panels(bool trumpPanel, float alpha)
+    {
+        var panel = trumpPanel ? gm.trumpPanel : Panel("Other");
+        menu.SlidePanel(panel, 1f);
+
+        Assert.True(panel.activeSelf);
+        Assert.Equal(1334f, panel.GetChild(0).localPosition.Y);
+        scene.Step(0.9f);
+        Assert.Equal(1334f, panel.GetChild(0).localPosition.Y);
+        scene.RunUntil(() => false, maxSeconds: 2);
+        Assert.Equal(0f, panel.GetChild(0).localPosition.Y);
+        Assert.Equal(alpha, panel.GetComponent<Picture>()!.color.a, 3);
+    }
+
+    [Fact]
+    public void Slide_out_clears_the_backdrop_drops_the_content_below_and_hides_the_panel_at_the_end()
+    {
+        var panel = Panel("Other");
+        menu.SlidePanel(panel, 0);
+        scene.RunUntil(() => false, maxSeconds: 1);
+
+        menu.SlideOutPanel(panel);
+        scene.Step(0.2f);
+        Assert.True(panel.activeSelf);
+        scene.RunUntil(() => false, maxSeconds: 1);
+        Assert.False(panel.activeSelf);
+        Assert.Equal(-1334f, panel.GetChild(0).localPosition.Y);
+        Assert.Equal(0f, panel.GetComponent<Picture>()!.color.a);
+    }
+}
