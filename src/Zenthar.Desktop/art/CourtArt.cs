@@ -52,7 +52,7 @@ internal static class CourtArt
 
     static void King(Painter paint)
     {
-        Robe(paint, red, Palette.Gold);
+        Robe(paint, red, Palette.Gold, Dots(0.016f), Palette.Shade(Palette.Gold, 0.2f));
         paint.Fill(Shape.Ellipse(0, 0.66f, 0.27f, 0.07f), ermine);
         foreach (var x in new[] { -0.18f, -0.06f, 0.06f, 0.18f })
             paint.Fill(Shape.Ellipse(x, 0.67f, 0.012f, 0.025f), Palette.Ink);
@@ -70,7 +70,7 @@ internal static class CourtArt
     static void Queen(Painter paint)
     {
         paint.Fill(new Curve(0, 0.2f).Cubic(0.24f, 0.2f, 0.24f, 0.45f, 0.22f, 0.68f).Line(0.08f, 0.68f).MirrorClose().Fill(), auburn);
-        Robe(paint, Palette.CourtBlue, Palette.CourtYellow);
+        Robe(paint, Palette.CourtBlue, Palette.CourtYellow, Dots(0.012f), Palette.WithAlpha(ermine, 200));
         paint.Fill(new Curve(0, 0.8f).Line(0.12f, 0.62f).Line(0, 0.62f).MirrorClose().Fill(), skin);
         foreach (var p in Curve.Arc(0, 0.6f, 0.09f, 0.09f, 30, 150, 6))
             paint.Fill(Shape.Circle(p.X, p.Y, 0.016f), ermine);
@@ -87,7 +87,7 @@ internal static class CourtArt
 
     static void Jack(Painter paint)
     {
-        Robe(paint, Palette.CourtYellow, red);
+        Robe(paint, Palette.CourtYellow, red, Stripes(), Palette.Shade(Palette.CourtYellow, -0.12f));
         paint.Fill(Shape.Ellipse(0, 0.66f, 0.14f, 0.045f), ermine);
         Halberd(paint);
         Arm(paint, Palette.CourtYellow, new Vector2(0.3f, 0.72f), new Vector2(0.31f, 0.86f));
@@ -104,14 +104,31 @@ internal static class CourtArt
     }
 
     /// <summary>Shoulders and chest in the main colour with a trim band down the middle.</summary>
-    static void Robe(Painter paint, Color main, Color trim)
+    static void Robe(Painter paint, Color main, Color trim, Shape motif, Color motifColour)
     {
         var robe = new Curve(0, 0.6f).Line(0.12f, 0.6f).Cubic(0.3f, 0.62f, 0.43f, 0.7f, 0.45f, 0.86f).Line(0.47f, 1.2f).Line(0, 1.2f).MirrorClose().Fill();
         paint.Fill(robe, Palette.Vertical(Palette.Shade(main, 0.15f), Palette.Shade(main, -0.15f), 0.6f, 1.05f));
+        paint.Fill(motif.And(robe), motifColour);
         paint.Fill(Shape.Rect(-0.045f, 0.64f, 0.09f, 0.6f), trim);
         paint.Fill(Shape.Stroke(0.03f, new Vector2(-0.34f, 0.78f), new Vector2(-0.4f, 1.1f)).Symmetric(0), trim);
         paint.Fill(robe.Outline(Line), Palette.Ink);
     }
+
+    /// <summary>Small shapes repeated over the robe: dots in offset rows (each point measured to the
+    /// nearest dot of its own row, exact near the dots where coverage is decided), or stripes.</summary>
+    static Shape Dots(float r)
+    {
+        const float across = 0.12f, down = 0.08f;
+        return new Shape(p =>
+        {
+            float row = MathF.Round(p.Y / down), shift = MathF.Abs(row % 2) * across / 2;
+            float x = MathF.Round((p.X - shift) / across) * across + shift;
+            return Vector2.Distance(p, new Vector2(x, row * down)) - r;
+        }, new Box(-0.5f, 0.5f, 0.5f, 1.2f));
+    }
+
+    static Shape Stripes() =>
+        Shape.All([.. Enumerable.Range(0, 5).Select(i => Shape.Rect(-0.46f + i * 0.2f, 0.5f, 0.07f, 0.7f))]);
 
     /// <summary>A sleeve from the shoulder down to the hand that holds the figure's emblem.</summary>
     static void Arm(Painter paint, Color sleeve, Vector2 shoulder, Vector2 hand)

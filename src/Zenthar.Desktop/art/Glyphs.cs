@@ -40,7 +40,7 @@ internal static class Glyphs
     /// </summary>
     public static Shape Text(string text, float x, float top, float height, float weight = 0.15f)
     {
-        float unit = height / (1 + weight), gap = weight * 0.55f + 0.05f;
+        float unit = height / (1 + weight), gap = weight + 0.08f;
         var glyphs = text.Where(table.ContainsKey).Select(c => table[c]).ToList();
         float width = glyphs.Sum(g => g.Advance) + gap * Math.Max(0, glyphs.Count - 1);
         float pen = x / unit - width / 2;
