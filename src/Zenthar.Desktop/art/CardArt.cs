@@ -48,7 +48,7 @@ public static class CardArt
     {
         var (paint, aspect) = Blank(width, height, 0.1f, 0.02f);
         var ink = Palette.Suit(suit);
-        paint.Fill(Glyphs.Text(Glyphs.Rank(number), 0.5f, 0.08f * aspect, 0.36f * aspect, 0.17f), ink);
+        paint.Fill(Glyphs.Text(Glyphs.Rank(number), 0.5f, 0.08f * aspect, 0.36f * aspect, 0.2f), ink);
         paint.Fill(SuitShapes.Of(suit, new Vector2(0.5f, 0.72f * aspect), 0.36f * aspect), ink);
         return paint.ToImage();
     }

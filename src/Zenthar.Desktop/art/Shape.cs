@@ -92,7 +92,10 @@ internal sealed class Shape(Func<Vector2, float> distance, Box box)
     /// <summary>A band of the given width centred on the outline.</summary>
     public Shape Outline(float width) => new(p => MathF.Abs(Distance(p)) - width / 2, Box.Grow(width / 2));
 
-    public static Shape All(params Shape[] parts) => parts.Aggregate((a, b) => a.Union(b));
+    /// <summary>Covers nothing: what a text of unknown glyphs draws.</summary>
+    public static readonly Shape Empty = new(_ => float.MaxValue, new Box(0, 0, 0, 0));
+
+    public static Shape All(params Shape[] parts) => parts.Length == 0 ? Empty : parts.Aggregate((a, b) => a.Union(b));
 
     /// <summary>Places a shape drawn in its own units: scaled, turned by degrees, then moved to origin.</summary>
     public Shape Placed(Vector2 origin, float scale, float degrees = 0)
