@@ -1,1 +1,3 @@
-Console.WriteLine("zenthar");
+using Zenthar.Desktop;
+
+DesktopApp.Run();

@@ -1,0 +1,63 @@
+using Raylib_cs;
+using Zenthar.Desktop.Drawing;
+using Zenthar.Platform;
+using Zenthar.Scenes;
+
+namespace Zenthar.Desktop;
+
+/// <summary>Opens the window, builds the game's scene on desktop services and runs the frame loop.</summary>
+internal static class DesktopApp
+{
+    public static void Run()
+    {
+        DevLog.sink = line => Console.Error.WriteLine(line);
+        var settings = Settings.LoadBesideExecutable();
+        var device = new DesktopDevice();
+        GameWindow.Open(settings.gameTitle);
+        using (var audio = RaylibAudio.Open())
+        using (var renderer = new SceneRenderer())
+        {
+            var services = new Services
+            {
+                prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath()),
+                settings = settings,
+                device = device,
+                audio = audio,
+            };
+            var scene = GameScene.Create(services);
+            RunFrames(scene, device, renderer);
+        }
+        Raylib.CloseWindow();
+    }
+
+    private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer)
+    {
+        var input = new InputReader();
+        var capture = TestCapture.FromEnvironment();
+        while (!Raylib.WindowShouldClose() && !device.quitRequested)
+        {
+            var letterbox = GameWindow.Letterbox();
+            input.Read(scene.input, letterbox);
+            Step(scene, Raylib.GetFrameTime());
+            if (device.quitRequested) break;
+            Raylib.BeginDrawing();
+            renderer.Draw(scene, letterbox);
+            bool done = capture?.AfterDraw() ?? false;
+            Raylib.EndDrawing();
+            if (done) break;
+        }
+    }
+
+    // A fault in one frame is logged and play goes on: the player never sees a crash.
+    private static void Step(Scene scene, float dt)
+    {
+        try
+        {
+            scene.Step(dt);
+        }
+        catch (Exception e)
+        {
+            DevLog.Log("frame failed: " + e);
+        }
+    }
+}

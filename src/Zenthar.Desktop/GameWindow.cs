@@ -1,0 +1,36 @@
+using Raylib_cs;
+using Zenthar.Platform;
+
+namespace Zenthar.Desktop;
+
+/// <summary>The resizable game window, sized from the monitor in the canvas's portrait proportion.</summary>
+internal static class GameWindow
+{
+    private const float MonitorShare = 0.85f;
+
+    public static void Open(string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(422, 750, title);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        FitToMonitor();
+        Raylib.SetWindowMinSize(120, 200);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetTargetFPS(60);
+    }
+
+    private static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
+        if (monitorWidth <= 0 || monitorHeight <= 0) return;
+        int height = (int)MathF.Round(monitorHeight * MonitorShare);
+        int width = (int)MathF.Round(height * Scene.CanvasWidth / Scene.CanvasHeight);
+        var origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)origin.X + (monitorWidth - width) / 2, (int)origin.Y + (monitorHeight - height) / 2);
+    }
+
+    public static Letterbox Letterbox() => Platform.Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+}

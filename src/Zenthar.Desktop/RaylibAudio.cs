@@ -1,0 +1,61 @@
+using Raylib_cs;
+using Zenthar.Platform;
+
+namespace Zenthar.Desktop;
+
+/// <summary>
+/// Plays the game's sounds on the default output. Without a sound device every call does nothing.
+/// </summary>
+internal sealed class RaylibAudio : IAudioOutput, IDisposable
+{
+    private const int SampleRate = 44100;
+
+    private readonly Dictionary<string, Sound> sounds = [];
+    private readonly HashSet<string> unknown = [];
+    private readonly bool ready;
+
+    private RaylibAudio(IReadOnlyDictionary<string, short[]> clips)
+    {
+        Raylib.InitAudioDevice();
+        ready = Raylib.IsAudioDeviceReady();
+        if (!ready)
+        {
+            DevLog.Log("no sound device, playing silently");
+            return;
+        }
+        foreach (var (name, samples) in clips) sounds[name] = Load(samples);
+    }
+
+    public static RaylibAudio Open() => new(new Dictionary<string, short[]>());
+
+    private static unsafe Sound Load(short[] samples)
+    {
+        fixed (short* data = samples)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)samples.Length, // frames; the clips are mono
+                SampleRate = SampleRate,
+                SampleSize = 16,
+                Channels = 1,
+                Data = data,
+            };
+            return Raylib.LoadSoundFromWave(wave); // copies the samples
+        }
+    }
+
+    public void Play(SoundClip clip)
+    {
+        if (!ready) return;
+        if (sounds.TryGetValue(clip.name, out var sound)) Raylib.PlaySound(sound);
+        else if (unknown.Add(clip.name)) DevLog.Log("no sound named " + clip.name);
+    }
+
+    public void Dispose()
+    {
+        if (!ready) return;
+        foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
+        sounds.Clear();
+        Raylib.CloseAudioDevice();
+    }
+}

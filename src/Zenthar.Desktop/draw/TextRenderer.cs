@@ -1,0 +1,142 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Text;
+using Raylib_cs;
+using Zenthar.Platform;
+
+namespace Zenthar.Desktop.Drawing;
+
+/// <summary>
+/// Draws labels at the pixel size they appear on screen. Work is done in "text units", one unit a
+/// screen pixel of the rasterised size, y down; a label that is neither tilted nor squashed is
+/// drawn on whole pixels, any other through the transform.
+/// </summary>
+internal sealed class TextRenderer : IDisposable
+{
+    private const float LineHeight = 1.2f;
+
+    private readonly FontLibrary fonts = new();
+    private readonly ConditionalWeakTable<Label, LabelLayout> layouts = [];
+    private readonly byte[] scratch = new byte[1024];
+
+    /// <summary>The font, size and placement of one label as last drawn, kept while its inputs stay the same.</summary>
+    private sealed record LabelLayout(string text, bool richText, Platform.Color color, bool bold, int size, float? wrap,
+        IReadOnlyList<TextLine> lines, byte[][][] encoded);
+
+    private readonly record struct Placement(Font font, int size, Matrix3x2 toWindow, bool snapped, Vector2 box);
+
+    public void Draw(Label label, Matrix3x2 toWindow, float opacity, long frame)
+    {
+        if (label.text.Length == 0 || label.color.a * opacity <= 0f) return;
+        if (Place(label, toWindow, frame) is not { } at) return;
+        var layout = Layout(label, at);
+        BeginTextUnits(at);
+        for (int i = 0; i < layout.lines.Count; i++)
+        {
+            var line = layout.lines[i];
+            var origin = LineOrigin(label, at, layout.lines.Count, i, line.width);
+            for (int p = 0; p < line.pieces.Count; p++)
+                DrawPiece(at, layout.encoded[i][p], origin + new Vector2(line.pieces[p].x, 0), line.pieces[p].color, opacity);
+        }
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>The blinking caret of a focused field, after the character it stands behind.</summary>
+    public void DrawCaret(InputField field, Label shown, Matrix3x2 toWindow, float opacity, long frame)
+    {
+        if (Raylib.GetTime() % 1.0 >= 0.5) return;
+        if (Place(shown, toWindow, frame) is not { } at) return;
+        var e = System.Globalization.StringInfo.GetTextElementEnumerator(field.text);
+        var before = new StringBuilder();
+        for (int i = 0; i < field.caret && e.MoveNext(); i++) before.Append(e.GetTextElement());
+        float full = Measure(at.font, field.text, at.size);
+        var origin = LineOrigin(shown, at, 1, 0, full) + new Vector2(Measure(at.font, before.ToString(), at.size), 0);
+        float width = Math.Max(1f, at.size / 16f);
+        BeginTextUnits(at);
+        Raylib.DrawRectangleRec(Snap(at, new Rectangle(origin.X, origin.Y, width, at.size)), Colors.Straight(shown.color, opacity));
+        Rlgl.PopMatrix();
+    }
+
+    private Placement? Place(Label label, Matrix3x2 toWindow, long frame)
+    {
+        float pixelsPerUnit = new Vector2(toWindow.M21, toWindow.M22).Length();
+        if (pixelsPerUnit < 1e-3f || new Vector2(toWindow.M11, toWindow.M12).Length() < 1e-3f) return null;
+        int size = FontLibrary.PixelSize(label.fontSize * pixelsPerUnit);
+        float unitsPerText = label.fontSize / size;
+        var textToWindow = Matrix3x2.CreateScale(unitsPerText, -unitsPerText) * toWindow;
+        bool snapped = MathF.Abs(textToWindow.M11 - 1) < 0.02f && MathF.Abs(textToWindow.M22 - 1) < 0.02f
+            && MathF.Abs(textToWindow.M12) < 1e-3f && MathF.Abs(textToWindow.M21) < 1e-3f;
+        var font = fonts.Get(label.bold, size, frame);
+        return new Placement(font, size, textToWindow, snapped, label.node.size / unitsPerText);
+    }
+
+    private LabelLayout Layout(Label label, Placement at)
+    {
+        float? wrap = label.wrap && at.box.X > 0 ? MathF.Round(at.box.X) : null;
+        if (layouts.TryGetValue(label, out var cached) && cached.text == label.text && cached.richText == label.richText
+            && cached.color == label.color && cached.bold == label.bold && cached.size == at.size && cached.wrap == wrap)
+            return cached;
+        var lines = TextLayout.Lines(label.Runs(label.color), wrap, s => Measure(at.font, s, at.size));
+        var encoded = lines.Select(l => l.pieces.Select(p => Encode(p.text)).ToArray()).ToArray();
+        var layout = new LabelLayout(label.text, label.richText, label.color, label.bold, at.size, wrap, lines, encoded);
+        layouts.AddOrUpdate(label, layout);
+        return layout;
+    }
+
+    private static Vector2 LineOrigin(Label label, Placement at, int lineCount, int index, float lineWidth)
+    {
+        float lineHeight = at.size * LineHeight;
+        float y = -lineCount * lineHeight / 2f + index * lineHeight + (lineHeight - at.size) / 2f;
+        float x = label.alignment switch
+        {
+            TextAlign.Left => -at.box.X / 2f,
+            TextAlign.Right => at.box.X / 2f - lineWidth,
+            _ => -lineWidth / 2f,
+        };
+        return new Vector2(x, y);
+    }
+
+    private static unsafe void DrawPiece(Placement at, byte[] utf8, Vector2 position, Platform.Color color, float opacity)
+    {
+        var p = at.snapped ? Vector2.Round(position) : position;
+        fixed (byte* text = utf8)
+            Raylib.DrawTextEx(at.font, (sbyte*)text, p, at.size, 0, Colors.Straight(color, opacity));
+    }
+
+    private static Rectangle Snap(Placement at, Rectangle r) =>
+        at.snapped ? new Rectangle(MathF.Round(r.X), MathF.Round(r.Y), MathF.Round(r.Width), r.Height) : r;
+
+    /// <summary>Draws in text units from here to the matching PopMatrix: a whole-pixel shift when snapped, else the full transform.</summary>
+    private static unsafe void BeginTextUnits(Placement at)
+    {
+        Raylib.BeginBlendMode(BlendMode.Alpha);
+        var m = at.toWindow;
+        var matrix = stackalloc float[16];
+        for (int i = 0; i < 16; i++) matrix[i] = 0;
+        if (at.snapped) (matrix[0], matrix[5], matrix[12], matrix[13]) = (1, 1, MathF.Round(m.M31), MathF.Round(m.M32));
+        else (matrix[0], matrix[1], matrix[4], matrix[5], matrix[12], matrix[13]) = (m.M11, m.M12, m.M21, m.M22, m.M31, m.M32);
+        matrix[10] = matrix[15] = 1;
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(matrix);
+    }
+
+    private unsafe float Measure(Font font, string text, int size)
+    {
+        if (text.Length == 0) return 0;
+        byte[] buffer = Encoding.UTF8.GetMaxByteCount(text.Length) < scratch.Length ? scratch : new byte[Encoding.UTF8.GetMaxByteCount(text.Length) + 1];
+        int length = Encoding.UTF8.GetBytes(text, buffer);
+        buffer[length] = 0;
+        fixed (byte* p = buffer) return Raylib.MeasureTextEx(font, (sbyte*)p, size, 0).X;
+    }
+
+    private static byte[] Encode(string text)
+    {
+        var bytes = new byte[Encoding.UTF8.GetByteCount(text) + 1];
+        Encoding.UTF8.GetBytes(text, bytes);
+        return bytes;
+    }
+
+    public void Sweep(long frame) => fonts.Sweep(frame);
+
+    public void Dispose() => fonts.Dispose();
+}
