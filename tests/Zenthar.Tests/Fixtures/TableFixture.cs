@@ -5,38 +5,47 @@ namespace Zenthar.Tests.Fixtures;
 /// <summary>
 /// A bare table for rule and decision tests: the table controller with four seat containers,
 /// the table, the pack and the won piles, and cards made from face names such as "kupa_10".
+/// The controller starts as in the game (arc, pack, opening deal); the opening deal is then
+/// stopped and the pack cleared, so every test lays out exactly the cards it names.
 /// </summary>
 public sealed class TableFixture
 {
     public readonly Scene scene;
     public readonly GameManager gm;
 
-    public TableFixture(int trump = 0, int seed = 1)
+    public TableFixture(int trump = 0, int seed = 1, float width = Scene.CanvasWidth, float height = Scene.CanvasHeight, Random? random = null)
     {
-        scene = new Scene(new Services { random = new Rng(seed), audio = new RecordingAudio() });
+        scene = new Scene(new Services { random = new Rng(random ?? new Random(seed)), audio = new RecordingAudio() }, width, height);
         var controller = new Node("GameManager", scene.root);
         gm = controller.AddComponent<GameManager>();
         for (int s = 0; s < 4; s++)
         {
             gm.playerList.Add(new Node($"Seat{s}", scene.root));
             gm.garbageList.Add(new Node($"Pile{s}", scene.root));
+            gm.starterImages.Add(new Node($"Starter{s}", scene.root));
         }
         gm.anchorPanel = gm.playerList[3];
         gm.throwArea = new Node("ThrowArea", scene.root);
         gm.deckHolder = new Node("Deck", scene.root);
-        gm.cardBG = new Sprite("cardBG", 120, 168, "back");
+        gm.trumpItemParent = new Node("TrumpItems", scene.root);
+        gm.spriteList = CardPictures.Faces();
+        gm.cardBG = CardPictures.Back();
         scene.Boot();
+
+        gm.StopAllCoroutines();
+        foreach (var card in gm.deckHolder.Children.ToList()) card.Destroy();
+        gm.currentPlayer = gm.dealStartWith = 0;
         gm.gameTrumpType = trump;
     }
 
     /// <summary>A face name for suit 1..4 and number 7..14, e.g. (3, 11) gives "kupa_10".</summary>
-    public static string Name(int suit, int number) => $"{new[] { "karo", "sinek", "kupa", "maca" }[suit - 1]}_{number - 1}";
+    public static string Name(int suit, int number) => CardPictures.FaceName(suit, number);
 
     public Node MakeCard(string faceName, Node parent)
     {
         var cardNode = new Node("Card", parent);
         var card = cardNode.AddComponent<Card>();
-        card.cardSprite = new Sprite(faceName, 120, 168, "card");
+        card.cardSprite = new Sprite(faceName, CardPictures.cardWidth, CardPictures.cardHeight, "card");
         cardNode.AddComponent<Picture>().sprite = card.cardSprite;
         card.TileGetValue();
         return cardNode;
@@ -45,6 +54,20 @@ public sealed class TableFixture
     /// <summary>Gives the seat these cards, in this order.</summary>
     public List<Node> Hand(int seat, params string[] faceNames) =>
         faceNames.Select(n => MakeCard(n, gm.playerList[seat])).ToList();
+
+    /// <summary>The human's hand as the deal leaves it: clickable cards, listed in hand order.</summary>
+    public List<Node> HumanHand(params string[] faceNames)
+    {
+        var cards = Hand(3, faceNames);
+        foreach (var card in cards) gm.AddCardButton(card);
+        gm.handCards.AddRange(cards);
+        return cards;
+    }
+
+    /// <summary>Face names of the human's cards that may be clicked now, in hand order.</summary>
+    public List<string> Clickable() =>
+        gm.anchorPanel.Children.Where(c => c.GetComponent<Button>()!.interactable)
+            .Select(c => GameManager.CardOf(c).cardSprite!.name).ToList();
 
     /// <summary>Puts these cards on the table in play order (the first is the led card).</summary>
     public List<Node> Table(params string[] faceNames) =>

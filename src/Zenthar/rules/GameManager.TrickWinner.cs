@@ -1,0 +1,33 @@
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+public sealed partial class GameManager
+{
+    /// <summary>Whether the card is of the trump suit; before the first take nothing is trump.</summary>
+    public bool IsTrump(Card card) => gameTrumpType != 0 && card.cardTypeNumber == gameTrumpType;
+
+    /// <summary>
+    /// Position in play order of the card winning the trick on the table, -1 when the table is
+    /// empty. A trump on the table makes the trumps the only candidates, otherwise the led suit.
+    /// </summary>
+    public int WhoHasTrick()
+    {
+        if (throwArea.childCount == 0) return -1;
+        var table = throwArea.Children.Select(CardOf).ToList();
+        int suit = table.Any(IsTrump) ? gameTrumpType : table[0].cardTypeNumber;
+        int bestPoint = -1, bestNumber = -1, best = -1;
+        for (int i = 0; i < table.Count; i++)
+        {
+            var card = table[i];
+            if (card.cardTypeNumber != suit) continue;
+            if (card.cardPoint > bestPoint || (card.cardPoint == bestPoint && card._cardnumber > bestNumber))
+                (bestPoint, bestNumber, best) = (card.cardPoint, card._cardnumber, i);
+        }
+        return best;
+    }
+
+    /// <summary>The strongest card of a suit among these, null when none is of that suit.</summary>
+    public static Card? BestOfSuit(IEnumerable<Card> cards, int suit) =>
+        cards.Where(c => c.cardTypeNumber == suit).Aggregate((Card?)null, (best, c) => best == null || c.Beats(best) ? c : best);
+}

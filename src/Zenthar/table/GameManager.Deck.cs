@@ -1,0 +1,53 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+public sealed partial class GameManager
+{
+    /// <summary>Small pictures of the last-trick display, by suit number and then from the seven up.</summary>
+    public List<Sprite> smallCards = [];
+    /// <summary>Suit pictures of the second-turn suit buttons, named "0" to "3".</summary>
+    public List<Sprite> smallTrumpImage = [];
+
+    private const int packSize = 32;
+
+    /// <summary>Builds and shuffles a fresh pack face down and draws the first seat; runs on an empty table.</summary>
+    public void CreateDeck()
+    {
+        shuffledDeck = Enumerable.Range(0, packSize).ToList();
+        AddCardRemainPoints();
+        for (int pass = 0; pass < 4; pass++) shuffleCards();
+
+        // Entry 0 becomes the last child: the top of the pack, dealt first.
+        for (int k = packSize - 1; k >= 0; k--)
+        {
+            var cardNode = new Node("Card", deckHolder) { localPosition = Vector3.Zero, localScale = Vector3.One };
+            var card = cardNode.AddComponent<Card>();
+            card.cardSprite = spriteList[shuffledDeck[k]];
+            var picture = cardNode.AddComponent<Picture>();
+            picture.sprite = card.cardSprite;
+            picture.SetNativeSize();
+            picture.sprite = cardBG;
+            card.TileGetValue();
+        }
+
+        currentPlayer = dealStartWith = node.scene!.random.Range(0, 4);
+        foreach (var marker in starterImages) marker.SetActive(false);
+        starterImages[dealStartWith].SetActive(true);
+    }
+
+    /// <summary>One shuffling pass. The partner position is drawn from 0..30, so 31 is never drawn.</summary>
+    public void shuffleCards()
+    {
+        var random = node.scene!.random;
+        for (int i = 0; i < packSize; i++)
+        {
+            int r = random.Range(0, packSize - 1);
+            (shuffledDeck[i], shuffledDeck[r]) = (shuffledDeck[r], shuffledDeck[i]);
+        }
+    }
+
+    /// <summary>Whether a card node shows the common back.</summary>
+    public bool ShowsBack(Node cardNode) => cardNode.GetComponent<Picture>()!.sprite == cardBG;
+}
