@@ -1,15 +1,17 @@
 using Zenthar.Platform;
+using Zenthar.Tests.Fixtures;
 
 namespace Zenthar.Tests.Round;
 
 public sealed class BubbleAndCounterTests
 {
-    private readonly Scene scene = new(new Services());
+    private readonly Scene scene;
     private readonly GameManager gm;
 
     public BubbleAndCounterTests()
     {
-        gm = new Node("Table", scene.root).AddComponent<GameManager>();
+        var table = new TableFixture();
+        (scene, gm) = (table.scene, table.gm);
         for (int s = 0; s < 4; s++)
         {
             var bubble = new Node($"Bubble{s}", scene.root);
@@ -18,7 +20,6 @@ public sealed class BubbleAndCounterTests
             bubble.SetActive(false);
             gm.chatBubbles.Add(bubble);
         }
-        scene.Boot();
     }
 
     [Fact]

@@ -1,19 +1,20 @@
 using Zenthar.Platform;
+using Zenthar.Tests.Fixtures;
 
 namespace Zenthar.Tests.Shell;
 
 public sealed class SlidePanelTests
 {
-    private readonly Scene scene = new(new Services());
+    private readonly Scene scene;
     private readonly GameManager gm;
     private readonly ButtonManager menu;
 
     public SlidePanelTests()
     {
-        gm = new Node("Table", scene.root).AddComponent<GameManager>();
+        var table = new TableFixture();
+        (scene, gm) = (table.scene, table.gm);
         menu = new Node("Menu", scene.root).AddComponent<ButtonManager>();
         gm.trumpPanel = Panel("TrumpPanel");
-        scene.Boot();
     }
 
     private Node Panel(string name)
