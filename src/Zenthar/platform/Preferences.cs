@@ -88,7 +88,10 @@ public sealed class JsonFilePreferences : IPreferences
 
     private static void MoveAside(string path)
     {
-        string backup = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
+        string stamp = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
+        string backup = stamp;
+        // Never replace an older backup made in the same second.
+        for (int n = 2; File.Exists(backup); n++) backup = $"{stamp}-{n}";
         try
         {
             File.Move(path, backup, overwrite: false);
