@@ -63,7 +63,7 @@ public sealed record Settings
             if (loaded != null && loaded.IsValid()) return loaded;
             DevLog.Log("settings invalid, using defaults");
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             DevLog.Log("settings missing, using defaults");
         }
@@ -78,8 +78,17 @@ public sealed record Settings
 
     public string ToJson() => JsonSerializer.Serialize(this, options);
 
+    // A value written as null in the file replaces its default with null; no setting may be absent.
+    private bool HasNoNulls() => typeof(Settings).GetProperties().Where(p => p.CanWrite).All(p => p.GetValue(this) switch
+    {
+        null => false,
+        string[] list => list.All(item => item != null),
+        _ => true,
+    });
+
     private bool IsValid()
     {
+        if (!HasNoNulls()) return false;
         try
         {
             return goldSalt.Length == 8 && !string.IsNullOrEmpty(goldPassPhrase)
