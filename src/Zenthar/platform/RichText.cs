@@ -4,7 +4,7 @@ public readonly record struct TextRun(string text, Color color);
 
 /// <summary>
 /// Colour tags of labels: &lt;color=orange&gt;…&lt;/color&gt; and &lt;color=#rrggbb&gt;…&lt;/color&gt;, nested.
-/// Anything that is not a well-formed colour tag stays as plain text.
+/// Anything that is not a well-formed colour tag, and a tag without its partner, stays as plain text.
 /// </summary>
 public static class RichText
 {
@@ -23,44 +23,45 @@ public static class RichText
 
     private const string CloseTag = "</color>";
 
+    private readonly record struct Tag(int start, int length, Color? opens);
+
     public static IReadOnlyList<TextRun> Parse(string text, Color baseColor)
     {
+        var tags = PairedTags(text);
         var runs = new List<TextRun>();
         var colours = new Stack<Color>();
-        var current = new System.Text.StringBuilder();
         Color Now() => colours.Count > 0 ? colours.Peek().WithAlpha(colours.Peek().a * baseColor.a) : baseColor;
-        void Flush()
+        int from = 0;
+        foreach (var tag in tags)
         {
-            if (current.Length == 0) return;
-            runs.Add(new TextRun(current.ToString(), Now()));
-            current.Clear();
+            if (tag.start > from) runs.Add(new TextRun(text[from..tag.start], Now()));
+            if (tag.opens is { } colour) colours.Push(colour);
+            else colours.Pop();
+            from = tag.start + tag.length;
         }
-
-        int i = 0;
-        while (i < text.Length)
-        {
-            if (text[i] == '<')
-            {
-                if (colours.Count > 0 && string.CompareOrdinal(text, i, CloseTag, 0, CloseTag.Length) == 0)
-                {
-                    Flush();
-                    colours.Pop();
-                    i += CloseTag.Length;
-                    continue;
-                }
-                if (TryOpenTag(text, i, out var colour, out int length))
-                {
-                    Flush();
-                    colours.Push(colour);
-                    i += length;
-                    continue;
-                }
-            }
-            current.Append(text[i]);
-            i++;
-        }
-        Flush();
+        if (from < text.Length) runs.Add(new TextRun(text[from..], Now()));
         return runs;
+    }
+
+    /// <summary>The opening and closing tags that pair up, in text order; an unpaired one is plain text.</summary>
+    private static List<Tag> PairedTags(string text)
+    {
+        var found = new List<Tag>();
+        for (int i = text.IndexOf('<'); i >= 0 && i < text.Length; i = text.IndexOf('<', i))
+        {
+            if (string.CompareOrdinal(text, i, CloseTag, 0, CloseTag.Length) == 0) found.Add(new Tag(i, CloseTag.Length, null));
+            else if (TryOpenTag(text, i, out var colour, out int length)) found.Add(new Tag(i, length, colour));
+            else { i++; continue; }
+            i += found[^1].length;
+        }
+        var paired = new bool[found.Count];
+        var open = new Stack<int>();
+        for (int k = 0; k < found.Count; k++)
+        {
+            if (found[k].opens != null) open.Push(k);
+            else if (open.Count > 0) paired[k] = paired[open.Pop()] = true;
+        }
+        return found.Where((_, k) => paired[k]).ToList();
     }
 
     /// <summary>The text without its colour tags, as the player reads it.</summary>
