@@ -18,9 +18,6 @@ public sealed partial class GameManager
     /// <summary>Makes the computer at <paramref name="seat"/> play.</summary>
     private void AIThrowOf(int seat) { }
 
-    /// <summary>Rebuilds the computer players' card memory.</summary>
-    public void AddCardRemainPoints() { }
-
     /// <summary>Restores the stored name, picture, sound setting and gold.</summary>
     public void PlayerPref() { }
 

@@ -4,7 +4,8 @@ namespace Zenthar.Tests.Fixtures;
 
 /// <summary>
 /// A bare table for rule and decision tests: the table controller with four seat containers,
-/// the table, the pack and the won piles, and cards made from face names such as "kupa_10".
+/// the table, the pack, the won piles, the turn glows, speech bubbles and trump badges, and cards
+/// made from face names such as "kupa_10" or short codes such as "Jh".
 /// The controller starts as in the game (arc, pack, opening deal); the opening deal is then
 /// stopped and the pack cleared, so every test lays out exactly the cards it names.
 /// </summary>
@@ -23,6 +24,15 @@ public sealed class TableFixture
             gm.playerList.Add(new Node($"Seat{s}", scene.root));
             gm.garbageList.Add(new Node($"Pile{s}", scene.root));
             gm.starterImages.Add(new Node($"Starter{s}", scene.root));
+            gm.turnGlow.Add(PictureNode($"Glow{s}", scene.root));
+            var bubble = PictureNode($"Bubble{s}", scene.root);
+            bubble.SetActive(false);
+            new Node("Text", bubble).AddComponent<Label>();
+            gm.chatBubbles.Add(bubble);
+            var badge = PictureNode($"Badge{s}", scene.root);
+            badge.SetActive(false);
+            gm.smallKozImage.Add(badge);
+            gm.smallKozSprites.Add(new Sprite($"{s}", 40, 40, $"suit:{s + 1}"));
         }
         gm.anchorPanel = gm.playerList[3];
         gm.throwArea = new Node("ThrowArea", scene.root);
@@ -37,6 +47,31 @@ public sealed class TableFixture
         gm.currentPlayer = gm.dealStartWith = 0;
         gm.gameTrumpType = trump;
     }
+
+    private static Node PictureNode(string name, Node parent)
+    {
+        var n = new Node(name, parent);
+        n.AddComponent<Picture>();
+        return n;
+    }
+
+    /// <summary>Puts a computer player on the seat's node.</summary>
+    public AIScript Computer(int seat) => gm.playerList[seat].AddComponent<AIScript>();
+
+    /// <summary>
+    /// The face name of a short code: number 7, 8, 9, T, J, Q, K or A, then suit d, c, h or s
+    /// (suit numbers 1 to 4), e.g. "Jh" gives "kupa_10".
+    /// </summary>
+    public static string Face(string code) => Name("dchs".IndexOf(code[1]) + 1, "789TJQKA".IndexOf(code[0]) + 7);
+
+    /// <summary>Gives the seat the cards of space-separated short codes, in this order.</summary>
+    public List<Node> Deal(int seat, string codes) => Hand(seat, Codes(codes));
+
+    /// <summary>Puts the cards of space-separated short codes on the table in play order.</summary>
+    public List<Node> Trick(string codes) => Table(Codes(codes));
+
+    private static string[] Codes(string codes) =>
+        codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Face).ToArray();
 
     /// <summary>A face name for suit 1..4 and number 7..14, e.g. (3, 11) gives "kupa_10".</summary>
     public static string Name(int suit, int number) => CardPictures.FaceName(suit, number);

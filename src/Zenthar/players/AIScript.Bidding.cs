@@ -1,0 +1,99 @@
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+public sealed partial class AIScript
+{
+    // Text keys of the suit names, index suit - 1; trumpNames may already hold translated names.
+    private static readonly string[] suitKeys = ["DIAMONDS", "CLUBS", "HEARTS", "SPADES"];
+
+    /// <summary>First-turn decision of this seat on the turned card; the driver calls it in its turn.</summary>
+    public void SelectTrump()
+    {
+        DevLog.Log("Sıra : " + node.GetSiblingIndex());
+        StartCoroutine(SelectTrumpLatency(0.7f));
+    }
+
+    public IEnumerator<object?> SelectTrumpLatency(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        int offered = table.offeredTrumpType;
+        int trumpLength = hand.Count(card => card.cardTypeNumber == offered && card._cardnumber is not (7 or 8));
+        table.offerSelectCount++;
+        int sideStrength = SideStrength(offered);
+        bool take = trumpLength >= 3
+            || (trumpLength >= 2 && sideStrength >= 1)
+            || (trumpLength >= 1 && sideStrength >= 2);
+        if (take)
+        {
+            Take(offered);
+        }
+        else
+        {
+            table.ShowBubble(table.currentPlayer, Localized("PASS"));
+            PassTurn();
+        }
+    }
+
+    /// <summary>Second-turn decision: name the suit this seat holds most of, other than the turned one.</summary>
+    public void SelectTrumpType() => StartCoroutine(SelectTrumpTypeLatency(0.7f));
+
+    public IEnumerator<object?> SelectTrumpTypeLatency(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        table.offerSelectCount++;
+        int bestSuit = 0, bestCount = 0;
+        for (int suit = 1; suit <= 4; suit++)
+        {
+            if (suit == table.offeredTrumpType) continue;
+            int count = CardTypeCount(suit);
+            // Strictly more, so a tie stays with the lower suit number.
+            if (count > bestCount) (bestSuit, bestCount) = (suit, count);
+        }
+        if (bestCount >= 3) Take(bestSuit);
+        else PassTurn();
+    }
+
+    /// <summary>
+    /// Side aces count 1 each, and a side ten 1 more when it comes after the ace of its suit in the
+    /// hand's order. Cards of the offered suit never count here.
+    /// </summary>
+    private int SideStrength(int offered)
+    {
+        int strength = 0;
+        for (int suit = 1; suit <= 4; suit++)
+        {
+            if (suit == offered) continue;
+            int wanted = 11;
+            foreach (var card in hand)
+            {
+                if (card.cardTypeNumber != suit || card.cardPoint != wanted) continue;
+                strength++;
+                if (wanted == 10) break;
+                wanted = 10;
+            }
+        }
+        return strength;
+    }
+
+    private void Take(int suit)
+    {
+        var gm = table;
+        int seat = gm.currentPlayer;
+        gm.FadeOutTurnGlows();
+        gm.dealMaker = GameManager.TeamOf(seat);
+        gm.gameTrumpType = suit;
+        gm.ShowBubble(seat, Localized(suitKeys[suit - 1]));
+        gm.ShowTrumpBadge(seat);
+        gm.AddCardRemainPoints();
+        gm.GiveACardToAI();
+    }
+
+    private void PassTurn()
+    {
+        var gm = table;
+        DevLog.Log("AI : " + node.GetSiblingIndex() + " - false");
+        gm.currentPlayer = GameManager.NextSeat(gm.currentPlayer);
+        gm.StartCoroutine(gm.TrumpCardDecision(0.7f));
+    }
+}

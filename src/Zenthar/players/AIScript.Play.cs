@@ -1,0 +1,34 @@
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+public sealed partial class AIScript
+{
+    // Seats around the deciding one, fixed at the start of each decision.
+    private int Other1, TeamMate, Other2;
+
+    /// <summary>Chooses this seat's card for the trick in progress, turns it face up and plays it.</summary>
+    public void AIThrow()
+    {
+        var chosen = ChooseCard();
+        chosen.GetComponent<Picture>()!.sprite = GameManager.CardOf(chosen).cardSprite;
+        StartCoroutine(ThrowCard(chosen));
+    }
+
+    internal Node ChooseCard()
+    {
+        var gm = table;
+        Other1 = GameManager.NextSeat(gm.currentPlayer);
+        TeamMate = GameManager.NextSeat(Other1);
+        Other2 = GameManager.NextSeat(TeamMate);
+        int trumpCount = CardTypeCount(gm.gameTrumpType);
+        if (gm.throwArea.childCount == 0) return Lead(trumpCount);
+
+        int winning = gm.WhoHasTrick();
+        var led = gm.throwArea.GetChild(0);
+        // Last to play behind the partner's winning card: no need to spend a strong card.
+        return gm.throwArea.childCount == 3 && winning == 1
+            ? ThrowSmallCard(led, 1)
+            : ThrowBigCard(led, winning);
+    }
+}
