@@ -25,6 +25,12 @@ public abstract class Behaviour : Component
 
     protected internal virtual void Update() { }
 
+    /// <summary>The node became shown (itself or an ancestor was shown); not called at wake.</summary>
+    protected internal virtual void OnShow() { }
+
+    /// <summary>The node became hidden (itself or an ancestor was hidden).</summary>
+    protected internal virtual void OnHide() { }
+
     /// <summary>Runs the routine at once up to its first wait; it belongs to this controller.</summary>
     public Coroutine StartCoroutine(IEnumerator<object?> routine) =>
         (node.scene ?? throw new InvalidOperationException("Controller is not in a scene.")).coroutines.Start(this, routine);

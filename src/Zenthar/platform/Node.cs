@@ -60,7 +60,27 @@ public sealed class Node
 
     public Node? Find(string childName) => children.FirstOrDefault(c => c.name == childName);
 
-    public void SetActive(bool value) => activeSelf = value;
+    /// <summary>Shows or hides the node; controllers below it whose shown state changes hear of it.</summary>
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value) return;
+        bool wasShown = activeInHierarchy;
+        activeSelf = value;
+        if (activeInHierarchy != wasShown) NotifyShown(!wasShown);
+    }
+
+    // Children hidden on their own stay hidden, so they and their subtrees hear nothing.
+    private void NotifyShown(bool shown)
+    {
+        foreach (var c in components.ToList())
+        {
+            if (c is not Behaviour { awoken: true } b) continue;
+            if (shown) b.OnShow();
+            else b.OnHide();
+        }
+        foreach (var child in children.ToList())
+            if (child.activeSelf) child.NotifyShown(shown);
+    }
 
     // ---- sibling order ----
 
