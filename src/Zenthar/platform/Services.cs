@@ -61,10 +61,14 @@ public sealed class Services
     public IHttp http = new NoHttp();
     public IAlertDialog? alert;
     public IRatePrompt? ratePrompt;
+    /// <summary>The rate prompt's own launch statistics and answers, kept apart from the game's preferences.</summary>
+    public IPreferences ratePromptStore = new MemoryPreferences();
     public IGamesService? games;
     public IIntegrityCheck integrity = new TrustedDevice();
     public Settings settings = Settings.defaults;
     public Rng random = new();
+    /// <summary>The wall clock, for what counts in days (the rate prompt's conditions).</summary>
+    public Func<DateTimeOffset> clock = () => DateTimeOffset.UtcNow;
 }
 
 public sealed class SilentAudio : IAudioOutput

@@ -1,0 +1,100 @@
+using System.Numerics;
+
+namespace Zenthar.Platform;
+
+/// <summary>One button of a modal dialog and what it does after the dialog has closed.</summary>
+public sealed record DialogChoice(string label, Action action);
+
+/// <summary>
+/// A modal box above the whole scene: a dimmed backdrop that takes every click, a panel with a
+/// title, a message and its buttons (two side by side, more stacked). A button or the back key
+/// closes it first and then runs its action, so an action may open the next dialog.
+/// </summary>
+public sealed class ModalDialog : Behaviour
+{
+    private const float PanelWidth = 620f;
+    private const float Padding = 36f;
+    private const float TitleHeight = 60f;
+    private const float MessageHeight = 150f;
+    private const float ButtonHeight = 88f;
+    private const float Gap = 20f;
+
+    private static readonly Color backdropColor = new(0f, 0f, 0f, 0.6f);
+    private static readonly Color panelColor = new(0.98f, 0.96f, 0.9f);
+    private static readonly Color titleColor = new(0.06f, 0.3f, 0.17f);
+    private static readonly Color messageColor = new(0.2f, 0.2f, 0.2f);
+    private static readonly Color primaryColor = new(0.1f, 0.5f, 0.28f);
+    private static readonly Color secondaryColor = new(0.45f, 0.45f, 0.45f);
+
+    private Action onBack = () => { };
+
+    /// <summary>Whether a dialog is open in the scene; while one is, the game's own back key stays quiet.</summary>
+    public static bool IsOpen(Scene scene) => scene.root.Children.Any(c => !c.destroyed && c.HasComponent<ModalDialog>());
+
+    /// <summary>Opens a dialog; the first choice is the suggested one. The back key runs <paramref name="back"/>.</summary>
+    public static ModalDialog Show(Scene scene, string title, string message, IReadOnlyList<DialogChoice> choices, Action back)
+    {
+        var centre = new Vector3(scene.root.size.X / 2f, scene.root.size.Y / 2f, 0);
+        var backdrop = new Node("ModalDialog", scene.root) { localPosition = centre, size = scene.root.size };
+        backdrop.AddComponent<Picture>().color = backdropColor;
+
+        bool stacked = choices.Count > 2;
+        float buttonsHeight = stacked ? choices.Count * ButtonHeight + (choices.Count - 1) * Gap : ButtonHeight;
+        float height = 2 * Padding + TitleHeight + MessageHeight + buttonsHeight + 2 * Gap;
+        var panel = new Node("Panel", backdrop) { size = new Vector2(PanelWidth, height) };
+        var panelPicture = panel.AddComponent<Picture>();
+        panelPicture.sprite = new Sprite("dialog", PanelWidth, height, "round:28");
+        panelPicture.color = panelColor;
+
+        float innerWidth = PanelWidth - 2 * Padding;
+        float top = height / 2f - Padding;
+        AddText(panel, "Title", title, new Vector2(innerWidth, TitleHeight), top - TitleHeight / 2f, 40f, titleColor, bold: true);
+        top -= TitleHeight + Gap;
+        AddText(panel, "Message", message, new Vector2(innerWidth, MessageHeight), top - MessageHeight / 2f, 32f, messageColor, bold: false);
+        top -= MessageHeight + Gap;
+
+        var dialog = backdrop.AddComponent<ModalDialog>();
+        dialog.onBack = back;
+        float buttonWidth = stacked ? innerWidth : (innerWidth - Gap) / 2f;
+        for (int i = 0; i < choices.Count; i++)
+        {
+            // Side by side, the suggested choice stands on the right, as the platform dialogs have it.
+            float x = stacked || choices.Count == 1 ? 0 : (i == 0 ? 1 : -1) * (buttonWidth + Gap) / 2f;
+            float y = stacked ? top - ButtonHeight / 2f - i * (ButtonHeight + Gap) : top - ButtonHeight / 2f;
+            dialog.AddButton(panel, choices[i], i == 0, new Vector3(x, y, 0), new Vector2(buttonWidth, ButtonHeight));
+        }
+        return dialog;
+    }
+
+    protected internal override void Update()
+    {
+        if (node.scene!.input.KeyUp(Key.Back)) Choose(onBack);
+    }
+
+    private void Choose(Action action)
+    {
+        node.Destroy();
+        action();
+    }
+
+    private void AddButton(Node panel, DialogChoice choice, bool primary, Vector3 at, Vector2 size)
+    {
+        var buttonNode = new Node("Button " + choice.label, panel) { localPosition = at, size = size };
+        var picture = buttonNode.AddComponent<Picture>();
+        picture.sprite = new Sprite("dialogButton", size.X, size.Y, "round:20");
+        picture.color = primary ? primaryColor : secondaryColor;
+        buttonNode.AddComponent<Button>().onClick.Add(() => Choose(choice.action));
+        AddText(buttonNode, "Label", choice.label, size, 0, 32f, Color.white, bold: true);
+    }
+
+    private static void AddText(Node parent, string name, string text, Vector2 size, float y, float fontSize, Color color, bool bold)
+    {
+        var label = new Node(name, parent) { localPosition = new Vector3(0, y, 0), size = size }.AddComponent<Label>();
+        label.text = text;
+        label.fontSize = fontSize;
+        label.color = color;
+        label.bold = bold;
+        label.wrap = true;
+        label.richText = false;
+    }
+}
