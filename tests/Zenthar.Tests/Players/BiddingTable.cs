@@ -10,6 +10,7 @@ internal sealed class BiddingTable
     public readonly TableFixture table = new();
     public readonly AIScript ai;
     public readonly Node turned;
+    public readonly LocalizationManager texts;
     public readonly int seat;
 
     public BiddingTable(int seat, int offered, string hand, int offerSelectCount = 0)
@@ -17,6 +18,9 @@ internal sealed class BiddingTable
         this.seat = seat;
         var gm = table.gm;
         ai = table.Computer(seat);
+        texts = new Node("Texts", table.scene.root).AddComponent<LocalizationManager>();
+        table.scene.Step(0);
+        texts.SelectLanguage(1); // English
         table.Deal(seat, hand);
         for (int s = 0; s < 4; s++) gm.playerList[s].localPosition = new Vector3(100 + 150 * s, 600, 0);
         turned = table.MakeCard(TableFixture.Name(offered, 7), gm.deckHolder);
