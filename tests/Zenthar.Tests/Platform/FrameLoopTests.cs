@@ -140,7 +140,6 @@ public class FrameLoopTests
         {
             made[i] = new Scene();
             bothMade.SignalAndWait();
-            made[i]!.Step(0.1f);
             seen[i] = Scene.current;
         })).ToList();
         threads.ForEach(t => t.Start());

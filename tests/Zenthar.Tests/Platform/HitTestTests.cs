@@ -127,6 +127,7 @@ public class HitTestTests
     [InlineData(500f, 1600f, 0.666667f, 0f, 355.333f)]      // tall: bars above and below
     [InlineData(750f, 1334f, 1f, 0f, 0f)]
     [InlineData(1500f, 2668f, 2f, 0f, 0f)]
+    [InlineData(1f, 1f, 0.00074963f, 0.21889f, 0f)]        // a window shrunk to nothing still maps
     public void TheLetterboxFitsCentresAndMapsBothWays(float w, float h, float scale, float offsetX, float offsetY)
     {
         var box = Letterbox.Fit(w, h);

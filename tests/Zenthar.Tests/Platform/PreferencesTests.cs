@@ -42,6 +42,23 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("", reopened.GetString("selectedPic"));
     }
 
+    [Fact]
+    public void ASaveThatCannotFinishLeavesTheOldFileWholeAndFailsQuietly()
+    {
+        var prefs = new JsonFilePreferences(prefsPath);
+        prefs.SetString("UserGold", "old");
+        // The temporary file cannot be created where a folder of that name stands.
+        Directory.CreateDirectory(prefsPath + ".tmp");
+        var log = DevLog.Capture();
+
+        prefs.SetString("UserGold", "new");
+
+        DevLog.StopCapture();
+        Assert.Equal(new Dictionary<string, string> { ["UserGold"] = "old" }, OnDisk());
+        Assert.Equal("new", prefs.GetString("UserGold"));
+        Assert.Contains(log, line => line.StartsWith("preferences not saved"));
+    }
+
     [Theory]
     [InlineData("{\"username\": \"Al")]   // cut short
     [InlineData("")]
