@@ -18,6 +18,7 @@ public static class GameScene
         };
         felt.AddComponent<Picture>().sprite = new Sprite("felt", Scene.CanvasWidth, Scene.CanvasHeight, "felt");
         felt.GetComponent<Picture>()!.color = feltColor;
+        TableScene.Build(scene);
         return scene;
     }
 }

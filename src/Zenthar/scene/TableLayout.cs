@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Zenthar.Scenes;
+
+/// <summary>
+/// Where everything of the table sits on the 750 x 1334 portrait canvas, per seat: 0 on the
+/// left, 1 at the top, 2 on the right, 3 (the human) at the bottom, so play goes round clockwise.
+/// </summary>
+public static class TableLayout
+{
+    /// <summary>Seat containers: computer hands stack here; the human's cards gather here before fanning out.</summary>
+    public static readonly Vector2[] hand = [new(58, 735), new(375, 1105), new(692, 735), new(375, 150)];
+
+    /// <summary>Room kept free for each seat's avatar, name and gold; won tricks fly there.</summary>
+    public static readonly Vector2[] display = [new(70, 960), new(185, 1140), new(680, 960), new(75, 420)];
+
+    /// <summary>Where each seat's played card lands, around the pack.</summary>
+    public static readonly Vector2[] spot = [new(268, 700), new(375, 805), new(482, 700), new(375, 595)];
+
+    public static readonly Vector2[] bubble = [new(205, 960), new(560, 1140), new(545, 960), new(215, 420)];
+
+    /// <summary>Starter markers and trump badges sit on opposite corners of the seat's display.</summary>
+    public static readonly Vector2[] starter = [new(128, 1012), new(243, 1192), new(622, 1012), new(133, 472)];
+    public static readonly Vector2[] badge = [new(128, 908), new(243, 1088), new(622, 908), new(133, 368)];
+
+    public static readonly Vector2 pack = new(375, 700);
+
+    /// <summary>The last trick, each seat's card on its own side of a small cross.</summary>
+    public static readonly Vector2 lastTrick = new(650, 1172);
+    public static readonly Vector2[] lastTrickOffset = [new(-46, 0), new(0, 40), new(46, 0), new(0, -40)];
+    public static readonly Vector2 lastTrickLabel = new(650, 1086);
+
+    public static readonly Vector2 suitButtons = new(375, 640);
+    public const float suitButtonSpacing = 120;
+    public const float suitButtonSize = 96;
+
+    public const float glowSize = 150;
+    public const float markerSize = 36;
+    public const float badgeSize = 44;
+    public static readonly Vector2 bubbleSize = new(170, 80);
+}
