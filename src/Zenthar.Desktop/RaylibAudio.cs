@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zenthar.Platform;
+using Zenthar.Platform.Audio;
 
 namespace Zenthar.Desktop;
 
@@ -8,13 +9,11 @@ namespace Zenthar.Desktop;
 /// </summary>
 internal sealed class RaylibAudio : IAudioOutput, IDisposable
 {
-    private const int SampleRate = 44100;
-
     private readonly Dictionary<string, Sound> sounds = [];
     private readonly HashSet<string> unknown = [];
     private readonly bool ready;
 
-    private RaylibAudio(IReadOnlyDictionary<string, short[]> clips)
+    private RaylibAudio()
     {
         Raylib.InitAudioDevice();
         ready = Raylib.IsAudioDeviceReady();
@@ -23,10 +22,10 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
             DevLog.Log("no sound device, playing silently");
             return;
         }
-        foreach (var (name, samples) in clips) sounds[name] = Load(samples);
+        foreach (var (name, samples) in SoundSynth.CreateAll()) sounds[name] = Load(samples);
     }
 
-    public static RaylibAudio Open() => new(new Dictionary<string, short[]>());
+    public static RaylibAudio Open() => new();
 
     private static unsafe Sound Load(short[] samples)
     {
@@ -35,7 +34,7 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
             var wave = new Wave
             {
                 SampleCount = (uint)samples.Length, // frames; the clips are mono
-                SampleRate = SampleRate,
+                SampleRate = SoundSynth.SampleRate,
                 SampleSize = 16,
                 Channels = 1,
                 Data = data,

@@ -14,21 +14,35 @@ internal static class ArtPainter
 
     public static Image Paint(string art, int width, int height, float pixelsPerUnit)
     {
-        var parts = art.Split(':');
+        var key = art.Split(':');
         try
         {
-            var image = parts[0] switch
+            var image = key[0] switch
             {
-                "card" or "back" or "small" or "suit" or "opponent" or "profile" => PlaceholderArt.Paint(width, height),
-                _ => UiArt.Paint(parts, width, height, pixelsPerUnit),
+                "card" => CardArt.Face(Number(key, 1), Number(key, 2), width, height),
+                "back" => CardArt.Back(width, height),
+                "small" => CardArt.Small(Number(key, 1), Number(key, 2), width, height),
+                "suit" => Square(SuitArt.Icon(Number(key, 1), Math.Min(width, height)), width, height),
+                "opponent" => Square(AvatarArt.Opponent(Number(key, 1), Math.Min(width, height)), width, height),
+                "profile" => Square(AvatarArt.Profile(Number(key, 1), Math.Min(width, height)), width, height),
+                _ => UiArt.Paint(key, width, height, pixelsPerUnit),
             };
             if (image != null) return image.Value;
         }
         catch (Exception e) when (e is FormatException or IndexOutOfRangeException or OverflowException)
         {
         }
-        lock (reported)
-            if (reported.Add(art)) DevLog.Log("no art for " + art);
+        if (reported.Add(art)) DevLog.Log("no art for " + art);
         return Raylib.GenImageColor(width, height, Raylib_cs.Color.White);
+    }
+
+    private static int Number(string[] key, int index) => int.Parse(key[index], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A square picture centred in a rectangle of another shape, undistorted.</summary>
+    private static Image Square(Image image, int width, int height)
+    {
+        if (image.Width != width || image.Height != height)
+            Raylib.ImageResizeCanvas(ref image, width, height, (width - image.Width) / 2, (height - image.Height) / 2, Raylib_cs.Color.Blank);
+        return image;
     }
 }

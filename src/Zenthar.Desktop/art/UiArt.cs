@@ -1,17 +1,113 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Zenthar.Desktop.Art;
 
 /// <summary>
-/// The interface shapes, painted white or light so the picture's colour tints them.
-/// Sizes in keys (the corner radius of "round:{radius}") are canvas units.
+/// The interface shapes. The plain ones are white or light so the picture's colour tints them;
+/// the coin, crown and star are painted gold. Shapes are laid out in canvas units (the size of
+/// the node), so "round:{radius}" keeps its corner radius whatever the paint resolution.
 /// </summary>
 internal static class UiArt
 {
-    /// <summary>Null when the key names no interface shape.</summary>
-    public static Image? Paint(string[] key, int width, int height, float pixelsPerUnit) => key[0] switch
+    private delegate void Recipe(Painter paint, float w, float h, string[] key);
+
+    private static readonly Dictionary<string, Recipe> recipes = new()
     {
-        "felt" => Felt.Paint(width, height, pixelsPerUnit),
-        _ => null,
+        ["round"] = (p, w, h, key) => p.Fill(Shape.Rect(0, 0, w, h, Math.Min(float.Parse(key[1], System.Globalization.CultureInfo.InvariantCulture), Math.Min(w, h) / 2)), Palette.White),
+        ["circle"] = (p, w, h, _) => p.Fill(Shape.Ellipse(w / 2, h / 2, w / 2, h / 2), Palette.White),
+        ["ring"] = Ring,
+        ["glow"] = Glow,
+        ["bubble"] = Bubble,
+        ["shadow"] = Shadow,
+        ["gradient"] = (p, w, h, _) => p.Fill(Shape.Rect(0, 0, w, h), Palette.Vertical(Palette.White, Palette.Hex(0xB4B4B4), 0, h)),
+        ["coin"] = Coin,
+        ["crown"] = Crown,
+        ["star"] = (p, w, h, _) => GoldStar(p, new Vector2(w / 2, h / 2), Math.Min(w, h) / 2),
     };
+
+    /// <summary>Null when the key names no interface shape.</summary>
+    public static Image? Paint(string[] key, int width, int height, float pixelsPerUnit)
+    {
+        if (key[0] == "felt") return Felt.Paint(width, height, pixelsPerUnit);
+        if (!recipes.TryGetValue(key[0], out var recipe)) return null;
+        var paint = new Painter(new Canvas(width, height), Vector2.Zero, pixelsPerUnit);
+        recipe(paint, width / pixelsPerUnit, height / pixelsPerUnit, key);
+        return paint.ToImage();
+    }
+
+    private static void Ring(Painter p, float w, float h, string[] key)
+    {
+        float thickness = Math.Min(w, h) * 0.08f;
+        p.Fill(Shape.Ellipse(w / 2, h / 2, (w - thickness) / 2, (h - thickness) / 2).Outline(thickness), Palette.White);
+    }
+
+    private static void Glow(Painter p, float w, float h, string[] key)
+    {
+        var centre = new Vector2(w / 2, h / 2);
+        p.Fill(Shape.Rect(0, 0, w, h), at =>
+        {
+            float r = Vector2.Distance((at - centre) / centre, Vector2.Zero);
+            float fall = Math.Clamp(1 - r, 0, 1);
+            return Palette.WithAlpha(Palette.White, (byte)(fall * fall * 255));
+        });
+    }
+
+    /// <summary>A rounded body over the upper part and a tail down to the lower edge, left of centre.</summary>
+    private static void Bubble(Painter p, float w, float h, string[] key)
+    {
+        float bodyHeight = h * 0.8f;
+        float radius = Math.Min(w, bodyHeight) * 0.3f;
+        var body = Shape.Rect(0, 0, w, bodyHeight, radius);
+        var tail = Shape.Polygon(new Vector2(w * 0.26f, bodyHeight - radius * 0.5f), new Vector2(w * 0.46f, bodyHeight - radius * 0.5f), new Vector2(w * 0.22f, h));
+        p.Fill(body.Union(tail), Palette.White);
+    }
+
+    /// <summary>A dark rectangle whose edge fades out over a fifth of its size.</summary>
+    private static void Shadow(Painter p, float w, float h, string[] key)
+    {
+        float blur = Math.Min(w, h) * 0.2f;
+        p.Fill(Shape.Rect(blur / 2, blur / 2, w - blur, h - blur, blur / 2), Palette.Hex(0x000000, 150), blur);
+    }
+
+    private static readonly Color GoldLight = Palette.Hex(0xFFE07A);
+    private static readonly Color GoldDark = Palette.Hex(0xA8761A);
+
+    private static void Coin(Painter p, float w, float h, string[] key)
+    {
+        var centre = new Vector2(w / 2, h / 2);
+        float r = Math.Min(w, h) / 2;
+        p.Fill(Shape.Circle(centre.X, centre.Y, r), GoldDark);
+        p.Fill(Shape.Circle(centre.X, centre.Y, r * 0.9f), Palette.Radial(GoldLight, Palette.Gold, centre - new Vector2(r * 0.3f, r * 0.35f), r * 1.3f));
+        p.Fill(Shape.Circle(centre.X, centre.Y, r * 0.74f).Outline(r * 0.05f), Palette.Shade(Palette.Gold, -0.25f));
+        p.Fill(Star(centre, r * 0.45f), Palette.Shade(Palette.Gold, -0.2f));
+    }
+
+    /// <summary>A three-pointed crown on a band, with a jewel on each point and on the band.</summary>
+    private static void Crown(Painter p, float w, float h, string[] key)
+    {
+        float top = h * 0.18f, bandTop = h * 0.68f, bottom = h * 0.95f;
+        var outline = Shape.Polygon(
+            new Vector2(w * 0.08f, bottom), new Vector2(w * 0.04f, top + h * 0.08f), new Vector2(w * 0.3f, h * 0.45f),
+            new Vector2(w * 0.5f, top), new Vector2(w * 0.7f, h * 0.45f), new Vector2(w * 0.96f, top + h * 0.08f),
+            new Vector2(w * 0.92f, bottom));
+        var gold = Palette.Vertical(GoldLight, GoldDark, top, bottom);
+        p.Fill(outline, gold);
+        p.Fill(Shape.Rect(w * 0.08f, bandTop, w * 0.84f, bottom - bandTop), Palette.Vertical(Palette.Gold, GoldDark, bandTop, bottom));
+        float jewel = Math.Min(w, h) * 0.07f;
+        foreach (var x in new[] { 0.04f, 0.5f, 0.96f })
+            p.Fill(Shape.Circle(w * x, x == 0.5f ? top : top + h * 0.08f, jewel), GoldLight);
+        p.Fill(Shape.Circle(w * 0.5f, (bandTop + bottom) / 2, jewel * 1.1f), Palette.CardRed);
+    }
+
+    private static void GoldStar(Painter p, Vector2 centre, float r) =>
+        p.Fill(Star(centre, r), Palette.Radial(GoldLight, Palette.Gold, centre - new Vector2(0, r * 0.3f), r));
+
+    /// <summary>A five-pointed star, point up, within a circle of radius r.</summary>
+    private static Shape Star(Vector2 centre, float r) => Shape.Polygon(Enumerable.Range(0, 10).Select(i =>
+    {
+        float angle = MathF.PI * i / 5 - MathF.PI / 2;
+        float radius = i % 2 == 0 ? r : r * 0.45f;
+        return centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+    }).ToArray());
 }

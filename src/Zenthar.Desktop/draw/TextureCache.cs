@@ -58,8 +58,7 @@ internal sealed class TextureCache : IDisposable
         Raylib.ImageAlphaPremultiply(ref image); // no dark fringes where the filter meets transparency
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return new PaintedTexture(texture, new Vector2((float)Rim / width, (float)Rim / height));
     }
