@@ -24,9 +24,6 @@ public sealed partial class GameManager
     /// <summary>Dresses the three computer seats.</summary>
     public void GetPlayers() { }
 
-    /// <summary>Asks the rate prompt to show itself; it decides by its own conditions.</summary>
-    private void RequestRatePrompt() { }
-
     private void ShowBanner() { }
 
     private void RequestInterstitial() { }

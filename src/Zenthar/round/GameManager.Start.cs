@@ -17,9 +17,11 @@ public sealed partial class GameManager
         RequestInterstitial();
     }
 
+    /// <summary>Asks the rate prompt to show itself, with the current language's texts; it decides by its own conditions.</summary>
     private IEnumerator<object?> RatePromptAfterStart()
     {
         yield return new WaitForSeconds(0.5f);
-        RequestRatePrompt();
+        var texts = LocalizationManager.instance;
+        if (texts != null) texts.StartCoroutine(texts.ShowRatePrompt());
     }
 }

@@ -9,7 +9,7 @@ namespace Zenthar.Scenes;
 public static class TableLayout
 {
     /// <summary>Seat containers: computer hands stack here; the human's cards gather here before fanning out.</summary>
-    public static readonly Vector2[] hand = [new(58, 735), new(375, 1105), new(692, 735), new(375, 150)];
+    public static readonly Vector2[] hand = [new(84, 735), new(375, 1105), new(666, 735), new(375, 150)];
 
     /// <summary>Room kept free for each seat's avatar, name and gold; won tricks fly there.</summary>
     public static readonly Vector2[] display = [new(70, 960), new(185, 1140), new(680, 960), new(75, 420)];

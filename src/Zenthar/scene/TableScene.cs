@@ -36,7 +36,11 @@ public static class TableScene
             gm.garbageList.Add(Place($"Pile{s}", root, TableLayout.display[s]));
         gm.deckHolder = Place("Deck", root, TableLayout.pack);
         for (int s = 0; s < 4; s++)
-            gm.playerList.Add(Place($"Seat{s}", root, TableLayout.hand[s]));
+        {
+            var seat = Place($"Seat{s}", root, TableLayout.hand[s]);
+            if (s < 3) seat.AddComponent<AIScript>();
+            gm.playerList.Add(seat);
+        }
         gm.anchorPanel = gm.playerList[3];
 
         gm.throwPos = Place("ThrowPos", root, Vector2.Zero);

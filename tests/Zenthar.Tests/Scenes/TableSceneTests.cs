@@ -1,0 +1,32 @@
+using Zenthar.Platform;
+using Zenthar.Scenes;
+
+namespace Zenthar.Tests.Scenes;
+
+public class TableSceneTests
+{
+    [Fact]
+    public void TheTableOpensWithOnlyItsPackAndOneStarterMarkerShown()
+    {
+        var scene = GameScene.Create(new Services { random = new Rng(4) });
+        scene.Boot();
+        var gm = GameManager.instance!;
+
+        Assert.All([gm.playerList, gm.turnGlow, gm.chatBubbles, gm.garbageList, gm.lastTaken, gm.starterImages, gm.smallKozImage],
+            list => Assert.Equal(4, list.Count));
+        Assert.Same(gm.playerList[3], gm.anchorPanel);
+        Assert.Equal(4, gm.throwPos.childCount);
+        Assert.All(gm.turnGlow.Concat(gm.chatBubbles).Concat(gm.lastTaken).Concat(gm.smallKozImage), n => Assert.False(n.activeSelf));
+        Assert.Single(gm.starterImages, n => n.activeSelf);
+        Assert.All(gm.chatBubbles, b => Assert.NotNull(b.GetChild(0).GetComponent<Label>()));
+        Assert.All(gm.lastTaken, f => Assert.NotNull(f.GetChild(0).GetComponent<Picture>()));
+        Assert.Equal(3, gm.trumpItemParent.Children.Count(c => c.HasComponent<Button>()));
+        Assert.Equal([true, true, true, false], gm.playerList.Select(p => p.HasComponent<AIScript>()));
+        Assert.Equal((32, 32, 4, 4), (gm.spriteList.Count, gm.smallCards.Count, gm.smallKozSprites.Count, gm.smallTrumpImage.Count));
+        Assert.Equal(32, gm.deckHolder.childCount);
+
+        var menu = ButtonManager.instance!;
+        Assert.Equal(["card0", "card1", "card2"], menu.throwAudio.Select(c => c.name));
+        Assert.Equal(["trick", "win", "lose", "gift"], new[] { menu.pistiAudio, menu.winAudio, menu.loseAudio, menu.giftAudio }.Select(p => p.clip!.name));
+    }
+}
