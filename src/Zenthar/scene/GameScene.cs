@@ -19,6 +19,13 @@ public static class GameScene
         felt.AddComponent<Picture>().sprite = new Sprite("felt", Scene.CanvasWidth, Scene.CanvasHeight, "felt");
         felt.GetComponent<Picture>()!.color = feltColor;
         TableScene.Build(scene);
+        var gm = scene.root.Find("GameManager")!.GetComponent<GameManager>()!;
+        var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
+        // The computer players sit on the nodes of their seats.
+        for (int s = 0; s < 3; s++) gm.playerList[s].AddComponent<AIScript>();
+        var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
+        PointsScene.Create(scene.root, gm);
+        TrumpPanelScene.Create(scene.root, gm, menu, texts);
         return scene;
     }
 }

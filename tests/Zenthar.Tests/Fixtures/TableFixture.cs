@@ -36,6 +36,8 @@ public sealed class TableFixture
         }
         gm.anchorPanel = gm.playerList[3];
         gm.throwArea = new Node("ThrowArea", scene.root);
+        gm.throwPos = new Node("ThrowPos", scene.root);
+        for (int s = 0; s < 4; s++) new Node($"Spot{s}", gm.throwPos);
         gm.deckHolder = new Node("Deck", scene.root);
         gm.trumpItemParent = new Node("TrumpItems", scene.root);
         gm.spriteList = CardPictures.Faces();

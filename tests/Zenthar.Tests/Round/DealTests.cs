@@ -21,20 +21,24 @@ public class DealTests
         gm = GameManager.instance!;
     }
 
-    /// <summary>Runs until nothing is due, noting the seat of every card that leaves the pack.</summary>
-    private List<int> DealUntilIdle()
+    /// <summary>Runs until the turned card is offered, noting the seat of every card that leaves the pack.</summary>
+    private List<int> DealUntilOffer()
     {
         var receivers = new List<int>();
         var held = gm.playerList.Select(p => p.childCount).ToArray();
-        while (scene.StepToNextDeadline())
+        while (!Offered() && scene.StepToNextDeadline())
             for (int s = 0; s < 4; s++)
                 for (; held[s] < gm.playerList[s].childCount; held[s]++) receivers.Add(s);
         return receivers;
     }
 
+    private bool Offered() => gm.deckHolder.childCount == 12 && !gm.ShowsBack(gm.deckHolder.GetChild(11));
+
     private void TakeTurnedCard(int taker)
     {
         var turned = gm.deckHolder.GetChild(gm.deckHolder.childCount - 1);
+        // The test takes the card itself, so the bidding that the offer opens never starts.
+        foreach (var tween in scene.tweens.On(turned).ToList()) tween.Cancel();
         gm.gameTrumpType = GameManager.CardOf(turned).cardTypeNumber;
         turned.GetComponent<Picture>()!.sprite = GameManager.CardOf(turned).cardSprite;
         turned.localEulerAngles = Vector3.Zero;
@@ -50,7 +54,7 @@ public class DealTests
     {
         Open(firstSeat: 2);
 
-        var receivers = DealUntilIdle();
+        var receivers = DealUntilOffer();
 
         Assert.Equal([2, 2, 2, 3, 3, 3, 0, 0, 0, 1, 1, 1, 2, 2, 3, 3, 0, 0, 1, 1], receivers);
         Assert.Equal(12, gm.deckHolder.childCount);
@@ -71,7 +75,7 @@ public class DealTests
     public void TheSuitButtonsOfferTheThreeOtherSuitsInOrder(int seed)
     {
         Open(firstSeat: 0, seed);
-        DealUntilIdle();
+        DealUntilOffer();
 
         int turnedSuit = GameManager.CardOf(gm.deckHolder.GetChild(11)).cardTypeNumber;
         var buttons = gm.trumpItemParent.Children;
@@ -85,7 +89,7 @@ public class DealTests
     {
         Open(firstSeat: 1);
         var offsets = new List<(int seat, Vector3 offset)>();
-        while (scene.StepToNextDeadline())
+        while (!Offered() && scene.StepToNextDeadline())
             for (int s = 0; s < 3; s++)
             {
                 var cards = gm.playerList[s].Children;
@@ -116,7 +120,7 @@ public class DealTests
     public void TheHumansFiveCardsLieFaceUpOnTheArcSortedAndGreyWhenUnclickable()
     {
         Open(firstSeat: 3);
-        DealUntilIdle();
+        DealUntilOffer();
 
         var hand = gm.handCards;
         Assert.Equal(5, hand.Count);
@@ -154,7 +158,7 @@ public class DealTests
     public void TheSecondPartCompletesEveryHandAndPlayBeginsAtTheFirstSeatWithCurrentPoints(int firstSeat, int taker)
     {
         Open(firstSeat);
-        DealUntilIdle();
+        DealUntilOffer();
         TakeTurnedCard(taker);
         var before = gm.playerList.Select(p => p.childCount).ToArray();
 

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+public sealed partial class GameManager
+{
+    // Where the pack rests between its moves aside for the cut.
+    private float deckRestX;
+
+    /// <summary>
+    /// Every card comes back to the pack in a fixed order: what is left in the pack, the hands seat by
+    /// seat, then the won piles seat by seat. Within a match the pack is never shuffled again.
+    /// </summary>
+    public void GatherAllCards()
+    {
+        CleanGame();
+        foreach (var hand in playerList)
+        {
+            hand.RemoveComponent<Button>();
+            bool human = hand == anchorPanel;
+            while (hand.childCount > 0)
+            {
+                var move = GatherCard(hand.GetChild(0));
+                // The human's hand starts the cut as it arrives; the other hands land at the same time.
+                if (human && hand.childCount == 1) move.OnComplete(PlaceDeck);
+            }
+        }
+        foreach (var pile in garbageList)
+        {
+            pile.RemoveComponent<Button>();
+            while (pile.childCount > 0)
+            {
+                var card = pile.GetChild(0);
+                GatherCard(card);
+                // Collected cards were shrunk to nothing.
+                Tween.Scale(card, Vector3.One, 0.5f);
+            }
+        }
+    }
+
+    // A card goes face down on top of the pack and flies there.
+    private Tween GatherCard(Node card)
+    {
+        card.GetComponent<Picture>()!.sprite = cardBG;
+        card.SetParent(deckHolder);
+        Tween.Rotate(card, Vector3.Zero, 0.5f);
+        return Tween.MoveLocal(card, Vector3.Zero, 0.5f);
+    }
+
+    // Tidies the table for the next deal.
+    private void CleanGame()
+    {
+        handCards = [];
+        foreach (var badge in smallKozImage) badge.SetActive(false);
+        foreach (var frame in lastTaken)
+        {
+            frame.SetActive(false);
+            Tween.Fade(frame.GetComponent<Picture>()!, 0f, 0.2f);
+        }
+        foreach (var glow in turnGlow)
+        {
+            if (!glow.activeSelf) continue;
+            Tween.Fade(glow.GetComponent<Picture>()!, 0f, 0.2f);
+            glow.SetActive(false);
+        }
+        dealMaker = 0;
+        beloteClick = 0;
+    }
+
+    // The pack moves aside to be cut.
+    private void PlaceDeck()
+    {
+        deckRestX = deckHolder.localPosition.X;
+        Tween.MoveLocalX(deckHolder, deckRestX - 100, 0.5f).OnComplete(CutTheDeck);
+    }
+
+    // The bottom 10 to 24 cards slide out and return on top, in their old order.
+    private void CutTheDeck()
+    {
+        int cut = node.scene!.random.Range(10, 25);
+        var cards = deckHolder.Children.ToList();
+        for (int k = 0; k < cards.Count; k++)
+        {
+            var card = cards[k];
+            card.RemoveComponent<Button>();
+            if (k >= cut) continue;
+            var slide = Tween.MoveLocalX(card, 200, 0.5f);
+            if (k == cut - 1) slide.OnComplete(() => CutTheDeck2(card));
+            else slide.OnComplete(card.SetAsLastSibling);
+        }
+    }
+
+    // The cut block is back on top: the pack returns to its place and the deal starts.
+    private void CutTheDeck2(Node tr)
+    {
+        Tween.MoveLocalX(deckHolder, deckRestX, 0.5f).SetDelay(0.5f).OnComplete(DealAnimation);
+        tr.SetAsLastSibling();
+        foreach (var card in deckHolder.Children)
+            if (card.localPosition.X != 0) Tween.MoveLocalX(card, 0, 0.5f);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar.Scenes;
+
+/// <summary>
+/// The running round points: every seat shows its side's points under its place at the table,
+/// so the partners show the same value ("us" at the top and bottom, "them" on the sides).
+/// </summary>
+public static class PointsScene
+{
+    private static readonly Vector2 chipSize = new(96, 40);
+    private static readonly Vector2 belowDisplay = new(0, -88);
+    private static readonly Color chipColor = new(0f, 0f, 0f, 0.45f);
+    private static readonly Color[] sideColor = [new(1f, 0.55f, 0.5f), new(0.6f, 0.9f, 1f)];
+
+    public static void Create(Node canvas, GameManager gm)
+    {
+        var chips = new Label[4];
+        for (int seat = 0; seat < 4; seat++)
+        {
+            var chip = new Node($"Points{seat}", canvas)
+            {
+                localPosition = new Vector3(TableLayout.display[seat] + belowDisplay, 0),
+                size = chipSize,
+            };
+            var picture = chip.AddComponent<Picture>();
+            picture.sprite = new Sprite("round:20", chipSize.X, chipSize.Y, "round:20");
+            picture.color = chipColor;
+            picture.raycastTarget = false;
+            var label = new Node("Text", chip) { size = chipSize }.AddComponent<Label>();
+            label.text = "0";
+            label.fontSize = 28;
+            label.bold = true;
+            label.color = sideColor[GameManager.TeamOf(seat) - 1];
+            chips[seat] = label;
+        }
+        gm.themPointText = chips[0];
+        gm.usPointText = chips[1];
+        gm.themPointText1 = chips[2];
+        gm.usPointText1 = chips[3];
+    }
+}
