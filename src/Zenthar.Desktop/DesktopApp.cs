@@ -40,6 +40,7 @@ internal static class DesktopApp
             input.Read(scene.input, letterbox);
             Step(scene, Raylib.GetFrameTime());
             if (device.quitRequested) break;
+            GameWindow.Apply(scene);
             Raylib.BeginDrawing();
             renderer.Draw(scene, letterbox);
             bool done = capture?.AfterDraw() ?? false;

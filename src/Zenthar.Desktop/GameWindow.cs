@@ -8,6 +8,8 @@ internal static class GameWindow
 {
     private const float MonitorShare = 0.85f;
 
+    private static int appliedFrameRate = 60;
+
     public static void Open(string title)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -17,7 +19,7 @@ internal static class GameWindow
         FitToMonitor();
         Raylib.SetWindowMinSize(120, 200);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(appliedFrameRate);
     }
 
     private static void FitToMonitor()
@@ -30,6 +32,17 @@ internal static class GameWindow
         var origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((int)origin.X + (monitorWidth - width) / 2, (int)origin.Y + (monitorHeight - height) / 2);
+    }
+
+    /// <summary>Follows the frame rate and full-screen switch the game asks for.</summary>
+    public static void Apply(Scene scene)
+    {
+        if (scene.targetFrameRate > 0 && scene.targetFrameRate != appliedFrameRate)
+        {
+            appliedFrameRate = scene.targetFrameRate;
+            Raylib.SetTargetFPS(appliedFrameRate);
+        }
+        if (scene.fullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
     }
 
     public static Letterbox Letterbox() => Platform.Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
