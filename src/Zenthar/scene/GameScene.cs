@@ -21,8 +21,6 @@ public static class GameScene
         TableScene.Build(scene);
         var gm = scene.root.Find("GameManager")!.GetComponent<GameManager>()!;
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
-        // The computer players sit on the nodes of their seats.
-        for (int s = 0; s < 3; s++) gm.playerList[s].AddComponent<AIScript>();
         var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
         PointsScene.Create(scene.root, gm);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
