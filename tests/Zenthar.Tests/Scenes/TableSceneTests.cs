@@ -21,7 +21,7 @@ public class TableSceneTests
         Assert.All(gm.chatBubbles, b => Assert.NotNull(b.GetChild(0).GetComponent<Label>()));
         Assert.All(gm.lastTaken, f => Assert.NotNull(f.GetChild(0).GetComponent<Picture>()));
         Assert.Equal(3, gm.trumpItemParent.Children.Count(c => c.HasComponent<Button>()));
-        Assert.Equal([true, true, true, false], gm.playerList.Select(p => p.HasComponent<AIScript>()));
+        Assert.Equal([1, 1, 1, 0], gm.playerList.Select(p => p.Components.OfType<AIScript>().Count()));
         Assert.Equal((32, 32, 4, 4), (gm.spriteList.Count, gm.smallCards.Count, gm.smallKozSprites.Count, gm.smallTrumpImage.Count));
         Assert.Equal(32, gm.deckHolder.childCount);
 
