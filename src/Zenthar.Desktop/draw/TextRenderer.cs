@@ -31,12 +31,13 @@ internal sealed class TextRenderer : IDisposable
         if (Place(label, toWindow, frame) is not { } at) return;
         var layout = Layout(label, at);
         BeginTextUnits(at);
+        float alpha = label.color.a * opacity; // laid out opaque, so fades never lay out again
         for (int i = 0; i < layout.lines.Count; i++)
         {
             var line = layout.lines[i];
             var origin = LineOrigin(label, at, layout.lines.Count, i, line.width);
             for (int p = 0; p < line.pieces.Count; p++)
-                DrawPiece(at, layout.encoded[i][p], origin + new Vector2(line.pieces[p].x, 0), line.pieces[p].color, opacity);
+                DrawPiece(at, layout.encoded[i][p], origin + new Vector2(line.pieces[p].x, 0), line.pieces[p].color, alpha);
         }
         Rlgl.PopMatrix();
     }
@@ -59,6 +60,7 @@ internal sealed class TextRenderer : IDisposable
 
     private Placement? Place(Label label, Matrix3x2 toWindow, long frame)
     {
+        if (label.fontSize <= 0) return null;
         float pixelsPerUnit = new Vector2(toWindow.M21, toWindow.M22).Length();
         if (pixelsPerUnit < 1e-3f || new Vector2(toWindow.M11, toWindow.M12).Length() < 1e-3f) return null;
         int size = FontLibrary.PixelSize(label.fontSize * pixelsPerUnit);
@@ -73,12 +75,13 @@ internal sealed class TextRenderer : IDisposable
     private LabelLayout Layout(Label label, Placement at)
     {
         float? wrap = label.wrap && at.box.X > 0 ? MathF.Round(at.box.X) : null;
+        var colour = label.color.WithAlpha(1);
         if (layouts.TryGetValue(label, out var cached) && cached.text == label.text && cached.richText == label.richText
-            && cached.color == label.color && cached.bold == label.bold && cached.size == at.size && cached.wrap == wrap)
+            && cached.color == colour && cached.bold == label.bold && cached.size == at.size && cached.wrap == wrap)
             return cached;
-        var lines = TextLayout.Lines(label.Runs(label.color), wrap, s => Measure(at.font, s, at.size));
+        var lines = TextLayout.Lines(label.Runs(colour), wrap, s => Measure(at.font, s, at.size));
         var encoded = lines.Select(l => l.pieces.Select(p => Encode(p.text)).ToArray()).ToArray();
-        var layout = new LabelLayout(label.text, label.richText, label.color, label.bold, at.size, wrap, lines, encoded);
+        var layout = new LabelLayout(label.text, label.richText, colour, label.bold, at.size, wrap, lines, encoded);
         layouts.AddOrUpdate(label, layout);
         return layout;
     }
