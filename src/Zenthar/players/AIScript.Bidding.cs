@@ -4,9 +4,6 @@ namespace Zenthar;
 
 public sealed partial class AIScript
 {
-    // Text keys of the suit names, index suit - 1; trumpNames may already hold translated names.
-    private static readonly string[] suitKeys = ["DIAMONDS", "CLUBS", "HEARTS", "SPADES"];
-
     /// <summary>First-turn decision of this seat on the turned card; the driver calls it in its turn.</summary>
     public void SelectTrump()
     {
@@ -30,7 +27,7 @@ public sealed partial class AIScript
         }
         else
         {
-            table.ShowBubble(table.currentPlayer, Localized("PASS"));
+            table.ShowBubble(table.currentPlayer, GameManager.Text("PASS"));
             PassTurn();
         }
     }
@@ -83,7 +80,7 @@ public sealed partial class AIScript
         gm.FadeOutTurnGlows();
         gm.dealMaker = GameManager.TeamOf(seat);
         gm.gameTrumpType = suit;
-        gm.ShowBubble(seat, Localized(suitKeys[suit - 1]));
+        gm.ShowBubble(seat, GameManager.Text(GameManager.suitKeys[suit - 1]));
         gm.ShowTrumpBadge(seat);
         gm.AddCardRemainPoints();
         gm.GiveACardToAI();

@@ -40,6 +40,4 @@ public sealed partial class AIScript : Behaviour
             if (filter(card) && (pick == null || pick.Beats(card))) pick = card;
         return pick?.node;
     }
-
-    private static string Localized(string key) => LocalizationManager.instance?.GetLocalizedText(key) ?? key;
 }

@@ -90,7 +90,7 @@ public sealed partial class GameManager
     }
 
     // The untranslated suit names, the keys of their texts.
-    private static readonly string[] suitKeys = ["DIAMONDS", "CLUBS", "HEARTS", "SPADES"];
+    internal static readonly string[] suitKeys = ["DIAMONDS", "CLUBS", "HEARTS", "SPADES"];
 
     /// <summary>A text in the current language; the key itself while no text controller is in the scene.</summary>
     public static string Text(string key) => LocalizationManager.instance?.GetLocalizedText(key) ?? key;

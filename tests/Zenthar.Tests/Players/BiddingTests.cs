@@ -138,7 +138,11 @@ public class BiddingTests
         Assert.All(gm.isSoldOut.Cast<int>(), cell => Assert.Equal(0, cell));
         Assert.Same(bid.turned, gm.playerList[bid.seat].GetChild(5));
 
-        bid.table.scene.Step(0.5f);
+        bid.table.scene.Step(0.29f);
+        Assert.Equal(bid.seat, gm.currentPlayer);
+        bid.table.scene.Step(0.21f);
+        bid.table.scene.Step(0.01f);
+        Assert.Equal(gm.dealStartWith, gm.currentPlayer); // the rest of the deal began on arrival
         Assert.All(gm.turnGlow, glow => Assert.False(glow.activeSelf));
         var seatPosition = gm.playerList[bid.seat].position;
         Assert.Equal(new Vector3(seatPosition.X, seatPosition.Y, 0), bid.turned.position);
