@@ -22,6 +22,7 @@ public static class GameScene
         var gm = scene.root.Find("GameManager")!.GetComponent<GameManager>()!;
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
         var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
+        texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
         return scene;

@@ -29,4 +29,15 @@ public class TableSceneTests
         Assert.Equal(["card0", "card1", "card2"], menu.throwAudio.Select(c => c.name));
         Assert.Equal(["trick", "win", "lose", "gift"], new[] { menu.pistiAudio, menu.winAudio, menu.loseAudio, menu.giftAudio }.Select(p => p.clip!.name));
     }
+
+    [Theory]
+    [InlineData("de-DE", "ZULETZT GENOMMEN")]
+    [InlineData("fr-FR", "DERNIER PLI")]
+    public void TheLastTrickCaptionFollowsTheLanguage(string systemLanguage, string caption)
+    {
+        var scene = GameScene.Create(new Services { device = new HeadlessDevice { systemLanguage = systemLanguage } });
+        scene.Boot();
+
+        Assert.Equal(caption, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!.text);
+    }
 }
