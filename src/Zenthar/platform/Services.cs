@@ -65,6 +65,10 @@ public sealed class Services
     public IPreferences ratePromptStore = new MemoryPreferences();
     public IGamesService? games;
     public IIntegrityCheck integrity = new TrustedDevice();
+    /// <summary>Opens the first ad service for a scene; by default our house ads.</summary>
+    public Func<Scene, IMobileAds> mobileAds = scene => new HouseAds(scene);
+    /// <summary>Opens the second ad network for a scene; by default our house network.</summary>
+    public Func<Scene, IRewardNetwork> rewardNetwork = scene => new HouseRewardNetwork(scene);
     public Settings settings = Settings.defaults;
     public Rng random = new();
     /// <summary>The wall clock, for what counts in days (the rate prompt's conditions).</summary>

@@ -87,14 +87,6 @@ public sealed class ModalDialog : Behaviour
         AddText(buttonNode, "Label", choice.label, size, 0, 32f, Color.white, bold: true);
     }
 
-    private static void AddText(Node parent, string name, string text, Vector2 size, float y, float fontSize, Color color, bool bold)
-    {
-        var label = new Node(name, parent) { localPosition = new Vector3(0, y, 0), size = size }.AddComponent<Label>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.color = color;
-        label.bold = bold;
-        label.wrap = true;
-        label.richText = false;
-    }
+    private static void AddText(Node parent, string name, string text, Vector2 size, float y, float fontSize, Color color, bool bold) =>
+        UiParts.Text(name, parent, text, new Vector2(0, y), size, fontSize, color, bold).wrap = true;
 }

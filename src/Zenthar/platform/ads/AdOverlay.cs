@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Numerics;
+using static Zenthar.Platform.UiParts;
+
+namespace Zenthar.Platform;
+
+internal enum OverlayKind
+{
+    /// <summary>Closable once its countdown has run out.</summary>
+    Interstitial,
+    /// <summary>Skippable at any time; ends by itself when its countdown has run out.</summary>
+    Video,
+}
+
+/// <summary>
+/// A full-screen ad laid over the whole scene as the root's last child, so it draws above
+/// everything and its backdrop takes every press while it is open.
+/// </summary>
+internal sealed class AdOverlay : Behaviour
+{
+    public const int InterstitialSeconds = 3;
+    public const int VideoSeconds = 5;
+
+    private static readonly Color backdropColor = new(0.01f, 0.02f, 0.04f, 0.94f);
+    private static readonly Color controlColor = new(0.3f, 0.33f, 0.4f, 0.95f);
+    private static readonly Color trackColor = new(1f, 1f, 1f, 0.18f);
+    private const float BarWidth = 560f;
+
+    private OverlayKind kind;
+    private Action<bool> ended = _ => { };
+    private Label countdown = null!;
+    private bool closed;
+
+    /// <summary>Close for an interstitial, skip for a video.</summary>
+    internal Button control = null!;
+
+    /// <summary>Opens the overlay; <paramref name="ended"/> hears whether it ran to its end.</summary>
+    public static AdOverlay Open(Scene scene, OverlayKind kind, Action<bool> ended)
+    {
+        var root = scene.root;
+        var node = Box("AdOverlay", root, root.size / 2f, root.size, backdropColor, "round:0").node;
+        var overlay = node.AddComponent<AdOverlay>();
+        overlay.kind = kind;
+        overlay.ended = ended;
+        float top = root.size.Y / 2f - 67f, right = root.size.X / 2f - 70f;
+        var rows = HouseCreative.Panel(new Node("Stage", node) { localPosition = new Vector3(0, 20, 0) }, scene.services.settings.gameTitle);
+        HouseCreative.AdTag(node, new Vector2(-right, top), small: false);
+        if (kind == OverlayKind.Interstitial) overlay.BuildCloseCorner(new Vector2(right, top));
+        else overlay.BuildVideoControls(new Vector2(right - 30, top), rows);
+        overlay.StartCoroutine(overlay.Countdown(kind == OverlayKind.Interstitial ? InterstitialSeconds : VideoSeconds));
+        return overlay;
+    }
+
+    private void BuildCloseCorner(Vector2 at)
+    {
+        control = Pill("Close", node, at, new Vector2(76, 76), controlColor, "", 40, () => Close(true));
+        control.interactable = false;
+        countdown = control.node.GetChild(0).GetComponent<Label>()!;
+    }
+
+    private void BuildVideoControls(Vector2 skipAt, IReadOnlyList<Node> rows)
+    {
+        control = Pill("Skip", node, skipAt, new Vector2(150, 64), controlColor, "Skip ›", 30, () => Close(false));
+        float barY = -node.size.Y / 2f + 137f;
+        countdown = Text("Countdown", node, "", new Vector2(0, barY + 40), new Vector2(BarWidth, 36), 28, HouseCreative.dim);
+        var track = Box("Track", node, new Vector2(0, barY), new Vector2(BarWidth, 12), trackColor, "round:6").node;
+        var pivot = new Node("Progress", track) { localPosition = new Vector3(-BarWidth / 2f, 0, 0), localScale = new Vector3(0.001f, 1, 1) };
+        Box("Fill", pivot, new Vector2(BarWidth / 2f, 0), new Vector2(BarWidth, 12), HouseCreative.gold, "round:6");
+        Tween.Scale(pivot, Vector3.One, VideoSeconds).SetEase(Ease.Linear);
+        // The "video": the games come up one after another.
+        for (int i = 0; i < rows.Count; i++)
+        {
+            rows[i].localScale = new Vector3(0.001f, 0.001f, 1);
+            Tween.Scale(rows[i], Vector3.One, 0.45f).SetDelay(0.3f + 0.9f * i).SetEase(Ease.OutBack);
+        }
+    }
+
+    private IEnumerator<object?> Countdown(int seconds)
+    {
+        for (int left = seconds; left > 0; left--)
+        {
+            countdown.text = kind == OverlayKind.Interstitial
+                ? left.ToString(CultureInfo.InvariantCulture)
+                : "Reward in " + left.ToString(CultureInfo.InvariantCulture) + " s";
+            yield return new WaitForSeconds(1f);
+        }
+        if (kind == OverlayKind.Video)
+        {
+            Close(true);
+            yield break;
+        }
+        countdown.text = "×";
+        control.interactable = true;
+    }
+
+    private void Close(bool completed)
+    {
+        if (closed) return;
+        closed = true;
+        node.Destroy();
+        ended(completed);
+    }
+}

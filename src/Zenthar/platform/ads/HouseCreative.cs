@@ -1,0 +1,74 @@
+using System.Numerics;
+using static Zenthar.Platform.UiParts;
+
+namespace Zenthar.Platform;
+
+/// <summary>What the house ads show: the maker's three other games, as a strip or as a full panel.</summary>
+internal static class HouseCreative
+{
+    public static readonly Color ink = new(0.07f, 0.09f, 0.15f, 0.97f);
+    public static readonly Color gold = new(1f, 0.82f, 0.3f);
+    public static readonly Color dim = new(0.75f, 0.78f, 0.85f);
+    private static readonly Color tagColor = new(1f, 0.8f, 0.2f);
+    private static readonly Color tagInk = new(0.15f, 0.12f, 0.05f);
+
+    public const float BannerHeight = 80f;
+    public static readonly Vector2 panelSize = new(640, 900);
+
+    /// <summary>The banner strip across the whole width, at the top or bottom edge of the canvas.</summary>
+    public static Node Banner(Node root, AdPosition position)
+    {
+        float width = root.size.X;
+        float y = position == AdPosition.Bottom ? BannerHeight / 2f : root.size.Y - BannerHeight / 2f;
+        var strip = Box("HouseBanner", root, new Vector2(width / 2f, y), new Vector2(width, BannerHeight), ink, "round:0").node;
+        Box("Rim", strip, new Vector2(0, position == AdPosition.Bottom ? BannerHeight / 2f - 1.5f : -BannerHeight / 2f + 1.5f),
+            new Vector2(width, 3), gold, "round:0").raycastTarget = false;
+        AdTag(strip, new Vector2(-width / 2f + 18, BannerHeight / 2f - 12), small: true);
+        for (int i = 0; i < HouseGames.all.Length; i++)
+        {
+            var game = HouseGames.all[i];
+            float x = -235 + 240 * i;
+            Badge(strip, new Vector2(x - 75, 0), 58, game);
+            Text("Title", strip, game.title, new Vector2(x + 22, 13), new Vector2(140, 32), 28, Color.white, bold: true, TextAlign.Left);
+            Text("Tagline", strip, game.tagline, new Vector2(x + 22, -15), new Vector2(140, 22), 17, dim, alignment: TextAlign.Left);
+        }
+        return strip;
+    }
+
+    /// <summary>The full panel: a heading and one row per game. Returns the rows, top first.</summary>
+    public static IReadOnlyList<Node> Panel(Node parent, string gameTitle)
+    {
+        var panel = Rounded("Creative", parent, Vector2.Zero, panelSize, ink, 28).node;
+        Text("Heading", panel, "MORE CARD GAMES", new Vector2(0, 380), new Vector2(580, 54), 44, gold, bold: true);
+        Text("Maker", panel, "Free to play, from the makers of " + gameTitle, new Vector2(0, 326), new Vector2(580, 34), 24, dim);
+        var rows = new List<Node>();
+        for (int i = 0; i < HouseGames.all.Length; i++)
+        {
+            var game = HouseGames.all[i];
+            var row = Rounded("Row " + game.title, panel, new Vector2(0, 160 - 215 * i), new Vector2(570, 190), game.color.WithAlpha(0.35f), 22).node;
+            Badge(row, new Vector2(-190, 0), 136, game);
+            Text("Title", row, game.title, new Vector2(70, 30), new Vector2(300, 60), 52, Color.white, bold: true, TextAlign.Left);
+            Text("Tagline", row, game.tagline, new Vector2(70, -34), new Vector2(300, 36), 28, dim, alignment: TextAlign.Left);
+            rows.Add(row);
+        }
+        var play = Rounded("Play", panel, new Vector2(0, -395), new Vector2(300, 64), gold, 32).node;
+        Text("Label", play, "PLAY FREE", Vector2.Zero, play.size, 30, tagInk, bold: true);
+        return rows;
+    }
+
+    /// <summary>A game's suit on a disc of its colour.</summary>
+    public static Node Badge(Node parent, Vector2 at, float diameter, HouseGame game)
+    {
+        var disc = Box("Badge", parent, at, new Vector2(diameter), game.color, "circle").node;
+        Box("Suit", disc, Vector2.Zero, new Vector2(diameter * 0.62f), Color.white, $"suit:{game.suit}");
+        return disc;
+    }
+
+    /// <summary>The small yellow "Ad" mark every ad carries.</summary>
+    public static void AdTag(Node parent, Vector2 at, bool small)
+    {
+        var size = small ? new Vector2(30, 18) : new Vector2(56, 32);
+        var tag = Rounded("AdTag", parent, at, size, tagColor, small ? 4 : 8).node;
+        Text("Label", tag, "Ad", Vector2.Zero, size, small ? 14 : 24, tagInk, bold: true);
+    }
+}
