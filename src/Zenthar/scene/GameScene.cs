@@ -24,6 +24,8 @@ public static class GameScene
         var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm);
+        ProfileScene.Build(scene.root, gm, menu, texts);
+        ResultPanelsScene.Build(scene.root, gm, menu, texts);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
         return scene;
     }

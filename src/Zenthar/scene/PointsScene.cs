@@ -9,8 +9,9 @@ namespace Zenthar.Scenes;
 /// </summary>
 public static class PointsScene
 {
-    private static readonly Vector2 chipSize = new(96, 40);
-    private static readonly Vector2 belowDisplay = new(0, -88);
+    private static readonly Vector2 chipSize = new(80, 36);
+    // Above the portrait: the name and gold plate sits below it.
+    private static readonly Vector2 aboveDisplay = new(0, 70);
     private static readonly Color chipColor = new(0f, 0f, 0f, 0.45f);
     private static readonly Color[] sideColor = [new(1f, 0.55f, 0.5f), new(0.6f, 0.9f, 1f)];
 
@@ -21,7 +22,7 @@ public static class PointsScene
         {
             var chip = new Node($"Points{seat}", canvas)
             {
-                localPosition = new Vector3(TableLayout.display[seat] + belowDisplay, 0),
+                localPosition = new Vector3(TableLayout.display[seat] + aboveDisplay, 0),
                 size = chipSize,
             };
             var picture = chip.AddComponent<Picture>();
@@ -30,7 +31,7 @@ public static class PointsScene
             picture.raycastTarget = false;
             var label = new Node("Text", chip) { size = chipSize }.AddComponent<Label>();
             label.text = "0";
-            label.fontSize = 28;
+            label.fontSize = 24;
             label.bold = true;
             label.color = sideColor[GameManager.TeamOf(seat) - 1];
             chips[seat] = label;

@@ -13,6 +13,27 @@ public sealed partial class ButtonManager
     public SoundPlayer pistiAudio = null!;
     public SoundPlayer giftAudio = null!;
     public bool throwbool;
+    /// <summary>The sound switch's label; the players follow the switch even where no label shows it.</summary>
+    public Label? audioText;
+
+    private IEnumerable<SoundPlayer> allPlayers => [throw_Audio, winAudio, loseAudio, pistiAudio, throw_audio2, giftAudio];
+
+    /// <summary>Applies the stored sound switch to the six players and the label.</summary>
+    public void AudioOnOff() => SetMuted(prefs.GetString("Audio") == "OFF");
+
+    /// <summary>The sound button: flips the switch and stores it; anything but "ON" counts as off.</summary>
+    public void AudioClick()
+    {
+        bool mute = prefs.GetString("Audio") == "ON";
+        SetMuted(mute);
+        prefs.SetString("Audio", mute ? "OFF" : "ON");
+    }
+
+    private void SetMuted(bool muted)
+    {
+        foreach (var player in allPlayers) player.mute = muted;
+        audioText?.text = LocalizationManager.instance!.GetLocalizedText(muted ? "KAPALI" : "AÇIK");
+    }
 
     /// <summary>Card sound: the two card players take turns, so quick plays may overlap.</summary>
     public void PlayThrow()

@@ -11,4 +11,6 @@ public sealed partial class ButtonManager : Behaviour
     [ThreadStatic] public static ButtonManager? instance;
 
     protected internal override void Awake() => instance = this;
+
+    private IPreferences prefs => node.scene!.services.prefs;
 }

@@ -1,13 +1,13 @@
 using Zenthar.Platform;
+using Zenthar.Scenes;
 
 namespace Zenthar.Tests.Fixtures;
 
 /// <summary>
-/// A bare table for rule and decision tests: the table controller with four seat containers,
-/// the table, the pack, the won piles, the turn glows, speech bubbles and trump badges, and cards
-/// made from face names such as "kupa_10" or short codes such as "Jh".
-/// The controller starts as in the game (arc, pack, opening deal); the opening deal is then
-/// stopped and the pack cleared, so every test lays out exactly the cards it names.
+/// The real scene, emptied for rule and decision tests: every controller starts as in the game
+/// (arc, pack, profile, opening deal); the opening deal is then stopped and the cards cleared, so
+/// every test lays out exactly the cards it names, from face names such as "kupa_10" or short
+/// codes such as "Jh".
 /// </summary>
 public sealed class TableFixture
 {
@@ -16,49 +16,19 @@ public sealed class TableFixture
 
     public TableFixture(int trump = 0, int seed = 1, float width = Scene.CanvasWidth, float height = Scene.CanvasHeight, Random? random = null)
     {
-        scene = new Scene(new Services { random = new Rng(random ?? new Random(seed)), audio = new RecordingAudio() }, width, height);
-        var controller = new Node("GameManager", scene.root);
-        gm = controller.AddComponent<GameManager>();
-        for (int s = 0; s < 4; s++)
-        {
-            gm.playerList.Add(new Node($"Seat{s}", scene.root));
-            gm.garbageList.Add(new Node($"Pile{s}", scene.root));
-            gm.starterImages.Add(new Node($"Starter{s}", scene.root));
-            gm.turnGlow.Add(PictureNode($"Glow{s}", scene.root));
-            var bubble = PictureNode($"Bubble{s}", scene.root);
-            bubble.SetActive(false);
-            new Node("Text", bubble).AddComponent<Label>();
-            gm.chatBubbles.Add(bubble);
-            var badge = PictureNode($"Badge{s}", scene.root);
-            badge.SetActive(false);
-            gm.smallKozImage.Add(badge);
-            gm.smallKozSprites.Add(new Sprite($"{s}", 40, 40, $"suit:{s + 1}"));
-        }
-        gm.anchorPanel = gm.playerList[3];
-        gm.throwArea = new Node("ThrowArea", scene.root);
-        gm.throwPos = new Node("ThrowPos", scene.root);
-        for (int s = 0; s < 4; s++) new Node($"Spot{s}", gm.throwPos);
-        gm.deckHolder = new Node("Deck", scene.root);
-        gm.trumpItemParent = new Node("TrumpItems", scene.root);
-        gm.spriteList = CardPictures.Faces();
-        gm.cardBG = CardPictures.Back();
+        scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), audio = new RecordingAudio() }, width, height);
         scene.Boot();
-
+        gm = GameManager.instance!;
         gm.StopAllCoroutines();
-        foreach (var card in gm.deckHolder.Children.ToList()) card.Destroy();
+        foreach (var container in gm.playerList.Append(gm.deckHolder))
+            foreach (var card in container.Children.Where(c => c.HasComponent<Card>()).ToList()) card.Destroy();
+        gm.handCards = [];
         gm.currentPlayer = gm.dealStartWith = 0;
         gm.gameTrumpType = trump;
     }
 
-    private static Node PictureNode(string name, Node parent)
-    {
-        var n = new Node(name, parent);
-        n.AddComponent<Picture>();
-        return n;
-    }
-
-    /// <summary>Puts a computer player on the seat's node.</summary>
-    public AIScript Computer(int seat) => gm.playerList[seat].AddComponent<AIScript>();
+    /// <summary>The computer player on the seat's node.</summary>
+    public AIScript Computer(int seat) => gm.playerList[seat].GetComponent<AIScript>()!;
 
     /// <summary>
     /// The face name of a short code: number 7, 8, 9, T, J, Q, K or A, then suit d, c, h or s

@@ -1,0 +1,50 @@
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+public sealed partial class GameManager
+{
+    /// <summary>The next round of the match: gather, move the starting seat on, cut and deal.</summary>
+    public IEnumerator<object?> NewRound()
+    {
+        yield return WaitForEndOfFrame.instance;
+        AdManager.instance?.IsLoadedNetworkAd();
+        usPoints = 0;
+        themPoints = 0;
+        GatherAllCards();
+        dealStartWith = NextSeat(dealStartWith);
+        currentPlayer = dealStartWith;
+        ShowStarter(dealStartWith);
+        PlaceDeck();
+    }
+
+    /// <summary>A new match: an empty table, new opponents and a freshly shuffled pack.</summary>
+    public IEnumerator<object?> NewGame()
+    {
+        yield return new WaitForSeconds(0.5f);
+        ClearGame();
+        CreateDeck();
+        DealAnimation();
+    }
+
+    private void ClearGame()
+    {
+        effectImage.color = new Color(1f, 1f, 1f, 0f);
+        StopEffectTurn();
+        usPoints = 0;
+        themPoints = 0;
+        totalUsPoints = 0;
+        totalThemPoints = 0;
+        beloteClick = 0;
+        effectisAlive = false;
+        handCards = [];
+        foreach (var label in new[] { usTotalPointText, usTotalPointText1, themTotalPointText, themTotalPointText1 }) label.text = "0";
+        foreach (var badge in smallKozImage) badge.SetActive(false);
+        dealMaker = 0;
+        foreach (var container in garbageList.Append(throwArea).Concat(playerList).Append(deckHolder))
+            foreach (var child in container.Children.Where(c => c.HasComponent<Card>()).ToList()) child.Destroy();
+        foreach (var frame in lastTaken) frame.SetActive(false);
+        GetPlayers();
+        StopAllCoroutines();
+    }
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Zenthar.Platform;
+using static Zenthar.Scenes.SceneKit;
+
+namespace Zenthar.Scenes;
+
+/// <summary>
+/// The running score at the top of the table, the round result panel and the match result panel
+/// with its crowns, turning effect and gold.
+/// </summary>
+public static class ResultPanelsScene
+{
+    private static readonly Color usColor = new(0.2f, 0.45f, 0.85f, 0.92f);
+    private static readonly Color themColor = new(0.78f, 0.25f, 0.2f, 0.92f);
+    private static readonly Color panelColor = new(0.06f, 0.14f, 0.1f, 0.97f);
+    private static readonly Color rimColor = new(0.85f, 0.7f, 0.32f);
+    private static readonly Color goldColor = new(1f, 0.84f, 0.3f);
+    private static readonly Color continueColor = new(0.18f, 0.6f, 0.3f);
+    private static readonly Vector2 boxSize = new(620, 600);
+    private const float ColumnX = 150;
+    private const float HudY = 1298;
+
+    public static void Build(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
+    {
+        ScoreBar(canvas, gm);
+        RoundPanel(canvas, gm, menu, texts);
+        MatchPanel(canvas, gm, menu, texts);
+    }
+
+    /// <summary>Each side's match total in a pill at the top of the table.</summary>
+    private static void ScoreBar(Node canvas, GameManager gm)
+    {
+        gm.usTotalPointText = ScorePill("UsScore", canvas, new Vector2(118, HudY), usColor);
+        gm.themTotalPointText = ScorePill("ThemScore", canvas, new Vector2(632, HudY), themColor);
+        // The second copies of the totals are kept for the pause menu; until it shows them they stay hidden.
+        var copies = Place("TotalCopies", canvas, new Vector2(375, HudY));
+        copies.SetActive(false);
+        gm.usTotalPointText1 = Text("UsTotal", copies, "0", new Vector2(-50, 0), new Vector2(90, 30), 22, Color.white);
+        gm.themTotalPointText1 = Text("ThemTotal", copies, "0", new Vector2(50, 0), new Vector2(90, 30), 22, Color.white);
+    }
+
+    private static Label ScorePill(string name, Node canvas, Vector2 at, Color color)
+    {
+        var pill = Box(name, canvas, at, new Vector2(190, 58), color, 29).node;
+        return Text("Total", pill, "0", Vector2.Zero, new Vector2(170, 46), 34, Color.white, bold: true);
+    }
+
+    private static void RoundPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
+    {
+        var panel = SlidePanel("GameEndPanel", canvas);
+        var box = PanelBox(panel);
+        texts.textList.Register(13, Text("Title", box, "ROUND RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, rimColor, bold: true));
+        var table = Teams(box, gm, first: true, texts);
+        gm.usPointTableText = table.usAdded;
+        gm.themPointTableText = table.themAdded;
+        gm.totalUsPointTableText = table.usTotal;
+        gm.totalThemPointTableText = table.themTotal;
+        var (_, label) = LabelledButton("Continue", box, "CONTINUE", new Vector2(0, -238), new Vector2(300, 80), continueColor, menu.ContinueRoundButton, 34);
+        texts.textList.Register(15, label);
+        gm.gameEndPanel = panel;
+    }
+
+    private static void MatchPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
+    {
+        var panel = SlidePanel("FinishPanel", canvas);
+        var content = panel.GetChild(0);
+        var effect = Picture("Effect", content, new Vector2(0, 40), new Vector2(760), Art("star", new Vector2(760)), new Color(1, 1, 1, 0));
+        effect.raycastTarget = false;
+        gm.effectImage = effect;
+        var box = PanelBox(panel);
+        texts.textList.Register(17, Text("Title", box, "GAME RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, rimColor, bold: true));
+        var table = Teams(box, gm, first: false, texts);
+        gm.usPointTableText1 = table.usAdded;
+        gm.themPointTableText1 = table.themAdded;
+        gm.totalUsPointTableText1 = table.usTotal;
+        gm.totalThemPointTableText1 = table.themTotal;
+        gm.crownIcon1 = Crown(box, -ColumnX);
+        gm.crownIcon2 = Crown(box, ColumnX);
+
+        var gold = Place("Gold", box, new Vector2(0, -160));
+        Picture("Coin", gold, new Vector2(-70, 0), new Vector2(34), Art("coin", new Vector2(34)), Color.white);
+        gm.endGoldText = Text("Balance", gold, "0", new Vector2(20, 0), new Vector2(160, 40), 32, goldColor, bold: true);
+        gm.endGoldText.alignment = TextAlign.Left;
+
+        var (_, label) = LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, -238), new Vector2(300, 80), continueColor, menu.NewGameButton, 34);
+        texts.textList.Register(18, label);
+        gm.finishPanel = panel;
+    }
+
+    private static Node PanelBox(Node panel)
+    {
+        var rim = Box("Rim", panel.GetChild(0), Vector2.Zero, boxSize + new Vector2(8), rimColor, 30).node;
+        return Box("Box", rim, Vector2.Zero, boxSize, panelColor, 26).node;
+    }
+
+    private static Node Crown(Node box, float x)
+    {
+        var crown = Picture("Crown", box, new Vector2(x, 236), new Vector2(64, 48), Art("crown", new Vector2(64, 48)), goldColor).node;
+        crown.SetActive(false);
+        return crown;
+    }
+
+    private readonly record struct TeamRows(Label usAdded, Label themAdded, Label usTotal, Label themTotal);
+
+    /// <summary>The two sides in columns: their portraits and names, the points just added and the new total.</summary>
+    private static TeamRows Teams(Node box, GameManager gm, bool first, LocalizationManager texts)
+    {
+        var us = Column("Us", box, -ColumnX, usColor);
+        var them = Column("Them", box, ColumnX, themColor);
+        var you = Text("You", us, "You", new Vector2(0, 170), new Vector2(240, 34), 26, Color.white, bold: true);
+        if (first) texts.textList.Register(14, you);
+        else texts.duplicatedTextList.Register(1, you);
+
+        var usPicture = Seat(us, -56, gm.usImage.sprite, ProfileScene.PlayerDefaultName, out var usName);
+        var partner = Seat(us, 56, null, "", out var partnerName);
+        var left = Seat(them, -56, null, "", out var leftName);
+        var right = Seat(them, 56, null, "", out var rightName);
+        usName.richText = false;
+        if (first)
+        {
+            (gm.usImageTab1, gm.usNameTab1) = (usPicture, usName);
+            gm.TableAIPic1.AddRange([left, partner, right]);
+            gm.TableAINam1.AddRange([leftName, partnerName, rightName]);
+        }
+        else
+        {
+            (gm.usImageTab2, gm.usNameTab2) = (usPicture, usName);
+            gm.TableAIPic2.AddRange([left, partner, right]);
+            gm.TableAINam2.AddRange([leftName, partnerName, rightName]);
+        }
+        return new TeamRows(
+            Text("Added", us, "+0", new Vector2(0, -10), new Vector2(240, 60), 52, Color.white, bold: true),
+            Text("Added", them, "+0", new Vector2(0, -10), new Vector2(240, 60), 52, Color.white, bold: true),
+            Text("Total", us, "0", new Vector2(0, -70), new Vector2(240, 40), 30, goldColor),
+            Text("Total", them, "0", new Vector2(0, -70), new Vector2(240, 40), 30, goldColor));
+    }
+
+    private static Node Column(string name, Node box, float x, Color color)
+    {
+        var column = Box(name, box, new Vector2(x, 40), new Vector2(270, 400), color.WithAlpha(0.28f), 18).node;
+        return column;
+    }
+
+    private static Picture Seat(Node column, float x, Sprite? sprite, string name, out Label label)
+    {
+        var picture = Picture("Picture", column, new Vector2(x, 100), new Vector2(72), sprite, Color.white);
+        label = Text("Name", column, name, new Vector2(x, 50), new Vector2(112, 26), 18, Color.white);
+        return picture;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zenthar;
+
+public sealed partial class ButtonManager
+{
+    /// <summary>The match result panel's button (and the settings' new game): a new match.</summary>
+    public void NewGameButton()
+    {
+        var gm = GameManager.instance!;
+        gm.StartCoroutine(gm.NewGame());
+        SlideOutPanel(gm.finishPanel);
+    }
+
+    /// <summary>The round result panel's button: the next round.</summary>
+    public void ContinueRoundButton()
+    {
+        var gm = GameManager.instance!;
+        gm.StartCoroutine(gm.NewRound());
+        SlideOutPanel(gm.gameEndPanel);
+    }
+}
