@@ -33,12 +33,14 @@ internal static class DesktopApp
     private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer)
     {
         var input = new InputReader();
+        var pacer = new FramePacer();
         var capture = TestCapture.FromEnvironment();
         while (!Raylib.WindowShouldClose() && !device.quitRequested)
         {
             var letterbox = GameWindow.Letterbox();
             input.Read(scene.input, letterbox);
-            Step(scene, Raylib.GetFrameTime());
+            pacer.NoteKeys();
+            Step(scene, pacer.NextStep());
             if (device.quitRequested) break;
             GameWindow.Apply(scene);
             Raylib.BeginDrawing();
@@ -46,6 +48,7 @@ internal static class DesktopApp
             bool done = capture?.AfterDraw() ?? false;
             Raylib.EndDrawing();
             if (done) break;
+            pacer.WaitWhileStill(scene, capture?.dueAt ?? double.PositiveInfinity);
         }
     }
 

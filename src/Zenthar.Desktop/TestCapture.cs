@@ -17,6 +17,9 @@ internal sealed class TestCapture(string? shotPath, double exitAfter)
         return new TestCapture(string.IsNullOrEmpty(shot) ? null : Path.GetFullPath(shot), seconds);
     }
 
+    /// <summary>Window time at which a frame must be drawn, even when the game is idle.</summary>
+    public double dueAt => exitAfter;
+
     /// <summary>Call after the frame is drawn and before it is shown; true when the game should quit.</summary>
     public bool AfterDraw()
     {
