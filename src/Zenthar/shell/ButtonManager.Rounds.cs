@@ -7,6 +7,7 @@ public sealed partial class ButtonManager
     {
         var gm = GameManager.instance!;
         gm.StartCoroutine(gm.NewGame());
+        CloseSettings();
         SlideOutPanel(gm.finishPanel);
     }
 
