@@ -23,6 +23,10 @@ internal static class DesktopApp
                 settings = settings,
                 device = device,
                 audio = audio,
+                http = new HttpGet(),
+                games = LocalGamesService.OpenDefault(),
+                integrity = new PrivilegeCheck(),
+                ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
             };
             var scene = GameScene.Create(services);
             RunFrames(scene, device, renderer);

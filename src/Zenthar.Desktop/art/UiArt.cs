@@ -24,6 +24,7 @@ internal static class UiArt
         ["coin"] = Coin,
         ["crown"] = Crown,
         ["star"] = (p, w, h, _) => GoldStar(p, new Vector2(w / 2, h / 2), Math.Min(w, h) / 2),
+        ["flag"] = FlagArt.Paint,
     };
 
     /// <summary>Null when the key names no interface shape.</summary>

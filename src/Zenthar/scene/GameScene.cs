@@ -27,6 +27,7 @@ public static class GameScene
         ProfileScene.Build(scene.root, gm, menu, texts);
         ResultPanelsScene.Build(scene.root, gm, menu, texts);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
+        ShellScene.Build(scene, gm, menu, texts);
         return scene;
     }
 }

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Zenthar.Platform;
+using static Zenthar.Scenes.SceneKit;
+
+namespace Zenthar.Scenes;
+
+/// <summary>
+/// The shell around the table: the settings button and pop-up, the support form and its notice,
+/// the scoreboard panels, the other-games icons, the integrity check and the in-game dialogs.
+/// Built after the table, so its panels lie above it.
+/// </summary>
+public static class ShellScene
+{
+    private static readonly Vector2 settingsButtonAt = new(50, 1284);
+    private static readonly Vector2 otherGamesAt = new(375, 1290);
+    private const float IconSpacing = 78;
+    private static readonly Vector2 iconSize = new(60, 60);
+    private static readonly Color buttonPlate = new(0f, 0f, 0f, 0.45f);
+
+    public static void Build(Scene scene, GameManager gm, ButtonManager menu, LocalizationManager texts)
+    {
+        var canvas = scene.root;
+        new Node("RootChecker", canvas).AddComponent<RootChecker>();
+        menu.LEADERBOARDID = scene.services.settings.leaderboardId;
+        SettingsButton(canvas, menu);
+        gm.otherGames = OtherGames(canvas, menu);
+        SettingsScene.Build(canvas, menu, texts);
+        ScoreboardScene.Build(canvas, menu, texts);
+        SupportScene.Build(canvas, menu, texts);
+        scene.services.alert ??= new InGameAlert(scene);
+        scene.services.ratePrompt ??= RatePrompt.ForLaunch(scene);
+    }
+
+    /// <summary>The round button in the table's top-left corner with three bars on it.</summary>
+    private static void SettingsButton(Node canvas, ButtonManager menu)
+    {
+        var plate = Picture("SettingsButton", canvas, settingsButtonAt, new Vector2(68), Art("circle", new Vector2(68)), buttonPlate).node;
+        plate.AddComponent<Button>().onClick.Add(menu.OpenSettings);
+        for (int i = -1; i <= 1; i++)
+            Box($"Bar{i + 1}", plate, new Vector2(0, i * 12), new Vector2(32, 6), ShellWidgets.rimColor, 3);
+    }
+
+    /// <summary>Three icons leading to the store pages of the other games; each icon's place among its siblings picks the game.</summary>
+    private static Node OtherGames(Node canvas, ButtonManager menu)
+    {
+        var row = Place("OtherGames", canvas, otherGamesAt);
+        Color[] tiles = [new(0.85f, 0.55f, 0.15f), new(0.2f, 0.5f, 0.75f), new(0.55f, 0.25f, 0.6f)];
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            var icon = Box($"Game{i}", row, new Vector2((i - 1) * IconSpacing, 0), iconSize, tiles[i], 14).node;
+            icon.AddComponent<Button>().onClick.Add(menu.IconClicked);
+            var suitSize = iconSize * 0.62f;
+            Picture("Suit", icon, Vector2.Zero, suitSize, new Sprite($"game{i}", suitSize.X, suitSize.Y, $"suit:{i + 2}"), Color.white);
+        }
+        return row;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Zenthar.Platform;
+using static Zenthar.Scenes.SceneKit;
+using static Zenthar.Scenes.ShellWidgets;
+
+namespace Zenthar.Scenes;
+
+/// <summary>The support form (a slide panel with the e-mail and message fields and the send button) and its slide-in notice.</summary>
+public static class SupportScene
+{
+    private static readonly Vector2 boxSize = new(620, 720);
+    private static readonly Vector2 emailSize = new(540, 72);
+    private static readonly Vector2 messageSize = new(540, 300);
+    private static readonly Vector2 sendSize = new(320, 80);
+    private static readonly Vector2 noticeSize = new(640, 84);
+    private const float NoticeMargin = 70;
+    private const float FieldFont = 28;
+
+    public static void Build(Node canvas, ButtonManager menu, LocalizationManager texts)
+    {
+        var (panel, box) = BoxedSlidePanel("SupportPanel", canvas, boxSize);
+        CloseButton(box, () => menu.SlideOutPanel(panel));
+        texts.textList.Register(23, Text("Title", box, "SUPPORT", new Vector2(0, 300), new Vector2(440, 56), 38, titleColor, bold: true));
+
+        var email = Field("Email", box, new Vector2(0, 195), emailSize, "Email..", FieldFont, multiLine: false);
+        email.onValueChanged.Add(_ => menu.EmailSectionOnValueChange());
+        email.onEndEdit.Add(_ => menu.EmailSectionOnEndEdit());
+        texts.textList.Register(24, email.placeholder!);
+        var message = Field("Message", box, new Vector2(0, -25), messageSize, "Message..", FieldFont, multiLine: true);
+        message.characterLimit = ButtonManager.MAXIMUM_MESSAGE_LENGHT;
+        message.onValueChanged.Add(_ => menu.MessageSectionOnValueChange());
+        message.onEndEdit.Add(_ => menu.MessageSectionOnEndEdit());
+        texts.textList.Register(25, message.placeholder!);
+
+        var send = LabelledButton("Send", box, "SEND", new Vector2(0, -265), sendSize, primaryColor, menu.SendSupportMail, ButtonFont);
+        send.button.interactable = false;
+        texts.textList.Register(26, send.label);
+
+        menu.supportPanel = panel;
+        menu.email = email.textComponent!;
+        menu.message = message.textComponent!;
+        menu.sendButton = send.button;
+        menu.fieldColor = fieldColor;
+        Notice(canvas, menu);
+    }
+
+    /// <summary>The notice rests just above the canvas and slides down into view.</summary>
+    private static void Notice(Node canvas, ButtonManager menu)
+    {
+        var target = Place("NoticeTarget", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight - NoticeMargin));
+        var notice = Box("SupportNotice", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight + NoticeMargin), noticeSize, primaryColor, 22).node;
+        menu.cantSendMessageInfoText = Text("Text", notice, "", Vector2.Zero, noticeSize - new Vector2(32, 12), 30, Color.white, bold: true);
+        var behaviour = notice.AddComponent<Notification>();
+        behaviour.referanceToNotifications = target;
+        notice.SetActive(false);
+        menu.cantSendMessageNotification = notice;
+    }
+}

@@ -1,0 +1,54 @@
+using Zenthar.Platform;
+using Zenthar.Scenes;
+using Zenthar.Tests.Localization;
+
+namespace Zenthar.Tests.Shell;
+
+public class LanguageButtonTests
+{
+    private static string Expected(string code, string key)
+    {
+        int column = Array.IndexOf(["en", "de", "fr"], code) + 1;
+        return TsvData.Rows("texts.tsv").Single(row => row[0] == key)[column];
+    }
+
+    [Fact]
+    public void The_language_button_cycles_english_french_german_without_storing_and_a_restart_brings_the_stored_one_back()
+    {
+        var shell = new ShellFixture(stored: p => p.SetString("Language", "en"));
+        shell.prefs.SetString("Audio", "OFF");
+        var soundLabel = shell.texts.textList[2];
+        shell.menu.OpenSettings();
+        var seen = new List<(string, string, string, string)>();
+
+        for (int i = 0; i < 3; i++)
+        {
+            ShellFixture.Press(shell.menu.settingsPopUp, "LanguageButton");
+            seen.Add((Torvane.Localization.Language, shell.menu.langIcon!.sprite!.name, soundLabel.text, shell.menu.audioText!.text));
+        }
+
+        Assert.Equal([
+            ("fr", "flag_fr", Expected("fr", "textList_2"), "ETEINTE"),
+            ("de", "flag_de", Expected("de", "textList_2"), "AUS"),
+            ("en", "flag_en", Expected("en", "textList_2"), "OFF"),
+        ], seen);
+        Assert.Equal("en", shell.prefs.GetString("Language"));
+    }
+
+    [Theory]
+    [InlineData(0, "tr", "SES")]
+    [InlineData(1, "en", "SOUND")]
+    [InlineData(2, "de", "TON")]
+    [InlineData(3, "fr", "SONNE")]
+    public void The_row_of_four_languages_chooses_and_stores(int number, string code, string soundLabel)
+    {
+        var shell = new ShellFixture();
+        shell.menu.OpenSettings();
+
+        ShellFixture.Press(shell.menu.settingsPopUp, "Language" + number);
+
+        Assert.Equal(code, shell.prefs.GetString("Language"));
+        Assert.Equal(soundLabel, shell.texts.textList[2].text);
+        Assert.Equal(SettingsScene.languageNames[number], ShellFixture.Find(shell.menu.settingsPopUp, "Language" + number)!.GetChild(0).GetComponent<Label>()!.text);
+    }
+}

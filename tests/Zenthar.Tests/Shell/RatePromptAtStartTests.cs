@@ -1,0 +1,37 @@
+using Zenthar.Platform;
+using Zenthar.Tests.Platform;
+
+namespace Zenthar.Tests.Shell;
+
+public class RatePromptAtStartTests
+{
+    [Fact]
+    public void On_the_fifth_start_three_days_on_the_prompt_asks_in_the_current_language_shortly_after_start()
+    {
+        var store = new MemoryPreferences();
+        var now = new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero);
+        for (int i = 0; i < 4; i++) new RatePromptConditions(store, () => now).RecordLaunch();
+        now += TimeSpan.FromDays(3);
+
+        var shell = new ShellFixture(stored: p => p.SetString("Language", "de"), configure: s =>
+        {
+            s.ratePromptStore = store;
+            s.clock = () => now;
+        });
+        Assert.Null(DialogProbe.Open(shell.scene));
+        Assert.True(shell.scene.RunUntil(() => DialogProbe.Open(shell.scene) != null, maxSeconds: 5));
+
+        Assert.Equal(0.8, shell.scene.time, 2);
+        Assert.Equal(["Magst du unser Spiel?", "Bitte unterstützen Sie uns bei der Abstimmung.", "Ja", "Später", "Keine"], DialogProbe.Texts(shell.scene));
+        Assert.Equal("5", store.GetString("launches"));
+    }
+
+    [Fact]
+    public void Before_its_time_the_prompt_stays_away()
+    {
+        var shell = new ShellFixture();
+        shell.scene.RunUntil(() => false, maxSeconds: 3);
+
+        Assert.Null(DialogProbe.Open(shell.scene));
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar.Tests.Shell;
+
+public class SettingsPopUpTests
+{
+    [Fact]
+    public void The_pop_up_starts_closed_opens_to_full_size_and_opacity_and_closes_again()
+    {
+        var shell = new ShellFixture();
+        var popUp = shell.menu.settingsPopUp;
+        Assert.False(popUp.activeSelf);
+        Assert.Equal(Vector3.Zero, popUp.localScale);
+        Assert.All(ShellFixture.Graphics(popUp), g => Assert.Equal(0f, g.color.a));
+
+        shell.menu.OpenSettings();
+        Assert.True(popUp.activeSelf);
+        shell.scene.Step(0.3f);
+        Assert.Equal(Vector3.One, popUp.localScale);
+        Assert.All(ShellFixture.Graphics(popUp), g => Assert.Equal(1f, g.color.a));
+
+        shell.menu.OpenSettings();
+        shell.scene.Step(0.29f);
+        Assert.True(popUp.activeSelf);
+        shell.scene.Step(0.02f);
+        Assert.False(popUp.activeSelf);
+        Assert.Equal(Vector3.Zero, popUp.localScale);
+        Assert.All(ShellFixture.Graphics(popUp), g => Assert.Equal(0f, g.color.a));
+    }
+
+    [Fact]
+    public void Close_settings_hides_at_once_and_keeps_every_colour_but_its_opacity()
+    {
+        var shell = new ShellFixture();
+        var popUp = shell.menu.settingsPopUp;
+        shell.menu.OpenSettings();
+        shell.Settle();
+        var colours = ShellFixture.Graphics(popUp).Select(g => g.color).ToList();
+
+        shell.menu.CloseSettings();
+
+        Assert.False(popUp.activeSelf);
+        Assert.Equal(Vector3.Zero, popUp.localScale);
+        Assert.Equal(colours.Select(c => c.WithAlpha(0)), ShellFixture.Graphics(popUp).Select(g => g.color));
+    }
+
+    [Fact]
+    public void The_table_settings_button_opens_the_pop_up_and_its_close_button_closes_it()
+    {
+        var shell = new ShellFixture();
+        ShellFixture.Press(shell.scene.root, "SettingsButton");
+        shell.Settle();
+        Assert.True(shell.menu.settingsPopUp.activeSelf);
+
+        ShellFixture.Press(shell.menu.settingsPopUp, "Close");
+        shell.Settle();
+        Assert.False(shell.menu.settingsPopUp.activeSelf);
+    }
+}
