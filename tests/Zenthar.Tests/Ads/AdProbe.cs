@@ -30,4 +30,12 @@ public static class AdProbe
         for (int i = 0; i < 100_000 && scene.NextDeadline() is { } next && next <= end; i++) scene.StepToNextDeadline();
         scene.Step((float)(end - scene.time));
     }
+
+    /// <summary>The lowest point of a node's rectangle on the canvas, through every tilt and scale.</summary>
+    public static float LowestCorner(Node node)
+    {
+        var half = node.size / 2f;
+        Vector2[] corners = [-half, new(half.X, -half.Y), new(-half.X, half.Y), half];
+        return corners.Min(c => Vector2.Transform(c, node.worldMatrix).Y);
+    }
 }

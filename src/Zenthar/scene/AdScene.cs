@@ -1,0 +1,35 @@
+using System.Numerics;
+using Zenthar.Platform;
+using static Zenthar.Scenes.SceneKit;
+
+namespace Zenthar.Scenes;
+
+/// <summary>
+/// The ad controller and its reward offer. The offer sits on the match result panel, under its
+/// box: the reward is the last match's gold, and there no card of the player's turn lies below.
+/// </summary>
+public static class AdScene
+{
+    private static readonly Color offerColor = new(0.08f, 0.2f, 0.13f, 0.97f);
+    private static readonly Color watchColor = new(0.93f, 0.6f, 0.12f);
+    private static readonly Vector2 offerSize = new(600, 110);
+    private static readonly Vector2 watchSize = new(140, 84);
+    private const float OfferY = -382;
+
+    public static void Build(Node canvas, GameManager gm)
+    {
+        var ads = new Node("AdManager", canvas).AddComponent<AdManager>();
+        var offer = Box("RewardOffer", gm.finishPanel.GetChild(0), new Vector2(0, OfferY), offerSize, offerColor, 24).node;
+        var text = Text("Offer", offer, "", new Vector2(-76, 0), new Vector2(408, 96), 28, Color.white);
+        text.alignment = TextAlign.Left;
+        text.wrap = true;
+        ads.rewardedText = text;
+
+        var watch = Box("Watch", offer, new Vector2(offerSize.X / 2 - watchSize.X / 2 - 14, 0), watchSize, watchColor, 20).node;
+        ads.rewardedVideoButton = watch.AddComponent<Button>();
+        ads.rewardedVideoButton.onClick.Add(ads.ShowRewardedVideoNetwork);
+        Picture("Coin", watch, new Vector2(-32, 0), new Vector2(44), Art("coin", new Vector2(44)), Color.white).raycastTarget = false;
+        Text("Twice", watch, "×2", new Vector2(24, 0), new Vector2(70, 50), 36, Color.white, bold: true);
+        offer.SetActive(false);
+    }
+}
