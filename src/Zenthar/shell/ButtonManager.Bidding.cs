@@ -31,7 +31,7 @@ public sealed partial class ButtonManager
     {
         var gm = GameManager.instance!;
         var pressed = node.scene!.selected;
-        if (pressed == null || pressed.parent != gm.trumpItemParent) return;
+        if (!gm.humanBidding || pressed == null || pressed.parent != gm.trumpItemParent) return;
         if (!int.TryParse(pressed.GetComponent<Picture>()?.sprite?.name, out int index)) return;
         foreach (var suitButton in gm.trumpItemParent.Children) suitButton.GetComponent<Button>()!.interactable = true;
         pressed.GetComponent<Button>()!.interactable = false;

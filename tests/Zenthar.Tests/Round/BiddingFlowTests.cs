@@ -96,6 +96,8 @@ public class BiddingFlowTests
         table.Click(gm.trumpItemParent.GetChild(0));
 
         table.Click(Button(table, "Pass2"));
+        // A suit pressed while the panel slides away changes nothing.
+        table.Click(gm.trumpItemParent.GetChild(2));
         Assert.Equal((3, 5, 0), (gm.offeredTrumpType, gm.offerSelectCount, gm.currentPlayer));
         table.scene.Step(0.3f);
         Assert.Equal("PASS", table.BubbleText(3).text);
