@@ -1,20 +1,20 @@
 using Raylib_cs;
 using Zenthar.Desktop.Drawing;
 using Zenthar.Platform;
-using Zenthar.Scenes;
 
 namespace Zenthar.Desktop;
 
 /// <summary>Opens the window, builds the game's scene on desktop services and runs the frame loop.</summary>
-internal static class DesktopApp
+public static class DesktopApp
 {
-    public static void Run()
+    public static void Run(HostOptions? options = null)
     {
+        options ??= new HostOptions();
         DevLog.sink = line => Console.Error.WriteLine(line);
         var settings = Settings.LoadBesideExecutable();
         var device = new DesktopDevice();
         GameWindow.Open(settings.gameTitle);
-        using (var audio = RaylibAudio.Open())
+        using (var audio = RaylibAudio.Open(options.openAudio))
         using (var renderer = new SceneRenderer())
         {
             var services = new Services
@@ -28,13 +28,13 @@ internal static class DesktopApp
                 integrity = new PrivilegeCheck(),
                 ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
             };
-            var scene = GameScene.Create(services);
-            RunFrames(scene, device, renderer);
+            var scene = options.createScene(services);
+            RunFrames(scene, device, renderer, options);
         }
         Raylib.CloseWindow();
     }
 
-    private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer)
+    private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer, HostOptions options)
     {
         var input = new InputReader();
         var pacer = new FramePacer();
@@ -42,17 +42,19 @@ internal static class DesktopApp
         while (!Raylib.WindowShouldClose() && !device.quitRequested)
         {
             var letterbox = GameWindow.Letterbox();
+            float dt = pacer.BeginFrame();
             input.Read(scene.input, letterbox);
             pacer.NoteKeys();
-            Step(scene, pacer.NextStep());
+            Step(scene, dt);
             if (device.quitRequested) break;
             GameWindow.Apply(scene);
             Raylib.BeginDrawing();
             renderer.Draw(scene, letterbox);
             bool done = capture?.AfterDraw() ?? false;
-            Raylib.EndDrawing();
+            pacer.Show(scene.targetFrameRate);
+            options.afterFrame?.Invoke(scene, pacer.frameSeconds);
             if (done) break;
-            pacer.WaitWhileStill(scene, capture?.dueAt ?? double.PositiveInfinity);
+            if (!options.alwaysDraw) pacer.WaitWhileStill(scene, capture?.dueAt ?? double.PositiveInfinity);
         }
     }
 

@@ -4,7 +4,7 @@ using Zenthar.Platform;
 namespace Zenthar.Desktop;
 
 /// <summary>
-/// Keeps the scene's clock on real time and, while nothing moves and nothing is due soon, stops
+/// Paces the frames on real time and, while nothing moves and nothing is due soon, stops
 /// drawing: it sleeps in short slices, polling input, until input arrives, the next deadline
 /// comes, work is posted from another thread or <c>wakeAt</c> (window time) is reached. Raylib's event waiting
 /// is not used because another thread cannot wake it, and posted work must not wait for input.
@@ -15,18 +15,38 @@ internal sealed class FramePacer
     private const double SliceSeconds = 1.0 / 60;
 
     private readonly HashSet<int> heldKeys = [];
-    private double lastStep;
+    private double frameStart;
+    private double slot;
     private bool focused = true;
 
     private static double now => Raylib.GetTime();
 
-    /// <summary>Real seconds since the last frame's step, for the next one.</summary>
-    public float NextStep()
+    /// <summary>Work of the last shown frame in seconds, from its start to the end of its buffer swap, without the pacing wait.</summary>
+    public double frameSeconds { get; private set; }
+
+    /// <summary>Starts a frame; returns the real seconds since the previous one, for the scene's step.</summary>
+    public float BeginFrame()
     {
         double t = now;
-        float dt = (float)(t - lastStep);
-        lastStep = t;
+        float dt = (float)(t - frameStart);
+        frameStart = t;
         return dt;
+    }
+
+    /// <summary>
+    /// Waits for the frame's slot at the given rate, then swaps the buffers (which also polls input).
+    /// The wait comes before the swap so that the input read next is fresh and the frame's own work can be timed.
+    /// </summary>
+    public void Show(int frameRate)
+    {
+        double t = now;
+        double work = t - frameStart;
+        slot += 1.0 / (frameRate > 0 ? frameRate : 60);
+        if (slot < t) slot = t; // late, or back from waiting: pace from now
+        else Thread.Sleep(TimeSpan.FromSeconds(slot - t));
+        double shown = now;
+        Raylib.EndDrawing();
+        frameSeconds = work + now - shown;
     }
 
     /// <summary>Call once per frame after the input was read: notes which keys are held.</summary>
@@ -61,7 +81,7 @@ internal sealed class FramePacer
     private double SecondsToDeadline(Scene scene, double t)
     {
         var due = scene.NextDeadline();
-        return due == null ? double.PositiveInfinity : due.Value - scene.time - (t - lastStep);
+        return due == null ? double.PositiveInfinity : due.Value - scene.time - (t - frameStart);
     }
 
     private bool InputArrived()

@@ -8,8 +8,6 @@ internal static class GameWindow
 {
     private const float MonitorShare = 0.85f;
 
-    private static int appliedFrameRate = 60;
-
     public static void Open(string title)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -19,7 +17,7 @@ internal static class GameWindow
         FitToMonitor();
         Raylib.SetWindowMinSize(120, 200);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.SetTargetFPS(appliedFrameRate);
+        Raylib.SetTargetFPS(0); // the frame pacer keeps the rate the game asks for
     }
 
     private static void FitToMonitor()
@@ -34,14 +32,9 @@ internal static class GameWindow
         Raylib.SetWindowPosition((int)origin.X + (monitorWidth - width) / 2, (int)origin.Y + (monitorHeight - height) / 2);
     }
 
-    /// <summary>Follows the frame rate and full-screen switch the game asks for.</summary>
+    /// <summary>Follows the full-screen switch the game asks for.</summary>
     public static void Apply(Scene scene)
     {
-        if (scene.targetFrameRate > 0 && scene.targetFrameRate != appliedFrameRate)
-        {
-            appliedFrameRate = scene.targetFrameRate;
-            Raylib.SetTargetFPS(appliedFrameRate);
-        }
         if (scene.fullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
     }
 

@@ -13,8 +13,9 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
     private readonly HashSet<string> unknown = [];
     private readonly bool ready;
 
-    private RaylibAudio()
+    private RaylibAudio(bool open)
     {
+        if (!open) return;
         Raylib.InitAudioDevice();
         ready = Raylib.IsAudioDeviceReady();
         if (!ready)
@@ -25,7 +26,8 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
         foreach (var (name, samples) in SoundSynth.CreateAll()) sounds[name] = Load(samples);
     }
 
-    public static RaylibAudio Open() => new();
+    /// <summary>Opens the default output; with <paramref name="open"/> false every sound is silent.</summary>
+    public static RaylibAudio Open(bool open = true) => new(open);
 
     private static unsafe Sound Load(short[] samples)
     {
