@@ -15,13 +15,8 @@ public sealed partial class AIScript
     {
         yield return new WaitForSeconds(delay);
         int offered = table.offeredTrumpType;
-        int trumpLength = hand.Count(card => card.cardTypeNumber == offered && card._cardnumber is not (7 or 8));
         table.offerSelectCount++;
-        int sideStrength = SideStrength(offered);
-        bool take = trumpLength >= 3
-            || (trumpLength >= 2 && sideStrength >= 1)
-            || (trumpLength >= 1 && sideStrength >= 2);
-        if (take)
+        if (TakesOffered(hand, offered))
         {
             Take(offered);
         }
@@ -39,23 +34,43 @@ public sealed partial class AIScript
     {
         yield return new WaitForSeconds(delay);
         table.offerSelectCount++;
+        int suit = NamedSuit(hand, table.offeredTrumpType);
+        if (suit != 0) Take(suit);
+        else PassTurn();
+    }
+
+    /// <summary>
+    /// The first-turn rule on a hand in its child order: take with trump length T (the offered
+    /// suit's cards above the eight) and side strength A when T ≥ 3, T ≥ 2 and A ≥ 1, or T ≥ 1 and A ≥ 2.
+    /// </summary>
+    public static bool TakesOffered(IEnumerable<Card> hand, int offered)
+    {
+        int trumpLength = hand.Count(card => card.cardTypeNumber == offered && card._cardnumber is not (7 or 8));
+        int sideStrength = SideStrength(hand, offered);
+        return trumpLength >= 3
+            || (trumpLength >= 2 && sideStrength >= 1)
+            || (trumpLength >= 1 && sideStrength >= 2);
+    }
+
+    /// <summary>The second-turn choice: the suit held most, other than the offered one, with at least three cards; 0 for none.</summary>
+    public static int NamedSuit(IEnumerable<Card> hand, int offered)
+    {
         int bestSuit = 0, bestCount = 0;
         for (int suit = 1; suit <= 4; suit++)
         {
-            if (suit == table.offeredTrumpType) continue;
-            int count = CardTypeCount(suit);
+            if (suit == offered) continue;
+            int count = hand.Count(card => card.cardTypeNumber == suit);
             // Strictly more, so a tie stays with the lower suit number.
             if (count > bestCount) (bestSuit, bestCount) = (suit, count);
         }
-        if (bestCount >= 3) Take(bestSuit);
-        else PassTurn();
+        return bestCount >= 3 ? bestSuit : 0;
     }
 
     /// <summary>
     /// Side aces count 1 each, and a side ten 1 more when it comes after the ace of its suit in the
     /// hand's order. Cards of the offered suit never count here.
     /// </summary>
-    private int SideStrength(int offered)
+    private static int SideStrength(IEnumerable<Card> hand, int offered)
     {
         int strength = 0;
         for (int suit = 1; suit <= 4; suit++)
