@@ -19,8 +19,11 @@ internal sealed class TextRenderer : IDisposable
     private readonly ConditionalWeakTable<Label, LabelLayout> layouts = [];
     private readonly byte[] scratch = new byte[1024];
 
-    /// <summary>The font, size and placement of one label as last drawn, kept while its inputs stay the same.</summary>
-    private sealed record LabelLayout(string text, bool richText, Platform.Color color, bool bold, int size, float? wrap,
+    /// <summary>
+    /// The font, size and placement of one label as last drawn, kept while its inputs stay the same.
+    /// The font's own size counts too: a borrowed nearby size measures differently from the real one.
+    /// </summary>
+    private sealed record LabelLayout(string text, bool richText, Platform.Color color, bool bold, int size, int fontSize, float? wrap,
         IReadOnlyList<TextLine> lines, byte[][][] encoded);
 
     private readonly record struct Placement(Font font, int size, Matrix3x2 toWindow, bool snapped, Vector2 box);
@@ -77,11 +80,12 @@ internal sealed class TextRenderer : IDisposable
         float? wrap = label.wrap && at.box.X > 0 ? MathF.Round(at.box.X) : null;
         var colour = label.color.WithAlpha(1);
         if (layouts.TryGetValue(label, out var cached) && cached.text == label.text && cached.richText == label.richText
-            && cached.color == colour && cached.bold == label.bold && cached.size == at.size && cached.wrap == wrap)
+            && cached.color == colour && cached.bold == label.bold && cached.size == at.size && cached.fontSize == at.font.BaseSize
+            && cached.wrap == wrap)
             return cached;
         var lines = TextLayout.Lines(label.Runs(colour), wrap, s => Measure(at.font, s, at.size));
         var encoded = lines.Select(l => l.pieces.Select(p => Encode(p.text)).ToArray()).ToArray();
-        var layout = new LabelLayout(label.text, label.richText, colour, label.bold, at.size, wrap, lines, encoded);
+        var layout = new LabelLayout(label.text, label.richText, colour, label.bold, at.size, at.font.BaseSize, wrap, lines, encoded);
         layouts.AddOrUpdate(label, layout);
         return layout;
     }
