@@ -10,12 +10,13 @@ namespace Zenthar.Scenes;
 /// </summary>
 public static class TrumpPanelScene
 {
-    // Where the box rests, relative to the canvas centre, and how large it is.
+    // Where the box rests, relative to the canvas centre, and how large it is: narrow enough to
+    // leave the side seats' portraits free, wide enough for the longest button text ("Sélectionner").
     private const float boxY = 93;
-    private static readonly Vector2 boxSize = new(520, 480);
-    private static readonly Vector2 buttonSize = new(210, 84);
+    private static readonly Vector2 boxSize = new(452, 480);
+    private static readonly Vector2 buttonSize = new(212, 80);
     private const float buttonsY = -170;
-    private const float buttonsX = 125;
+    private const float buttonsX = 113;
     private const float questionY = 140;
     private const float suitRowX = 55;
 
@@ -40,7 +41,7 @@ public static class TrumpPanelScene
 
         var rim = Box("Rim", content, new Vector2(0, boxY), boxSize + new Vector2(8, 8), rimColor, 30).node;
         var box = Box("Box", rim, Vector2.Zero, boxSize, boxColor, 26).node;
-        texts.textList.Register(5, Text("Title", box, "TRUMP SELECTION", new Vector2(0, 198), 36, titleColor, bold: true));
+        texts.textList.Register(5, Text("Title", box, "TRUMP SELECTION", new Vector2(0, 198), 34, titleColor, bold: true));
 
         gm.trumpPanel = panel;
         gm.offerPanel = OfferPanel(box, gm, menu, texts);
@@ -62,7 +63,7 @@ public static class TrumpPanelScene
     {
         var select = new Node("SelectPanel", box);
         texts.textList.Register(9, Question(select, "Choose your trump color?"));
-        gm.offer2Card = Card("Offer2Card", select, new Vector2(-170, 20), 0.8f);
+        gm.offer2Card = Card("Offer2Card", select, new Vector2(-165, 20), 0.8f);
 
         // The table's three suit buttons join the panel in a row right of the turned card, each on a light tile.
         var tiles = new Node("SuitTiles", select) { localPosition = new Vector3(suitRowX, 20, 0) };
@@ -118,7 +119,7 @@ public static class TrumpPanelScene
         var node = Box(name, parent, new Vector2(x, buttonsY), buttonSize, color, 20).node;
         var button = node.AddComponent<Button>();
         button.onClick.Add(click);
-        var label = Text("Label", node, text, Vector2.Zero, 36, Color.white, bold: true);
+        var label = Text("Label", node, text, Vector2.Zero, 28, Color.white, bold: true);
         label.node.size = buttonSize;
         return (button, label);
     }
