@@ -128,6 +128,32 @@ public class AdControllerTests
     }
 
     [Fact]
+    public void WhileAnAdIsOpenTheBackKeyIsItsAloneAndClosesItOnlyOnceItMayBeClosed()
+    {
+        using var game = new AdGame();
+        AdProbe.Wait(game.scene, HouseAds.InterstitialFillSeconds + 0.1);
+        game.ads.StartCoroutine(game.ads.ShowInterstitalAd());
+        AdProbe.Wait(game.scene, 0.2);
+        var overlay = AdProbe.Overlay(game.scene)!;
+
+        PressBack(game.scene);
+        Assert.False(overlay.destroyed);
+        AdProbe.Wait(game.scene, AdOverlay.InterstitialSeconds);
+        PressBack(game.scene);
+        Assert.True(overlay.destroyed);
+        Assert.False(ModalDialog.IsOpen(game.scene));
+
+        PressBack(game.scene);
+        Assert.True(ModalDialog.IsOpen(game.scene));
+    }
+
+    private static void PressBack(Scene scene)
+    {
+        scene.input.released.Add(Key.Back);
+        scene.Step(0.02f);
+    }
+
+    [Fact]
     public void ALoadedBannerIsNotRequestedAgain()
     {
         using var game = new AdGame();

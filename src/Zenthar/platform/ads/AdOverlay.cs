@@ -14,7 +14,7 @@ internal enum OverlayKind
 
 /// <summary>
 /// A full-screen ad laid over the whole scene as the root's last child, so it draws above
-/// everything and its backdrop takes every press while it is open.
+/// everything and its backdrop takes every press while it is open. The back key goes to it too.
 /// </summary>
 internal sealed class AdOverlay : Behaviour
 {
@@ -75,7 +75,13 @@ internal sealed class AdOverlay : Behaviour
         }
     }
 
-    private IEnumerator<object?> Countdown(int seconds)
+    // The back key does what the overlay's own control does, once that control may be pressed.
+    protected internal override void Update()
+    {
+        if (node.scene!.input.KeyUp(Key.Back) && control.interactable) control.Click();
+    }
+
+        private IEnumerator<object?> Countdown(int seconds)
     {
         for (int left = seconds; left > 0; left--)
         {

@@ -28,8 +28,12 @@ public sealed class ModalDialog : Behaviour
 
     private Action onBack = () => { };
 
-    /// <summary>Whether a dialog is open in the scene; while one is, the game's own back key stays quiet.</summary>
-    public static bool IsOpen(Scene scene) => scene.root.Children.Any(c => !c.destroyed && c.HasComponent<ModalDialog>());
+    /// <summary>
+    /// Whether a dialog, or a full-screen ad, is open in the scene; while one is, it answers the
+    /// back key itself and the game's own back key stays quiet.
+    /// </summary>
+    public static bool IsOpen(Scene scene) =>
+        scene.root.Children.Any(c => !c.destroyed && (c.HasComponent<ModalDialog>() || c.HasComponent<AdOverlay>()));
 
     /// <summary>Opens a dialog; the first choice is the suggested one. The back key runs <paramref name="back"/>.</summary>
     public static ModalDialog Show(Scene scene, string title, string message, IReadOnlyList<DialogChoice> choices, Action back)
