@@ -30,8 +30,8 @@ public static class ResultPanelsScene
     /// <summary>Each side's match total in a pill at the top of the table.</summary>
     private static void ScoreBar(Node canvas, GameManager gm)
     {
-        gm.usTotalPointText = ScorePill("UsScore", canvas, new Vector2(118, HudY), usColor);
-        gm.themTotalPointText = ScorePill("ThemScore", canvas, new Vector2(632, HudY), themColor);
+        gm.usTotalPointText = ScorePill("UsScore", canvas, new Vector2(190, HudY), usColor);
+        gm.themTotalPointText = ScorePill("ThemScore", canvas, new Vector2(645, HudY), themColor);
         // The second copies of the totals are kept for the pause menu; until it shows them they stay hidden.
         var copies = Place("TotalCopies", canvas, new Vector2(375, HudY));
         copies.SetActive(false);
@@ -41,8 +41,8 @@ public static class ResultPanelsScene
 
     private static Label ScorePill(string name, Node canvas, Vector2 at, Color color)
     {
-        var pill = Box(name, canvas, at, new Vector2(190, 58), color, 29).node;
-        return Text("Total", pill, "0", Vector2.Zero, new Vector2(170, 46), 34, Color.white, bold: true);
+        var pill = Box(name, canvas, at, new Vector2(150, 58), color, 29).node;
+        return Text("Total", pill, "0", Vector2.Zero, new Vector2(134, 46), 34, Color.white, bold: true);
     }
 
     private static void RoundPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
@@ -107,7 +107,7 @@ public static class ResultPanelsScene
     {
         var us = Column("Us", box, -ColumnX, usColor);
         var them = Column("Them", box, ColumnX, themColor);
-        var you = Text("You", us, "You", new Vector2(0, 170), new Vector2(240, 34), 26, Color.white, bold: true);
+        var you = Text("You", us, "You", new Vector2(0, 160), new Vector2(240, 34), 26, Color.white, bold: true);
         if (first) texts.textList.Register(14, you);
         else texts.duplicatedTextList.Register(1, you);
 
@@ -137,7 +137,7 @@ public static class ResultPanelsScene
 
     private static Node Column(string name, Node box, float x, Color color)
     {
-        var column = Box(name, box, new Vector2(x, 40), new Vector2(270, 400), color.WithAlpha(0.28f), 18).node;
+        var column = Box(name, box, new Vector2(x, 20), new Vector2(270, 380), color.WithAlpha(0.28f), 18).node;
         return column;
     }
 
