@@ -13,7 +13,6 @@ public sealed partial class GameManager
         offerCard.sprite = card.cardSprite;
         offer2Card.sprite = card.cardSprite;
         offeredTrumpType = card.cardTypeNumber;
-        ButtonManager.instance!.ResetSelectTrumpButton();
         // A face-up card never opens a bidding; every card enters the pack face down.
         if (!ShowsBack(tr)) return;
         tr.GetComponent<Picture>()!.sprite = card.cardSprite;

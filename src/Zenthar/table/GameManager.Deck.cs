@@ -33,8 +33,7 @@ public sealed partial class GameManager
         }
 
         currentPlayer = dealStartWith = node.scene!.random.Range(0, 4);
-        foreach (var marker in starterImages) marker.SetActive(false);
-        starterImages[dealStartWith].SetActive(true);
+        ShowStarter(dealStartWith);
     }
 
     /// <summary>One shuffling pass. The partner position is drawn from 0..30, so 31 is never drawn.</summary>

@@ -86,7 +86,7 @@ public class BiddingFlowTests
     }
 
     [Fact]
-    public void ASecondTurnPassAfterAPickOffersTheTurnedSuitAgainAndTheNextOfferStartsWithTheConfirmButtonOff()
+    public void ASecondTurnPassAfterAPickOffersTheTurnedSuitAgainAndTheConfirmButtonCarriesIntoTheNextOffer()
     {
         var table = Opened(firstSeat: 3);
         var gm = table.gm;
@@ -102,8 +102,18 @@ public class BiddingFlowTests
         table.scene.Step(0.3f);
         Assert.Equal("PASS", table.BubbleText(3).text);
 
-        // The picked suit must not carry over: a confirm before picking would take the suit refused in the first turn.
+        // Nothing resets the confirm button between offers: in the next second turn, pressing it
+        // before picking takes the suit under offer, which is then the turned card's.
         table.RunUntil(() => gm.offerSelectCount == 0 && !gm.ShowsBack(gm.deckHolder.GetChild(gm.deckHolder.childCount - 1)));
+        Assert.True(table.menu.selectTrumpButton.interactable);
+        Assert.Equal(Color.white, ConfirmLabel(table).color);
+        HumanToBid(table);
+        int turned = gm.offeredTrumpType;
+        table.Click(Button(table, "Pass"));
+        HumanToBid(table);
+        Assert.True(gm.selectPanel.activeSelf);
+        table.Click(Button(table, "Select"));
+        Assert.Equal((turned, 2), (gm.gameTrumpType, gm.dealMaker));
         Assert.False(table.menu.selectTrumpButton.interactable);
         Assert.Equal(confirmGrey, ConfirmLabel(table).color);
     }
