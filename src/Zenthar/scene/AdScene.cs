@@ -16,7 +16,7 @@ public static class AdScene
     private static readonly Vector2 watchSize = new(140, 84);
     private const float OfferY = -382;
 
-    public static void Build(Node canvas, GameManager gm)
+    public static void Build(Node canvas, GameManager gm, LocalizationManager texts)
     {
         var ads = new Node("AdManager", canvas).AddComponent<AdManager>();
         var offer = Box("RewardOffer", gm.finishPanel.GetChild(0), new Vector2(0, OfferY), offerSize, offerColor, 24).node;
@@ -24,6 +24,7 @@ public static class AdScene
         text.alignment = TextAlign.Left;
         text.wrap = true;
         ads.rewardedText = text;
+        texts.textList.Register(16, Text("Title", offer, "Rewarded Video", new Vector2(0, offerSize.Y / 2 + 18), new Vector2(400, 28), 22, watchColor, bold: true));
 
         var watch = Box("Watch", offer, new Vector2(offerSize.X / 2 - watchSize.X / 2 - 14, 0), watchSize, watchColor, 20).node;
         ads.rewardedVideoButton = watch.AddComponent<Button>();

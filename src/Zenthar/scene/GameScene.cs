@@ -26,7 +26,7 @@ public static class GameScene
         PointsScene.Create(scene.root, gm);
         ProfileScene.Build(scene.root, gm, menu, texts);
         ResultPanelsScene.Build(scene.root, gm, menu, texts);
-        AdScene.Build(scene.root, gm);
+        AdScene.Build(scene.root, gm, texts);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
         ShellScene.Build(scene, gm, menu, texts);
         return scene;

@@ -69,6 +69,9 @@ public static class ResultPanelsScene
         gm.effectImage = effect;
         var box = PanelBox(panel);
         texts.textList.Register(17, Text("Title", box, "GAME RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, rimColor, bold: true));
+        // A tab on the box's top edge marks the end of the match.
+        var tab = Box("EndTab", box, new Vector2(0, boxSize.Y / 2 + 4), new Vector2(200, 40), rimColor, 20).node;
+        texts.textList.Register(1, Text("Ending", tab, "ENDING", Vector2.Zero, new Vector2(190, 32), 24, panelColor, bold: true));
         var table = Teams(box, gm, first: false, texts);
         gm.usPointTableText1 = table.usAdded;
         gm.themPointTableText1 = table.themAdded;
