@@ -22,7 +22,6 @@ public sealed partial class AIScript
         }
         else
         {
-            table.ShowBubble(table.currentPlayer, GameManager.Text("PASS"));
             PassTurn();
         }
     }
@@ -101,9 +100,11 @@ public sealed partial class AIScript
         gm.GiveACardToAI();
     }
 
+    // A pass says so in the seat's bubble in either turn, as the human's passes do.
     private void PassTurn()
     {
         var gm = table;
+        gm.ShowBubble(gm.currentPlayer, GameManager.Text("PASS"));
         DevLog.Log("AI : " + node.GetSiblingIndex() + " - false");
         gm.currentPlayer = GameManager.NextSeat(gm.currentPlayer);
         gm.StartCoroutine(gm.TrumpCardDecision(0.7f));

@@ -98,7 +98,7 @@ public class BiddingTests
     }
 
     [Fact]
-    public void ASecondTurnPassLogsAndHandsTheTurnOnWithoutABubble()
+    public void ASecondTurnPassLogsSaysPassAndHandsTheTurnOn()
     {
         var bid = new BiddingTable(seat: 1, Hearts, "7s 8s Kd 9h Ac", offerSelectCount: 5);
         var log = DevLog.Capture();
@@ -106,7 +106,7 @@ public class BiddingTests
         bid.Decide(bid.ai.SelectTrumpType);
         DevLog.StopCapture();
 
-        Assert.Equal((6, 2, false), (bid.gm.offerSelectCount, bid.gm.currentPlayer, bid.bubble.activeSelf));
+        Assert.Equal((6, 2, true, "PASS"), (bid.gm.offerSelectCount, bid.gm.currentPlayer, bid.bubble.activeSelf, bid.bubbleText));
         Assert.Equal(["AI : " + bid.seatIndex + " - false"], log);
     }
 
@@ -114,6 +114,7 @@ public class BiddingTests
     [InlineData(false, "7h 8h Kc Qd 9s", "PASSE")]
     [InlineData(false, "Jh 9h Th 7c 7d", "COEUR")]
     [InlineData(true, "7s 8s Ks 9h Ad", "PELLE")]
+    [InlineData(true, "7s 8s Kd 9h Ac", "PASSE")]
     public void TheBubbleSpeaksTheCurrentLanguage(bool secondTurn, string hand, string said)
     {
         var bid = new BiddingTable(seat: 0, Hearts, hand, offerSelectCount: secondTurn ? 4 : 0);
