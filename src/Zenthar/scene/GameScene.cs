@@ -18,10 +18,11 @@ public static class GameScene
         };
         felt.AddComponent<Picture>().sprite = new Sprite("felt", Scene.CanvasWidth, Scene.CanvasHeight, "felt");
         felt.GetComponent<Picture>()!.color = feltColor;
+        // The text controller starts first, so the table's start-up already finds its texts.
+        var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
         TableScene.Build(scene);
         var gm = scene.root.Find("GameManager")!.GetComponent<GameManager>()!;
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
-        var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm);
         ProfileScene.Build(scene.root, gm, menu, texts);

@@ -21,6 +21,7 @@ public static class SettingsScene
     private static readonly Vector2 languageSize = new(128, 60);
     private const float LanguageSpacing = 136;
     private static readonly Vector2 wideSize = new(500, 80);
+    private const float portraitSize = 104;
 
     /// <summary>The languages of <see cref="LocalizationManager.SelectLanguage"/>, by number, in their own names.</summary>
     public static readonly string[] languageNames = ["Türkçe", "English", "Deutsch", "Français"];
@@ -30,7 +31,7 @@ public static class SettingsScene
         var box = RimmedBox("SettingsPopUp", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight / 2), boxSize);
         var popUp = box.parent!;
         CloseButton(box, menu.OpenSettings);
-        Place("Profile", box, new Vector2(0, 320)).size = new Vector2(boxSize.X - 60, 130);
+        Profile(box, menu);
 
         texts.textList.Register(2, RowLabel("SoundLabel", box, "SOUND", 180));
         var sound = LabelledButton("SoundSwitch", box, "ON", new Vector2(ControlX, 180), switchSize, secondaryColor, menu.AudioClick);
@@ -60,6 +61,20 @@ public static class SettingsScene
 
         menu.settingsPopUp = popUp;
         menu.CloseSettings();
+    }
+
+    /// <summary>The player's picture (it opens the picture chooser, with the name field) and name.</summary>
+    private static void Profile(Node box, ButtonManager menu)
+    {
+        var row = Place("Profile", box, new Vector2(0, 320));
+        Picture("Ring", row, new Vector2(-190, 0), new Vector2(portraitSize + 8), Art("circle", new Vector2(portraitSize + 8)), rimColor);
+        var portrait = Picture("Portrait", row, new Vector2(-190, 0), new Vector2(portraitSize), null, Color.white);
+        portrait.node.AddComponent<Button>().onClick.Add(menu.SlideProfilePic);
+        var name = Text("Name", row, "", new Vector2(70, 0), new Vector2(340, 56), 34, textColor, bold: true).Aligned(TextAlign.Left);
+        name.richText = false;
+        var badge = row.AddComponent<ProfileBadge>();
+        badge.picture = portrait;
+        badge.nameText = name;
     }
 
     private static Label RowLabel(string name, Node box, string text, float y) =>

@@ -11,10 +11,10 @@ namespace Zenthar.Scenes;
 /// </summary>
 public static class ShellScene
 {
-    private static readonly Vector2 settingsButtonAt = new(50, 1284);
-    private static readonly Vector2 otherGamesAt = new(375, 1290);
-    private const float IconSpacing = 78;
-    private static readonly Vector2 iconSize = new(60, 60);
+    // Top centre: the score pills take both top corners.
+    private static readonly Vector2 settingsButtonAt = new(375, 1284);
+    private const float IconSpacing = 120;
+    private static readonly Vector2 iconSize = new(88, 88);
     private static readonly Color buttonPlate = new(0f, 0f, 0f, 0.45f);
 
     public static void Build(Scene scene, GameManager gm, ButtonManager menu, LocalizationManager texts)
@@ -23,8 +23,10 @@ public static class ShellScene
         new Node("RootChecker", canvas).AddComponent<RootChecker>();
         menu.LEADERBOARDID = scene.services.settings.leaderboardId;
         SettingsButton(canvas, menu);
-        gm.otherGames = OtherGames(canvas, menu);
+        gm.otherGames = OtherGames(gm, menu);
         SettingsScene.Build(canvas, menu, texts);
+        // The picture chooser opens from the pop-up, so it lies above it.
+        menu.profileSelectPanel.SetAsLastSibling();
         ScoreboardScene.Build(canvas, menu, texts);
         SupportScene.Build(canvas, menu, texts);
         scene.services.alert ??= new InGameAlert(scene);
@@ -40,17 +42,21 @@ public static class ShellScene
             Box($"Bar{i + 1}", plate, new Vector2(0, i * 12), new Vector2(32, 6), ShellWidgets.rimColor, 3);
     }
 
-    /// <summary>Three icons leading to the store pages of the other games; each icon's place among its siblings picks the game.</summary>
-    private static Node OtherGames(Node canvas, ButtonManager menu)
+    /// <summary>
+    /// Three icons leading to the store pages of the other games, on the match result panel in the
+    /// reward offer's place (they give way to it); each icon's place among its siblings picks the game.
+    /// </summary>
+    private static Node OtherGames(GameManager gm, ButtonManager menu)
     {
-        var row = Place("OtherGames", canvas, otherGamesAt);
+        var offer = gm.finishPanel.GetChild(0).Find("RewardOffer")!;
+        var row = Place("OtherGames", offer.parent!, new Vector2(offer.localPosition.X, offer.localPosition.Y));
         Color[] tiles = [new(0.85f, 0.55f, 0.15f), new(0.2f, 0.5f, 0.75f), new(0.55f, 0.25f, 0.6f)];
         for (int i = 0; i < tiles.Length; i++)
         {
-            var icon = Box($"Game{i}", row, new Vector2((i - 1) * IconSpacing, 0), iconSize, tiles[i], 14).node;
+            var icon = Box($"Game{i}", row, new Vector2((i - 1) * IconSpacing, 0), iconSize, tiles[i], 18).node;
             icon.AddComponent<Button>().onClick.Add(menu.IconClicked);
-            var suitSize = iconSize * 0.62f;
-            Picture("Suit", icon, Vector2.Zero, suitSize, new Sprite($"game{i}", suitSize.X, suitSize.Y, $"suit:{i + 2}"), Color.white);
+            var suitSize = iconSize * 0.6f;
+            Picture("Suit", icon, Vector2.Zero, suitSize, new Sprite($"game{i}", suitSize.X, suitSize.Y, $"suit:{i + 2}"), Color.white).raycastTarget = false;
         }
         return row;
     }

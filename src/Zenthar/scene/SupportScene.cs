@@ -14,7 +14,9 @@ public static class SupportScene
     private static readonly Vector2 sendSize = new(320, 80);
     private static readonly Vector2 noticeSize = new(640, 84);
     private const float NoticeMargin = 70;
-    private const float FieldFont = 28;
+    private const float FieldFont = 26;
+    // Small enough that a message of the longest accepted length still fits the field.
+    private const float MessageFont = 22;
 
     public static void Build(Node canvas, ButtonManager menu, LocalizationManager texts)
     {
@@ -26,7 +28,7 @@ public static class SupportScene
         email.onValueChanged.Add(_ => menu.EmailSectionOnValueChange());
         email.onEndEdit.Add(_ => menu.EmailSectionOnEndEdit());
         texts.textList.Register(24, email.placeholder!);
-        var message = Field("Message", box, new Vector2(0, -25), messageSize, "Message..", FieldFont, multiLine: true);
+        var message = Field("Message", box, new Vector2(0, -25), messageSize, "Message..", MessageFont, multiLine: true);
         message.characterLimit = ButtonManager.MAXIMUM_MESSAGE_LENGHT;
         message.onValueChanged.Add(_ => menu.MessageSectionOnValueChange());
         message.onEndEdit.Add(_ => menu.MessageSectionOnEndEdit());

@@ -22,6 +22,7 @@ public class OtherGamesTests
     {
         var shell = new ShellFixture(settings: links);
         shell.device.platform = platform;
+        shell.gm.finishPanel.SetActive(true);
         var icons = shell.gm.otherGames;
         // A fourth icon, as a scene might add one; it leads nowhere.
         var extra = new Node("Game3", icons);

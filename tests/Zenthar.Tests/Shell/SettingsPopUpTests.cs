@@ -57,4 +57,20 @@ public class SettingsPopUpTests
         shell.Settle();
         Assert.False(shell.menu.settingsPopUp.activeSelf);
     }
+
+    [Fact]
+    public void The_pop_up_shows_the_players_picture_and_name_and_its_picture_opens_the_chooser_above_it()
+    {
+        var shell = new ShellFixture(stored: p => p.SetString("username", "Ayla"));
+        shell.menu.OpenSettings();
+        shell.Settle();
+        var portrait = ShellFixture.Find(shell.menu.settingsPopUp, "Portrait")!;
+
+        Assert.Same(shell.gm.usImage.sprite, portrait.GetComponent<Picture>()!.sprite);
+        Assert.Equal("Ayla", ShellFixture.Find(shell.menu.settingsPopUp, "Name")!.GetComponent<Label>()!.text);
+        portrait.GetComponent<Button>()!.Click();
+        shell.Settle();
+        Assert.True(shell.menu.profileSelectPanel.activeSelf);
+        Assert.True(shell.menu.profileSelectPanel.GetSiblingIndex() > shell.menu.settingsPopUp.GetSiblingIndex());
+    }
 }

@@ -41,4 +41,15 @@ public class SoundSwitchTests
         Assert.Equal("ALLUMMEE", shell.menu.audioText!.text);
         Assert.Equal("ON", shell.prefs.GetString("Audio"));
     }
+
+    [Theory]
+    [InlineData("de", "EIN")]
+    [InlineData("fr", "ALLUMMEE")]
+    [InlineData("tr", "AÇIK")]
+    public void At_start_the_sound_label_speaks_the_start_up_language(string language, string label)
+    {
+        var shell = new ShellFixture(stored: p => p.SetString("Language", language));
+
+        Assert.Equal(label, shell.menu.audioText!.text);
+    }
 }
