@@ -31,20 +31,10 @@ public sealed class ShellFixture
         if (refused) services.integrity = new RefusingDevice();
         configure?.Invoke(services);
         scene = GameScene.Create(services);
-        StandInForUnbuiltLabels(scene.root.Find("LocalizationManager")!.GetComponent<LocalizationManager>()!);
         scene.Boot();
         menu = ButtonManager.instance!;
         gm = GameManager.instance!;
         texts = LocalizationManager.instance!;
-    }
-
-    // The label pass stops at the first missing label; these are the ones other parts of the scene
-    // have not built yet, so the pass can reach the menus' own labels.
-    private void StandInForUnbuiltLabels(LocalizationManager texts)
-    {
-        for (int n = 0; n < 28; n++)
-            if (n >= texts.textList.Count || texts.textList[n] == null)
-                texts.textList.Register(n, new Node("StandIn" + n, scene.root).AddComponent<Label>());
     }
 
     public void PressBack()
