@@ -32,11 +32,9 @@ public static class ResultPanelsScene
     {
         gm.usTotalPointText = ScorePill("UsScore", canvas, new Vector2(190, HudY), usColor);
         gm.themTotalPointText = ScorePill("ThemScore", canvas, new Vector2(645, HudY), themColor);
-        // The second copies of the totals are kept for the pause menu; until it shows them they stay hidden.
-        var copies = Place("TotalCopies", canvas, new Vector2(375, HudY));
-        copies.SetActive(false);
-        gm.usTotalPointText1 = Text("UsTotal", copies, "0", new Vector2(-50, 0), new Vector2(90, 30), 22, Color.white);
-        gm.themTotalPointText1 = Text("ThemTotal", copies, "0", new Vector2(50, 0), new Vector2(90, 30), 22, Color.white);
+        // The table shows each total once; both of a side's total fields name that one label.
+        gm.usTotalPointText1 = gm.usTotalPointText;
+        gm.themTotalPointText1 = gm.themTotalPointText;
     }
 
     private static Label ScorePill(string name, Node canvas, Vector2 at, Color color)
