@@ -11,9 +11,16 @@ public sealed partial class ButtonManager
     // Distance above (or below) the rest position at which a panel's content starts (or ends) its slide.
     private const float SlideOffset = 1334f;
 
+    // Panels sliding out: their buttons stay on screen (the flashing ease brings them back) until hidden.
+    private readonly HashSet<Node> leaving = [];
+
+    /// <summary>Whether the panel has been told to slide out and is not hidden yet.</summary>
+    public bool IsLeaving(Node panel) => leaving.Contains(panel);
+
     /// <summary>Shows a slide panel: its backdrop darkens and its content (first child) drops in from above.</summary>
     public void SlidePanel(Node tr, float delay)
     {
+        leaving.Remove(tr);
         var backdrop = tr.GetComponent<Picture>()!;
         backdrop.color = Color.clear;
         tr.SetActive(true);
@@ -28,8 +35,13 @@ public sealed partial class ButtonManager
     /// <summary>Hides a slide panel: the backdrop clears and the content drops out below, then the panel hides.</summary>
     public void SlideOutPanel(Node tr)
     {
+        leaving.Add(tr);
         Tween.Fade(tr.GetComponent<Picture>()!, 0f, tweenDelayFade);
         Tween.MoveLocalY(tr.GetChild(0), -SlideOffset, tweenDelayFade).SetEase(Ease.InOutFlash)
-            .OnComplete(() => tr.SetActive(false));
+            .OnComplete(() =>
+            {
+                leaving.Remove(tr);
+                tr.SetActive(false);
+            });
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class ButtonManager
     public void ContinueRoundButton()
     {
         var gm = GameManager.instance!;
+        // One next round per showing of the panel, however often it is pressed while it slides out.
+        if (IsLeaving(gm.gameEndPanel)) return;
         gm.StartCoroutine(gm.NewRound());
         SlideOutPanel(gm.gameEndPanel);
     }
