@@ -1,0 +1,46 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar.Harness;
+
+/// <summary>Whether a player could press a button now: pressable, shown, and uncovered at some point of it on the canvas.</summary>
+public static class OnScreen
+{
+    // Sample points across the button's rectangle, centre first, then its edges: fanned cards show only a strip.
+    private static readonly Vector2[] samples = BuildSamples();
+
+    public static bool CanPress(Button button) => PressPoint(button) != null;
+
+    /// <summary>A canvas point where a press would reach the button, or null when none would.</summary>
+    public static Vector2? PressPoint(Button button)
+    {
+        var node = button.node;
+        var scene = node.scene;
+        if (scene == null || !button.interactable || !node.activeInHierarchy) return null;
+        var half = node.size / 2f;
+        foreach (var sample in samples)
+        {
+            var point = Vector2.Transform(sample * half, node.worldMatrix);
+            if (point.X < 0 || point.Y < 0 || point.X > scene.width || point.Y > scene.height) continue;
+            if (ButtonAt(scene, point) == button) return point;
+        }
+        return null;
+    }
+
+    /// <summary>The button a press at a canvas point reaches: the one on the topmost hit node or above it.</summary>
+    public static Button? ButtonAt(Scene scene, Vector2 point)
+    {
+        for (var n = scene.HitTest(point); n != null; n = n.parent)
+        {
+            var button = n.GetComponent<Button>();
+            if (button != null) return button;
+        }
+        return null;
+    }
+
+    private static Vector2[] BuildSamples()
+    {
+        float[] steps = [0f, -0.8f, 0.8f, -0.5f, 0.5f];
+        return [.. from x in steps from y in steps select new Vector2(x, y)];
+    }
+}

@@ -1,0 +1,102 @@
+using Zenthar.Platform;
+
+namespace Zenthar.Harness;
+
+/// <summary>How the scripted seat 3 picks among its clickable cards.</summary>
+public enum CardChoice { Random, First }
+
+/// <summary>
+/// Seat 3 played through the scene's buttons: it closes an ad once it may, bids by the computer
+/// players' rule, plays one of its clickable cards and continues from the round result. It presses
+/// only what a player could press (on screen and uncovered).
+/// </summary>
+public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
+{
+    private readonly Random choices = new(seed);
+    // A player presses a button once and waits for the game to answer, however long it stays on screen.
+    private Button? pressed;
+
+    private GameManager gm => GameManager.instance!;
+
+    /// <summary>True once the match result panel offers a new match.</summary>
+    public bool matchOver => NewGameButton() is { } b && OnScreen.CanPress(b);
+
+    /// <summary>The button the human presses now; null when nothing is asked of the human or it is not reachable yet.</summary>
+    public Button? NextPress()
+    {
+        var wanted = Wanted();
+        if (wanted == null || !OnScreen.CanPress(wanted)) return null;
+        return wanted == pressed ? null : wanted;
+    }
+
+    /// <summary>Presses the next button; false when there is none.</summary>
+    public bool Act()
+    {
+        if (pressed != null && !OnScreen.CanPress(pressed)) pressed = null;
+        var press = NextPress();
+        if (press == null) return false;
+        pressed = press;
+        press.Click();
+        return true;
+    }
+
+    private Button? Wanted()
+    {
+        if (AdClose() is { } close) return close.interactable ? close : null;
+        if (gm.humanBidding && gm.trumpPanel.activeInHierarchy) return BidButton();
+        if (gm.canThrow && gm.currentPlayer == 3) return CardToPlay();
+        if (gm.gameEndPanel.activeInHierarchy) return Named(gm.gameEndPanel, "Continue");
+        return null;
+    }
+
+    private Button? AdClose()
+    {
+        var overlay = scene.root.Children.LastOrDefault(n => n.name == "AdOverlay" && n.activeSelf && !n.destroyed);
+        return overlay == null ? null : Named(overlay, "Close") ?? Named(overlay, "Skip");
+    }
+
+    private IEnumerable<Card> Hand => gm.playerList[3].Children.Select(GameManager.CardOf);
+
+    private Button? BidButton()
+    {
+        if (gm.offerPanel.activeInHierarchy)
+            return Named(gm.offerPanel, AIScript.TakesOffered(Hand, gm.offeredTrumpType) ? "Take" : "Pass");
+        // Picking a suit changes the offer, so the turned card (the top of the pack) names the suit left out.
+        int turned = GameManager.CardOf(gm.deckHolder.GetChild(gm.deckHolder.childCount - 1)).cardTypeNumber;
+        int suit = AIScript.NamedSuit(Hand, turned);
+        if (suit == 0) return Named(gm.selectPanel, "Pass2");
+        if (gm.offeredTrumpType == suit && ButtonManager.instance!.selectTrumpButton.interactable)
+            return ButtonManager.instance.selectTrumpButton;
+        return gm.trumpItemParent.Children.Select(n => n.GetComponent<Button>()).OfType<Button>()
+            .FirstOrDefault(b => SuitOf(b) == suit);
+    }
+
+    // A suit button shows the small trump picture of its suit, named by suit number - 1.
+    private static int SuitOf(Button suitButton) =>
+        int.TryParse(suitButton.node.GetComponent<Picture>()?.sprite?.name, out int index) ? index + 1 : 0;
+
+    private Button? CardToPlay()
+    {
+        var clickable = Clickable().ToList();
+        if (clickable.Count == 0) return null;
+        return choice == CardChoice.First ? clickable[0] : clickable[choices.Next(clickable.Count)];
+    }
+
+    /// <summary>The human's cards that are clickable now, in hand order.</summary>
+    public IEnumerable<Button> Clickable() =>
+        gm.anchorPanel.Children.Select(c => c.GetComponent<Button>()).OfType<Button>().Where(b => b.interactable);
+
+    private Button? NewGameButton() => gm.finishPanel.activeInHierarchy ? Named(gm.finishPanel, "NewGame") : null;
+
+    private static Button? Named(Node under, string name) => Find(under, name)?.GetComponent<Button>();
+
+    private static Node? Find(Node under, string name)
+    {
+        foreach (var child in under.Children)
+        {
+            if (child.name == name) return child;
+            if (Find(child, name) is { } found) return found;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using System.Globalization;
+using Zenthar.Harness;
+using Zenthar.Sim;
+
+// Plays whole matches headless, checking the rules after every step; exits 1 with the seed and round of the first violation.
+var options = SimOptions.Parse(args, out string? error);
+if (options == null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(SimOptions.Usage);
+    return 2;
+}
+
+var results = new MatchResult?[options.matches];
+var violations = new List<(int seed, InvariantViolation violation)>();
+int next = -1, done = 0;
+var progress = new Progress(options.matches);
+var clock = Stopwatch.StartNew();
+var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
+
+void Work()
+{
+    for (int i = Interlocked.Increment(ref next); i < options.matches; i = Interlocked.Increment(ref next))
+    {
+        lock (violations) if (violations.Count > 0) return;
+        int seed = options.seed + i;
+        try
+        {
+            results[i] = HeadlessMatch.Play(seed, options.human);
+        }
+        catch (InvariantViolation v)
+        {
+            lock (violations) violations.Add((seed, v));
+            return;
+        }
+        Interlocked.Increment(ref done);
+    }
+}
+
+// One scene per thread: each match builds its own scene on the thread that plays it.
+var workers = Enumerable.Range(0, Math.Min(options.threads, options.matches)).Select(_ => new Thread(Work)).ToList();
+workers.ForEach(w => w.Start());
+while (!workers.All(w => w.Join(100))) progress.Show(Volatile.Read(ref done));
+progress.Show(done, force: true);
+
+if (violations.Count > 0)
+{
+    var (seed, first) = violations.MinBy(v => v.seed);
+    Console.Error.WriteLine($"violation in the match of seed {seed}, round {first.round}: {first.Message}");
+    return 1;
+}
+
+var played = results.Select(r => r!).ToList();
+if (options.csv != null) Csv.Write(options.csv, played);
+Summary.Print(played, clock.Elapsed, Process.GetCurrentProcess().TotalProcessorTime - cpuBefore);
+return 0;

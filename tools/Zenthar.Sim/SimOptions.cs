@@ -1,0 +1,46 @@
+using System.Globalization;
+using Zenthar.Harness;
+
+namespace Zenthar.Sim;
+
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random.</summary>
+internal sealed class SimOptions
+{
+    public int matches = 100;
+    public int seed = 1;
+    public int threads = Environment.ProcessorCount;
+    public string? csv;
+    public CardChoice human = CardChoice.Random;
+
+    public const string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random]";
+
+    /// <summary>The options, or null with a message when the line is wrong.</summary>
+    public static SimOptions? Parse(string[] args, out string? error)
+    {
+        var options = new SimOptions();
+        error = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            bool ok = args[i] switch
+            {
+                "--matches" => PositiveInt(value, out options.matches),
+                "--seed" => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out options.seed),
+                "--threads" => PositiveInt(value, out options.threads),
+                "--csv" => (options.csv = value) != null,
+                "--human" => Enum.TryParse(value, ignoreCase: true, out options.human),
+                _ => false,
+            };
+            if (!ok)
+            {
+                error = $"bad option {args[i]} {value}".TrimEnd();
+                return null;
+            }
+            i++;
+        }
+        return options;
+    }
+
+    private static bool PositiveInt(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value > 0;
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Zenthar.Harness;
+
+namespace Zenthar.Sim;
+
+/// <summary>The closing table of a run.</summary>
+internal static class Summary
+{
+    public static void Print(IReadOnlyList<MatchResult> results, TimeSpan wall, TimeSpan cpu)
+    {
+        var all = new MatchTally();
+        foreach (var r in results) all.Add(r.tally!);
+        int rounds = Math.Max(1, all.rounds);
+        var rows = new (string, string)[]
+        {
+            ("matches", N(results.Count)),
+            ("rounds", N(all.rounds)),
+            ("contracts made / failed", $"{N(all.made)} / {N(all.failed)}"),
+            ("capots", N(all.capots)),
+            ("belotes", N(all.belotes)),
+            ("redeals", N(all.redeals)),
+            ("match wins us / them / tied", $"{N(results.Count(r => r.usTotal > r.themTotal))} / {N(results.Count(r => r.usTotal < r.themTotal))} / {N(results.Count(r => r.usTotal == r.themTotal))}"),
+            ("mean points per round us / them", $"{F((double)all.usAdded / rounds)} / {F((double)all.themAdded / rounds)}"),
+            ("gold earned", N(results.Sum(r => r.goldEarned))),
+            ("matches per second", F(results.Count / Math.Max(wall.TotalSeconds, 1e-9))),
+            ("CPU ms per match", F(cpu.TotalMilliseconds / Math.Max(1, results.Count))),
+        };
+        int width = rows.Max(r => r.Item1.Length);
+        foreach (var (name, value) in rows) Console.WriteLine($"{name.PadRight(width)}  {value}");
+    }
+
+    private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static string F(double x) => x.ToString("0.0", CultureInfo.InvariantCulture);
+}
