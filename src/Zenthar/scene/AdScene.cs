@@ -20,10 +20,7 @@ public static class AdScene
     {
         var ads = new Node("AdManager", canvas).AddComponent<AdManager>();
         var offer = Box("RewardOffer", gm.finishPanel.GetChild(0), new Vector2(0, OfferY), offerSize, offerColor, 24).node;
-        var text = Text("Offer", offer, "", new Vector2(-76, 0), new Vector2(408, 96), 28, Color.white);
-        text.alignment = TextAlign.Left;
-        text.wrap = true;
-        ads.rewardedText = text;
+        ads.rewardedText = Text("Offer", offer, "", new Vector2(-76, 0), new Vector2(408, 96), 28, Color.white).Aligned(TextAlign.Left, wrap: true);
         texts.textList.Register(16, Text("Title", offer, "Rewarded Video", new Vector2(0, offerSize.Y / 2 + 18), new Vector2(400, 28), 22, watchColor, bold: true));
 
         var watch = Box("Watch", offer, new Vector2(offerSize.X / 2 - watchSize.X / 2 - 14, 0), watchSize, watchColor, 20).node;
@@ -31,6 +28,6 @@ public static class AdScene
         ads.rewardedVideoButton.onClick.Add(ads.ShowRewardedVideoNetwork);
         Picture("Coin", watch, new Vector2(-32, 0), new Vector2(44), Art("coin", new Vector2(44)), Color.white).raycastTarget = false;
         Text("Twice", watch, "×2", new Vector2(24, 0), new Vector2(70, 50), 36, Color.white, bold: true);
-        offer.SetActive(false);
+        offer.Hidden();
     }
 }

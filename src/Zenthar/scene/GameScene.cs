@@ -11,13 +11,8 @@ public static class GameScene
     public static Scene Create(Services services, float width = Scene.CanvasWidth, float height = Scene.CanvasHeight)
     {
         var scene = new Scene(services, width, height);
-        var felt = new Node("Felt", scene.root)
-        {
-            localPosition = new Vector3(Scene.CanvasWidth / 2, Scene.CanvasHeight / 2, 0),
-            size = new Vector2(Scene.CanvasWidth, Scene.CanvasHeight),
-        };
-        felt.AddComponent<Picture>().sprite = new Sprite("felt", Scene.CanvasWidth, Scene.CanvasHeight, "felt");
-        felt.GetComponent<Picture>()!.color = feltColor;
+        var canvasSize = new Vector2(Scene.CanvasWidth, Scene.CanvasHeight);
+        SceneKit.Picture("Felt", scene.root, canvasSize / 2, canvasSize, SceneKit.Art("felt", canvasSize), feltColor);
         // The text controller starts first, so the table's start-up already finds its texts.
         var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
         TableScene.Build(scene);

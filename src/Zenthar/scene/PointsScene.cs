@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zenthar.Platform;
+using static Zenthar.Scenes.SceneKit;
+using static Zenthar.Scenes.ScenePalette;
 
 namespace Zenthar.Scenes;
 
@@ -12,7 +14,6 @@ public static class PointsScene
     private static readonly Vector2 chipSize = new(80, 36);
     // Above the portrait: the name and gold plate sits below it.
     private static readonly Vector2 aboveDisplay = new(0, 70);
-    private static readonly Color chipColor = new(0f, 0f, 0f, 0.45f);
     private static readonly Color[] sideColor = [new(1f, 0.55f, 0.5f), new(0.6f, 0.9f, 1f)];
 
     public static void Create(Node canvas, GameManager gm)
@@ -20,21 +21,9 @@ public static class PointsScene
         var chips = new Label[4];
         for (int seat = 0; seat < 4; seat++)
         {
-            var chip = new Node($"Points{seat}", canvas)
-            {
-                localPosition = new Vector3(TableLayout.display[seat] + aboveDisplay, 0),
-                size = chipSize,
-            };
-            var picture = chip.AddComponent<Picture>();
-            picture.sprite = new Sprite("round:20", chipSize.X, chipSize.Y, "round:20");
-            picture.color = chipColor;
-            picture.raycastTarget = false;
-            var label = new Node("Text", chip) { size = chipSize }.AddComponent<Label>();
-            label.text = "0";
-            label.fontSize = 24;
-            label.bold = true;
-            label.color = sideColor[GameManager.TeamOf(seat) - 1];
-            chips[seat] = label;
+            var chip = Box($"Points{seat}", canvas, TableLayout.display[seat] + aboveDisplay, chipSize, plateColor, 20);
+            chip.raycastTarget = false;
+            chips[seat] = Text("Text", chip.node, "0", Vector2.Zero, chipSize, 24, sideColor[GameManager.TeamOf(seat) - 1], bold: true);
         }
         gm.themPointText = chips[0];
         gm.usPointText = chips[1];

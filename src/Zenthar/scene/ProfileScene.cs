@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zenthar.Platform;
 using static Zenthar.Scenes.SceneKit;
+using static Zenthar.Scenes.ScenePalette;
 
 namespace Zenthar.Scenes;
 
@@ -21,10 +22,7 @@ public static class ProfileScene
     private static readonly Color usRing = new(0.35f, 0.65f, 1f);
     private static readonly Color themRing = new(1f, 0.42f, 0.35f);
     private static readonly Color nameColor = Color.white;
-    private static readonly Color goldColor = new(1f, 0.84f, 0.3f);
-    private static readonly Color plate = new(0f, 0f, 0f, 0.45f);
-    private static readonly Color panelColor = new(0.06f, 0.14f, 0.1f, 0.97f);
-    private static readonly Color rimColor = new(0.85f, 0.7f, 0.32f);
+    private const float chooserOpacity = 0.97f;
 
     public static Sprite OpponentPicture(int i) => new($"opponent_{i}", AvatarSize, AvatarSize, $"opponent:{i}");
 
@@ -49,11 +47,10 @@ public static class ProfileScene
         Picture("Ring", display, Vector2.Zero, new Vector2(AvatarSize + 8), Art("circle", new Vector2(AvatarSize + 8)),
             GameManager.TeamOf(seat) == 2 ? usRing : themRing);
         var avatar = Picture("Avatar", display, Vector2.Zero, new Vector2(AvatarSize), seat == 3 ? gm.profileList[0] : OpponentPicture(seat), Color.white);
-        Box("Plate", display, new Vector2(0, -66), new Vector2(132, 52), plate, 12);
+        Box("Plate", display, new Vector2(0, -66), new Vector2(132, 52), plateColor, 12);
         var name = Text("Name", display, seat == 3 ? PlayerDefaultName : "", new Vector2(0, -54), new Vector2(128, 24), 20, nameColor, bold: true);
         Picture("Coin", display, new Vector2(-42, -78), new Vector2(18), Art("coin", new Vector2(18)), Color.white);
-        var gold = Text("Gold", display, "0", new Vector2(8, -78), new Vector2(90, 22), 18, goldColor, bold: true);
-        gold.alignment = TextAlign.Left;
+        var gold = Text("Gold", display, "0", new Vector2(8, -78), new Vector2(90, 22), 18, goldColor, bold: true).Aligned(TextAlign.Left);
         gm.playerCoins.Add(gold);
         if (seat == 3)
         {
@@ -71,37 +68,26 @@ public static class ProfileScene
     /// <summary>The "+amount" badge that rises from the player's seat after every gain.</summary>
     private static void GiftBadge(Node canvas, GameManager gm)
     {
-        var holder = Place("GiftHolder", canvas, TableLayout.display[3] + new Vector2(110, 40));
+        var holder = Place("GiftHolder", canvas, TableLayout.display[3] + new Vector2(110, 40)).Hidden();
         var badge = Box("Badge", holder, Vector2.Zero, new Vector2(130, 54), new Color(0.12f, 0.1f, 0.02f, 0f), 27);
         Text("Amount", badge.node, "+0", Vector2.Zero, new Vector2(120, 44), 30, goldColor.WithAlpha(0), bold: true);
-        holder.SetActive(false);
         gm.giftHolder = holder;
     }
 
     private static void NameField(Node parent, Vector2 at, ButtonManager menu, LocalizationManager texts)
     {
-        var field = Box("NameField", parent, at, new Vector2(300, 48), new Color(1, 1, 1, 0.92f), 12).node;
-        var input = field.AddComponent<InputField>();
+        var input = Field("NameField", parent, at, new Vector2(300, 48), "Enter Name..", 26, multiLine: false);
         input.characterLimit = 16;
-        var text = Text("Text", field, "", Vector2.Zero, new Vector2(276, 40), 26, new Color(0.1f, 0.1f, 0.1f));
-        text.alignment = TextAlign.Left;
-        var placeholder = Text("Placeholder", field, "Enter Name..", Vector2.Zero, new Vector2(276, 40), 26, new Color(0.45f, 0.45f, 0.45f));
-        placeholder.alignment = TextAlign.Left;
-        input.textComponent = text;
-        input.placeholder = placeholder;
         input.onEndEdit.Add(_ => menu.GetName());
-        texts.textList.Register(12, placeholder);
+        texts.textList.Register(12, input.placeholder!);
         menu.inputName = input;
     }
 
     private static void PictureChooser(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
-        var panel = SlidePanel("ProfileSelectPanel", canvas);
-        var content = panel.GetChild(0);
-        var rim = Box("Rim", content, Vector2.Zero, new Vector2(568, 568), rimColor, 30).node;
-        var box = Box("Box", rim, Vector2.Zero, new Vector2(560, 560), panelColor, 26).node;
-        texts.textList.Register(11, Text("Title", box, "SELECT PHOTO", new Vector2(0, 236), new Vector2(460, 44), 34, rimColor, bold: true));
-        LabelledButton("Close", box, "×", new Vector2(238, 236), new Vector2(56, 56), new Color(0.72f, 0.2f, 0.18f), () => menu.SlideOutPanel(panel), 40);
+        var (panel, box) = BoxedSlidePanel("ProfileSelectPanel", canvas, new Vector2(560, 560), chooserOpacity);
+        texts.textList.Register(11, Text("Title", box, "SELECT PHOTO", new Vector2(0, 236), new Vector2(460, 44), 34, titleColor, bold: true));
+        CloseButton(box, () => menu.SlideOutPanel(panel));
         var holders = Place("Pictures", box, new Vector2(0, 40));
         const int perRow = 4;
         const float spacing = 124;

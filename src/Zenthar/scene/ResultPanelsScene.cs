@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zenthar.Platform;
 using static Zenthar.Scenes.SceneKit;
+using static Zenthar.Scenes.ScenePalette;
 
 namespace Zenthar.Scenes;
 
@@ -12,10 +13,7 @@ public static class ResultPanelsScene
 {
     private static readonly Color usColor = new(0.2f, 0.45f, 0.85f, 0.92f);
     private static readonly Color themColor = new(0.78f, 0.25f, 0.2f, 0.92f);
-    private static readonly Color panelColor = new(0.06f, 0.14f, 0.1f, 0.97f);
-    private static readonly Color rimColor = new(0.85f, 0.7f, 0.32f);
-    private static readonly Color goldColor = new(1f, 0.84f, 0.3f);
-    private static readonly Color continueColor = new(0.18f, 0.6f, 0.3f);
+    private const float boxOpacity = 0.97f;
     private static readonly Vector2 boxSize = new(620, 600);
     private const float ColumnX = 150;
     private const float HudY = 1298;
@@ -47,13 +45,13 @@ public static class ResultPanelsScene
     {
         var panel = SlidePanel("GameEndPanel", canvas);
         var box = PanelBox(panel);
-        texts.textList.Register(13, Text("Title", box, "ROUND RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, rimColor, bold: true));
+        texts.textList.Register(13, Text("Title", box, "ROUND RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, titleColor, bold: true));
         var table = Teams(box, gm, first: true, texts);
         gm.usPointTableText = table.usAdded;
         gm.themPointTableText = table.themAdded;
         gm.totalUsPointTableText = table.usTotal;
         gm.totalThemPointTableText = table.themTotal;
-        var (_, label) = LabelledButton("Continue", box, "CONTINUE", new Vector2(0, -238), new Vector2(300, 80), continueColor, menu.ContinueRoundButton, 34);
+        var (_, label) = LabelledButton("Continue", box, "CONTINUE", new Vector2(0, -238), new Vector2(300, 80), primaryColor, menu.ContinueRoundButton, 34);
         texts.textList.Register(15, label);
         gm.gameEndPanel = panel;
     }
@@ -61,12 +59,11 @@ public static class ResultPanelsScene
     private static void MatchPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
         var panel = SlidePanel("FinishPanel", canvas);
-        var content = panel.GetChild(0);
-        var effect = Picture("Effect", content, new Vector2(0, 40), new Vector2(760), Art("star", new Vector2(760)), new Color(1, 1, 1, 0));
+        var effect = Picture("Effect", panel.GetChild(0), new Vector2(0, 40), new Vector2(760), Art("star", new Vector2(760)), new Color(1, 1, 1, 0));
         effect.raycastTarget = false;
         gm.effectImage = effect;
         var box = PanelBox(panel);
-        texts.textList.Register(17, Text("Title", box, "GAME RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, rimColor, bold: true));
+        texts.textList.Register(17, Text("Title", box, "GAME RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, titleColor, bold: true));
         // A tab on the box's top edge marks the end of the match.
         var tab = Box("EndTab", box, new Vector2(0, boxSize.Y / 2 + 4), new Vector2(200, 40), rimColor, 20).node;
         texts.textList.Register(1, Text("Ending", tab, "ENDING", Vector2.Zero, new Vector2(190, 32), 24, panelColor, bold: true));
@@ -80,26 +77,17 @@ public static class ResultPanelsScene
 
         var gold = Place("Gold", box, new Vector2(0, -160));
         Picture("Coin", gold, new Vector2(-70, 0), new Vector2(34), Art("coin", new Vector2(34)), Color.white);
-        gm.endGoldText = Text("Balance", gold, "0", new Vector2(20, 0), new Vector2(160, 40), 32, goldColor, bold: true);
-        gm.endGoldText.alignment = TextAlign.Left;
+        gm.endGoldText = Text("Balance", gold, "0", new Vector2(20, 0), new Vector2(160, 40), 32, goldColor, bold: true).Aligned(TextAlign.Left);
 
-        var (_, label) = LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, -238), new Vector2(300, 80), continueColor, menu.NewGameButton, 34);
+        var (_, label) = LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, -238), new Vector2(300, 80), primaryColor, menu.NewGameButton, 34);
         texts.textList.Register(18, label);
         gm.finishPanel = panel;
     }
 
-    private static Node PanelBox(Node panel)
-    {
-        var rim = Box("Rim", panel.GetChild(0), Vector2.Zero, boxSize + new Vector2(8), rimColor, 30).node;
-        return Box("Box", rim, Vector2.Zero, boxSize, panelColor, 26).node;
-    }
+    private static Node PanelBox(Node panel) => RimmedBox("Rim", panel.GetChild(0), Vector2.Zero, boxSize, boxOpacity);
 
-    private static Node Crown(Node box, float x)
-    {
-        var crown = Picture("Crown", box, new Vector2(x, 236), new Vector2(64, 48), Art("crown", new Vector2(64, 48)), goldColor).node;
-        crown.SetActive(false);
-        return crown;
-    }
+    private static Node Crown(Node box, float x) =>
+        Picture("Crown", box, new Vector2(x, 236), new Vector2(64, 48), Art("crown", new Vector2(64, 48)), goldColor).node.Hidden();
 
     private readonly record struct TeamRows(Label usAdded, Label themAdded, Label usTotal, Label themTotal);
 
@@ -136,11 +124,8 @@ public static class ResultPanelsScene
             Text("Total", them, "0", new Vector2(0, -70), new Vector2(240, 40), 30, goldColor));
     }
 
-    private static Node Column(string name, Node box, float x, Color color)
-    {
-        var column = Box(name, box, new Vector2(x, 20), new Vector2(270, 380), color.WithAlpha(0.28f), 18).node;
-        return column;
-    }
+    private static Node Column(string name, Node box, float x, Color color) =>
+        Box(name, box, new Vector2(x, 20), new Vector2(270, 380), color.WithAlpha(0.28f), 18).node;
 
     private static Picture Seat(Node column, float x, Sprite? sprite, string name, out Label label)
     {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zenthar.Platform;
 using static Zenthar.Scenes.SceneKit;
-using static Zenthar.Scenes.ShellWidgets;
+using static Zenthar.Scenes.ScenePalette;
 
 namespace Zenthar.Scenes;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zenthar.Platform;
 using static Zenthar.Scenes.SceneKit;
+using static Zenthar.Scenes.ScenePalette;
 
 namespace Zenthar.Scenes;
 
@@ -15,7 +16,6 @@ public static class ShellScene
     private static readonly Vector2 settingsButtonAt = new(375, 1284);
     private const float IconSpacing = 120;
     private static readonly Vector2 iconSize = new(88, 88);
-    private static readonly Color buttonPlate = new(0f, 0f, 0f, 0.45f);
 
     public static void Build(Scene scene, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
@@ -33,13 +33,13 @@ public static class ShellScene
         scene.services.ratePrompt ??= RatePrompt.ForLaunch(scene);
     }
 
-    /// <summary>The round button in the table's top-left corner with three bars on it.</summary>
+    /// <summary>The round button at the table's top centre with three bars on it.</summary>
     private static void SettingsButton(Node canvas, ButtonManager menu)
     {
-        var plate = Picture("SettingsButton", canvas, settingsButtonAt, new Vector2(68), Art("circle", new Vector2(68)), buttonPlate).node;
+        var plate = Picture("SettingsButton", canvas, settingsButtonAt, new Vector2(68), Art("circle", new Vector2(68)), plateColor).node;
         plate.AddComponent<Button>().onClick.Add(menu.OpenSettings);
         for (int i = -1; i <= 1; i++)
-            Box($"Bar{i + 1}", plate, new Vector2(0, i * 12), new Vector2(32, 6), ShellWidgets.rimColor, 3);
+            Box($"Bar{i + 1}", plate, new Vector2(0, i * 12), new Vector2(32, 6), rimColor, 3);
     }
 
     /// <summary>
@@ -56,7 +56,7 @@ public static class ShellScene
             var icon = Box($"Game{i}", row, new Vector2((i - 1) * IconSpacing, 0), iconSize, tiles[i], 18).node;
             icon.AddComponent<Button>().onClick.Add(menu.IconClicked);
             var suitSize = iconSize * 0.6f;
-            Picture("Suit", icon, Vector2.Zero, suitSize, new Sprite($"game{i}", suitSize.X, suitSize.Y, $"suit:{i + 2}"), Color.white).raycastTarget = false;
+            Picture("Suit", icon, Vector2.Zero, suitSize, Art($"suit:{i + 2}", suitSize), Color.white).raycastTarget = false;
         }
         return row;
     }

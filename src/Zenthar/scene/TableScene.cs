@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zenthar.Platform;
 using Zenthar.Platform.Audio;
+using static Zenthar.Scenes.SceneKit;
 
 namespace Zenthar.Scenes;
 
@@ -27,11 +28,9 @@ public static class TableScene
         gm.smallKozSprites = CardPictures.TrumpBadges();
         gm.smallTrumpImage = CardPictures.SuitButtons();
 
+        var glowSize = new Vector2(TableLayout.glowSize);
         for (int s = 0; s < 4; s++)
-                    {
-            var size = new Vector2(TableLayout.glowSize);
-            gm.turnGlow.Add(Shape($"Glow{s}", root, TableLayout.display[s], size, Art("glow", size, "glow"), glowColor, active: false));
-        }
+            gm.turnGlow.Add(Picture($"Glow{s}", root, TableLayout.display[s], glowSize, Art("glow", glowSize), glowColor).node.Hidden());
         for (int s = 0; s < 4; s++)
             gm.garbageList.Add(Place($"Pile{s}", root, TableLayout.display[s]));
         gm.deckHolder = Place("Deck", root, TableLayout.pack);
@@ -47,11 +46,11 @@ public static class TableScene
         for (int s = 0; s < 4; s++) Place($"Spot{s}", gm.throwPos, TableLayout.spot[s]);
         gm.throwArea = Place("ThrowArea", root, Vector2.Zero);
 
+        var markerSize = new Vector2(TableLayout.markerSize);
         for (int s = 0; s < 4; s++)
         {
-            var markerSize = new Vector2(TableLayout.markerSize);
-            gm.starterImages.Add(Shape($"Starter{s}", root, TableLayout.starter[s], markerSize, Art("starter", markerSize, "star"), starterColor, active: false));
-            gm.smallKozImage.Add(Shape($"Trump{s}", root, TableLayout.badge[s], new Vector2(TableLayout.badgeSize), null, Color.white, active: false));
+            gm.starterImages.Add(Picture($"Starter{s}", root, TableLayout.starter[s], markerSize, Art("star", markerSize), starterColor).node.Hidden());
+            gm.smallKozImage.Add(Picture($"Trump{s}", root, TableLayout.badge[s], new Vector2(TableLayout.badgeSize), null, Color.white).node.Hidden());
         }
         for (int s = 0; s < 4; s++) gm.chatBubbles.Add(Bubble(s, root));
         BuildLastTrick(gm, root);
@@ -79,13 +78,9 @@ public static class TableScene
 
     private static Node Bubble(int seat, Node root)
     {
-        var bubble = Shape($"Bubble{seat}", root, TableLayout.bubble[seat], TableLayout.bubbleSize,
-            Art("bubble", TableLayout.bubbleSize, "bubble"), Color.white.WithAlpha(0), active: false);
-        var text = new Node("Text", bubble) { size = TableLayout.bubbleSize - new Vector2(16, 12) };
-        var label = text.AddComponent<Label>();
-        label.fontSize = 26;
-        label.bold = true;
-        label.color = bubbleTextColor;
+        var bubble = Picture($"Bubble{seat}", root, TableLayout.bubble[seat], TableLayout.bubbleSize,
+            Art("bubble", TableLayout.bubbleSize), Color.white.WithAlpha(0)).node.Hidden();
+        Text("Text", bubble, "", Vector2.Zero, TableLayout.bubbleSize - new Vector2(16, 12), 26, bubbleTextColor, bold: true);
         return bubble;
     }
 
@@ -96,50 +91,20 @@ public static class TableScene
         var frameSize = new Vector2(CardPictures.smallWidth + 8, CardPictures.smallHeight + 8);
         for (int s = 0; s < 4; s++)
         {
-            var frame = Shape($"LastTaken{s}", group, TableLayout.lastTrickOffset[s], frameSize, Art("frame", frameSize, "round:6"), frameColor, active: false);
-            var small = new Node("SmallCard", frame) { size = new Vector2(CardPictures.smallWidth, CardPictures.smallHeight) };
-            small.AddComponent<Picture>();
+            var frame = Box($"LastTaken{s}", group, TableLayout.lastTrickOffset[s], frameSize, frameColor, 6).node.Hidden();
+            Picture("SmallCard", frame, Vector2.Zero, new Vector2(CardPictures.smallWidth, CardPictures.smallHeight), null, Color.white);
             gm.lastTaken.Add(frame);
         }
-        var caption = new Node("LastTakenLabel", root)
-        {
-            localPosition = new Vector3(TableLayout.lastTrickLabel, 0),
-            size = new Vector2(180, 28),
-        };
-        var label = caption.AddComponent<Label>();
-        label.text = "LAST TAKEN";
-        label.fontSize = 18;
-        label.bold = true;
-        label.color = Color.white.WithAlpha(0.75f);
+        Text("LastTakenLabel", root, "LAST TAKEN", TableLayout.lastTrickLabel, new Vector2(180, 28), 18, Color.white.WithAlpha(0.75f), bold: true);
     }
 
     /// <summary>The three suit buttons of the second bidding turn, set up when a card is turned; the bidding panel shows them.</summary>
     private static Node BuildSuitButtons(GameManager gm, Node root)
     {
-        var parent = Place("TrumpItems", root, TableLayout.suitButtons);
-        parent.SetActive(false);
+        var parent = Place("TrumpItems", root, TableLayout.suitButtons).Hidden();
         for (int i = 0; i < 3; i++)
-        {
-            var item = Shape($"SuitButton{i}", parent, new Vector2((i - 1) * TableLayout.suitButtonSpacing, 0),
-                new Vector2(TableLayout.suitButtonSize), gm.smallTrumpImage[i], Color.white, active: true);
-            item.AddComponent<Button>();
-        }
+            Picture($"SuitButton{i}", parent, new Vector2((i - 1) * TableLayout.suitButtonSpacing, 0),
+                new Vector2(TableLayout.suitButtonSize), gm.smallTrumpImage[i], Color.white).node.AddComponent<Button>();
         return parent;
-    }
-
-    private static Node Place(string name, Node parent, Vector2 at) => new(name, parent) { localPosition = new Vector3(at, 0) };
-
-    /// <summary>An interface shape of the desktop's art, drawn at its own size.</summary>
-    private static Sprite Art(string name, Vector2 size, string art) => new(name, size.X, size.Y, art);
-
-    private static Node Shape(string name, Node parent, Vector2 at, Vector2 size, Sprite? sprite, Color color, bool active)
-    {
-        var shape = Place(name, parent, at);
-        shape.size = size;
-        var picture = shape.AddComponent<Picture>();
-        picture.sprite = sprite;
-        picture.color = color;
-        shape.SetActive(active);
-        return shape;
     }
 }

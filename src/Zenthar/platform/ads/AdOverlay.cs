@@ -43,7 +43,7 @@ internal sealed class AdOverlay : Behaviour
         overlay.kind = kind;
         overlay.ended = ended;
         float top = root.size.Y / 2f - 67f, right = root.size.X / 2f - 70f;
-        var rows = HouseCreative.Panel(new Node("Stage", node) { localPosition = new Vector3(0, 20, 0) }, scene.services.settings.gameTitle);
+        var rows = HouseCreative.Panel(Place("Stage", node, new Vector2(0, 20)), scene.services.settings.gameTitle);
         HouseCreative.AdTag(node, new Vector2(-right, top), small: false);
         if (kind == OverlayKind.Interstitial) overlay.BuildCloseCorner(new Vector2(right, top));
         else overlay.BuildVideoControls(new Vector2(right - 30, top), rows);
@@ -81,7 +81,7 @@ internal sealed class AdOverlay : Behaviour
         if (node.scene!.input.KeyUp(Key.Back) && control.interactable) control.Click();
     }
 
-        private IEnumerator<object?> Countdown(int seconds)
+    private IEnumerator<object?> Countdown(int seconds)
     {
         for (int left = seconds; left > 0; left--)
         {

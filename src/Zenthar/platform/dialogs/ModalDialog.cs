@@ -38,17 +38,12 @@ public sealed class ModalDialog : Behaviour
     /// <summary>Opens a dialog; the first choice is the suggested one. The back key runs <paramref name="back"/>.</summary>
     public static ModalDialog Show(Scene scene, string title, string message, IReadOnlyList<DialogChoice> choices, Action back)
     {
-        var centre = new Vector3(scene.root.size.X / 2f, scene.root.size.Y / 2f, 0);
-        var backdrop = new Node("ModalDialog", scene.root) { localPosition = centre, size = scene.root.size };
-        backdrop.AddComponent<Picture>().color = backdropColor;
+        var backdrop = UiParts.Picture("ModalDialog", scene.root, scene.root.size / 2f, scene.root.size, null, backdropColor).node;
 
         bool stacked = choices.Count > 2;
         float buttonsHeight = stacked ? choices.Count * ButtonHeight + (choices.Count - 1) * Gap : ButtonHeight;
         float height = 2 * Padding + TitleHeight + MessageHeight + buttonsHeight + 2 * Gap;
-        var panel = new Node("Panel", backdrop) { size = new Vector2(PanelWidth, height) };
-        var panelPicture = panel.AddComponent<Picture>();
-        panelPicture.sprite = new Sprite("dialog", PanelWidth, height, "round:28");
-        panelPicture.color = panelColor;
+        var panel = UiParts.Rounded("Panel", backdrop, Vector2.Zero, new Vector2(PanelWidth, height), panelColor, 28).node;
 
         float innerWidth = PanelWidth - 2 * Padding;
         float top = height / 2f - Padding;
@@ -65,7 +60,7 @@ public sealed class ModalDialog : Behaviour
             // Side by side, the suggested choice stands on the right, as the platform dialogs have it.
             float x = stacked || choices.Count == 1 ? 0 : (i == 0 ? 1 : -1) * (buttonWidth + Gap) / 2f;
             float y = stacked ? top - ButtonHeight / 2f - i * (ButtonHeight + Gap) : top - ButtonHeight / 2f;
-            dialog.AddButton(panel, choices[i], i == 0, new Vector3(x, y, 0), new Vector2(buttonWidth, ButtonHeight));
+            dialog.AddButton(panel, choices[i], i == 0, new Vector2(x, y), new Vector2(buttonWidth, ButtonHeight));
         }
         return dialog;
     }
@@ -81,15 +76,9 @@ public sealed class ModalDialog : Behaviour
         action();
     }
 
-    private void AddButton(Node panel, DialogChoice choice, bool primary, Vector3 at, Vector2 size)
-    {
-        var buttonNode = new Node("Button " + choice.label, panel) { localPosition = at, size = size };
-        var picture = buttonNode.AddComponent<Picture>();
-        picture.sprite = new Sprite("dialogButton", size.X, size.Y, "round:20");
-        picture.color = primary ? primaryColor : secondaryColor;
-        buttonNode.AddComponent<Button>().onClick.Add(() => Choose(choice.action));
-        AddText(buttonNode, "Label", choice.label, size, 0, 32f, Color.white, bold: true);
-    }
+    private void AddButton(Node panel, DialogChoice choice, bool primary, Vector2 at, Vector2 size) =>
+        UiParts.LabelledButton("Button " + choice.label, panel, at, size, primary ? primaryColor : secondaryColor, 20,
+            choice.label, 32f, () => Choose(choice.action)).label.wrap = true;
 
     private static void AddText(Node parent, string name, string text, Vector2 size, float y, float fontSize, Color color, bool bold) =>
         UiParts.Text(name, parent, text, new Vector2(0, y), size, fontSize, color, bold).wrap = true;
