@@ -1,0 +1,65 @@
+using Zenthar.Platform;
+using Zenthar.Scenes;
+
+namespace Zenthar.Harness;
+
+/// <summary>
+/// A fresh game scene on the virtual clock with the scripted human on seat 3. Each advance is one
+/// press of the human or one jump to the next deadline; with a watch, the rules are checked after each.
+/// </summary>
+public sealed class HeadlessTable
+{
+    // Far beyond any real match: a game still going after this is stuck in a loop.
+    private const double MaxSeconds = 6 * 3600;
+
+    public readonly Scene scene;
+    public readonly GameManager gm;
+    public readonly ScriptedHuman human;
+    public readonly MatchWatch? watch;
+
+    public HeadlessTable(int seed, CardChoice choice = CardChoice.Random, bool watched = true)
+    {
+        scene = GameScene.Create(new Services { random = new Rng(seed), prefs = new MemoryPreferences() });
+        watch = watched ? new MatchWatch() : null;
+        Guard(scene.Boot);
+        gm = GameManager.instance!;
+        human = new ScriptedHuman(scene, choice, seed);
+        watch?.Observe();
+    }
+
+    private int round => (watch?.tally.rounds ?? GameManager.instance?.roundsEnded ?? 0) + 1;
+
+    /// <summary>Advances until the condition holds.</summary>
+    public void RunUntil(Func<bool> condition)
+    {
+        while (!condition()) Advance();
+    }
+
+    /// <summary>One press of the human, or else one jump to the next deadline.</summary>
+    public void Advance()
+    {
+        if (scene.time > MaxSeconds) throw new InvariantViolation(round, $"the match did not end in {MaxSeconds} s of play");
+        bool moved = false;
+        Guard(() => moved = human.Act() || scene.StepToNextDeadline());
+        if (!moved) throw new InvariantViolation(round, "stuck: nothing moves, nothing is due and the human has nothing to press " + Where());
+        watch?.Observe();
+    }
+
+    // A fault inside the game is a violation too, reported with the round it happened in.
+    private void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (e is not InvariantViolation)
+        {
+            throw new InvariantViolation(round, "exception: " + e);
+        }
+    }
+
+    // Enough of the table to start looking from.
+    private string Where() =>
+        $"(at {scene.time:0.00} s; pack {gm.deckHolder.childCount}, hands {string.Join(" ", gm.playerList.Select(p => p.childCount))}, "
+        + $"trick {gm.throwArea.childCount}, seat to play {gm.currentPlayer})";
+}
