@@ -36,6 +36,8 @@ public sealed class Coroutine
 public sealed class CoroutineRunner(Func<double> clock)
 {
     private readonly List<Coroutine> running = [];
+    // Each pass walks a copy, since routines start and end routines; the copy is reused.
+    private readonly List<Coroutine> passing = [];
     private long pass;
 
     internal int count => running.Count;
@@ -58,7 +60,7 @@ public sealed class CoroutineRunner(Func<double> clock)
     {
         pass++;
         double now = clock();
-        foreach (var co in running.ToList())
+        foreach (var co in Snapshot())
         {
             if (co.finished || co.atEndOfFrame || co.eligibleFromPass > pass) continue;
             if (co.waitingOn != null && !co.waitingOn.finished) continue;
@@ -70,12 +72,19 @@ public sealed class CoroutineRunner(Func<double> clock)
     internal void RunEndOfFrame()
     {
         pass++;
-        foreach (var co in running.ToList())
+        foreach (var co in Snapshot())
         {
             if (co.finished || !co.atEndOfFrame || co.eligibleFromPass > pass) continue;
             co.atEndOfFrame = false;
             Advance(co);
         }
+    }
+
+    private List<Coroutine> Snapshot()
+    {
+        passing.Clear();
+        passing.AddRange(running);
+        return passing;
     }
 
     /// <summary>Earliest time a routine wants to run (now for one whose awaited routine has ended); null when none is due.</summary>

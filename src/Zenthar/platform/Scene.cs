@@ -16,6 +16,11 @@ public sealed class Scene
     [ThreadStatic] private static Scene? currentScene;
 
     private readonly List<Behaviour> behaviours = [];
+    // The frame's copy of the controllers, reused so that a frame allocates nothing for it.
+    private readonly List<Behaviour> updating = [];
+    private bool startsPending;
+    private Button? hovered;
+    private Vector2 lastPointer;
     private readonly ConcurrentQueue<Action> posted = new();
     private Button? pressTarget;
     private bool booted;
@@ -58,6 +63,7 @@ public sealed class Scene
     {
         if (component is not Behaviour b || behaviours.Contains(b)) return;
         behaviours.Add(b);
+        startsPending = true;
         if (booted) Wake(b);
     }
 
@@ -87,6 +93,8 @@ public sealed class Scene
 
     private void StartPending()
     {
+        if (!startsPending) return;
+        startsPending = false;
         foreach (var b in behaviours.ToList())
         {
             if (b.started || !b.awoken) continue;
@@ -113,7 +121,9 @@ public sealed class Scene
         HandlePointer();
         HandleKeys();
         StartPending();
-        foreach (var b in behaviours.ToList())
+        updating.Clear();
+        updating.AddRange(behaviours);
+        foreach (var b in updating)
             if (b.node.activeInHierarchy) b.Update();
         coroutines.RunTimed();
         tweens.Update(time);
@@ -160,9 +170,18 @@ public sealed class Scene
 
     private void HandlePointer()
     {
+        // Hover follows the pointer's moves: a still pointer over moving content keeps its last answer,
+        // and a frame without pointer news costs no walk of the tree.
+        if (input.pointer == lastPointer && !input.pointerDown && !input.pointerUp) return;
+        lastPointer = input.pointer;
         var hit = HitTest(input.pointer);
         var button = FindUp<Button>(hit);
-        foreach (var b in AllButtons()) b.hovered = b == button;
+        if (button != hovered)
+        {
+            if (hovered != null) hovered.hovered = false;
+            if (button != null) button.hovered = true;
+            hovered = button;
+        }
         if (input.pointerDown)
         {
             pressTarget = button is { interactable: true } ? button : null;
@@ -197,16 +216,6 @@ public sealed class Scene
         if (input.released.Contains(Key.Enter)) field.EndEdit();
     }
 
-    private IEnumerable<Button> AllButtons() =>
-        Descendants(root).Select(n => n.GetComponent<Button>()).OfType<Button>();
-
-    private static IEnumerable<Node> Descendants(Node n)
-    {
-        yield return n;
-        foreach (var c in n.Children)
-            foreach (var d in Descendants(c)) yield return d;
-    }
-
     private static T? FindUp<T>(Node? node) where T : Component
     {
         for (var n = node; n != null; n = n.parent)
@@ -221,15 +230,18 @@ public sealed class Scene
     public Node? HitTest(Vector2 point)
     {
         Node? top = null;
-        Visit(root, 1f);
+        Visit(root, Matrix3x2.Identity, 1f);
         return top;
 
-        void Visit(Node n, float opacity)
+        // Each node's world matrix is built once, from its parent's, on the way down.
+        void Visit(Node n, Matrix3x2 parentMatrix, float opacity)
         {
             if (!n.activeSelf || n.destroyed) return;
             float o = opacity * n.opacity;
-            if (StopsPointer(n, o) && Contains(n, point)) top = n;
-            foreach (var child in n.Children) Visit(child, o);
+            var matrix = n.localMatrix * parentMatrix;
+            if (StopsPointer(n, o) && Contains(n, matrix, point)) top = n;
+            var children = n.Children;
+            for (int i = 0; i < children.Count; i++) Visit(children[i], matrix, o);
         }
     }
 
@@ -243,10 +255,12 @@ public sealed class Scene
     }
 
     /// <summary>Whether a canvas point lies in the node's rectangle, through every rotation and scale.</summary>
-    public static bool Contains(Node n, Vector2 point)
+    public static bool Contains(Node n, Vector2 point) => Contains(n, n.worldMatrix, point);
+
+    private static bool Contains(Node n, Matrix3x2 world, Vector2 point)
     {
         if (n.size.X <= 0 || n.size.Y <= 0) return false;
-        if (!Matrix3x2.Invert(n.worldMatrix, out var inverse)) return false;
+        if (!Matrix3x2.Invert(world, out var inverse)) return false;
         var local = Vector2.Transform(point, inverse);
         return MathF.Abs(local.X) <= n.size.X / 2f && MathF.Abs(local.Y) <= n.size.Y / 2f;
     }
