@@ -6,7 +6,7 @@ namespace Zenthar.Harness;
 /// <summary>Whether a player could press a button now: pressable, shown, and uncovered at some point of it on the canvas.</summary>
 public static class OnScreen
 {
-    // Sample points across the button's rectangle, centre first, then its edges: fanned cards show only a strip.
+    // Sample points across the button's rectangle, the middle row first: fanned cards show only their left strip.
     private static readonly Vector2[] samples = BuildSamples();
 
     public static bool CanPress(Button button) => PressPoint(button) != null;
@@ -41,6 +41,6 @@ public static class OnScreen
     private static Vector2[] BuildSamples()
     {
         float[] steps = [0f, -0.8f, 0.8f, -0.5f, 0.5f];
-        return [.. from x in steps from y in steps select new Vector2(x, y)];
+        return [.. from y in steps from x in steps select new Vector2(x, y)];
     }
 }

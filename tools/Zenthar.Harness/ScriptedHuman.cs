@@ -13,7 +13,7 @@ public enum CardChoice { Random, First }
 public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
 {
     private readonly Random choices = new(seed);
-    // A player presses a button once and waits for the game to answer, however long it stays on screen.
+    // A player presses a button once and waits for the game to ask for something else.
     private Button? pressed;
 
     private GameManager gm => GameManager.instance!;
@@ -25,14 +25,13 @@ public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
     public Button? NextPress()
     {
         var wanted = Wanted();
-        if (wanted == null || !OnScreen.CanPress(wanted)) return null;
-        return wanted == pressed ? null : wanted;
+        if (wanted != pressed) pressed = null;
+        return wanted != null && wanted != pressed && OnScreen.CanPress(wanted) ? wanted : null;
     }
 
     /// <summary>Presses the next button; false when there is none.</summary>
     public bool Act()
     {
-        if (pressed != null && !OnScreen.CanPress(pressed)) pressed = null;
         var press = NextPress();
         if (press == null) return false;
         pressed = press;
