@@ -12,15 +12,18 @@ namespace Zenthar.Scenes;
 /// </summary>
 public static class TrumpPanelScene
 {
-    // Where the box rests, relative to the canvas centre, and how large it is: narrow enough to
-    // leave the side seats' portraits free, wide enough for the longest button text ("Sélectionner").
-    private const float boxY = 93;
+    // Where the box rests, relative to the canvas centre, and how large it is: low enough to leave
+    // the side seats' speech bubbles in view, narrow enough to leave their portraits free, wide
+    // enough for the longest button text ("Sélectionner").
+    private const float boxY = 0;
     private static readonly Vector2 boxSize = new(452, 480);
     private static readonly Vector2 buttonSize = new(212, 80);
     private const float buttonsY = -170;
     private const float buttonsX = 113;
     private const float questionY = 140;
-    private const float suitRowX = 55;
+    // The second turn's row: the turned card, then the suit tiles, with even margins.
+    private const float secondCardX = -158;
+    private const float suitRowX = 62;
 
     // The table shows faintly through the box.
     private const float boxOpacity = 0.95f;
@@ -44,7 +47,7 @@ public static class TrumpPanelScene
     {
         var offer = new Node("OfferPanel", box);
         texts.textList.Register(6, Question(offer, "Take this card type as a trump?"));
-        gm.offerCard = Card("OfferCard", offer, new Vector2(0, 20), 1.0f);
+        gm.offerCard = Card("OfferCard", offer, Vector2.Zero, 1.0f);
         texts.textList.Register(7, PanelButton("Take", offer, "Take", -buttonsX, primaryColor, menu.TakeTrumpCard).label);
         texts.textList.Register(8, PanelButton("Pass", offer, "Pass", buttonsX, warningColor, menu.PassTrumpCard).label);
         return offer;
@@ -54,13 +57,13 @@ public static class TrumpPanelScene
     {
         var select = new Node("SelectPanel", box);
         texts.textList.Register(9, Question(select, "Choose your trump color?"));
-        gm.offer2Card = Card("Offer2Card", select, new Vector2(-165, 20), 0.8f);
+        gm.offer2Card = Card("Offer2Card", select, new Vector2(secondCardX, 0), 0.8f);
 
         // The table's three suit buttons join the panel in a row right of the turned card, each on a light tile.
-        var tiles = Place("SuitTiles", select, new Vector2(suitRowX, 20));
+        var tiles = Place("SuitTiles", select, new Vector2(suitRowX, 0));
         var items = gm.trumpItemParent;
         items.SetParent(select, worldPositionStays: false);
-        items.localPosition = new Vector3(suitRowX, 20, 0);
+        items.localPosition = new Vector3(suitRowX, 0, 0);
         items.SetActive(true);
         for (int i = 0; i < items.childCount; i++)
         {
