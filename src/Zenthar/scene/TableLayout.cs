@@ -19,9 +19,9 @@ public static class TableLayout
 
     public static readonly Vector2[] bubble = [new(205, 960), new(560, 1140), new(545, 960), new(215, 420)];
 
-    /// <summary>Starter markers and trump badges sit on opposite corners of the seat's display.</summary>
+    /// <summary>Starter markers sit at the top corner of the seat's display, trump badges at the portrait's foot, clear of the name.</summary>
     public static readonly Vector2[] starter = [new(128, 1012), new(243, 1192), new(622, 1012), new(133, 472)];
-    public static readonly Vector2[] badge = [new(128, 908), new(243, 1088), new(622, 908), new(133, 368)];
+    public static readonly Vector2[] badge = [new(132, 940), new(247, 1120), new(618, 940), new(137, 400)];
 
     public static readonly Vector2 pack = new(375, 700);
 
