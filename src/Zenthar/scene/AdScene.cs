@@ -14,7 +14,8 @@ public static class AdScene
     private static readonly Color watchColor = new(0.93f, 0.6f, 0.12f);
     private static readonly Vector2 offerSize = new(600, 110);
     private static readonly Vector2 watchSize = new(140, 84);
-    private const float OfferY = -382;
+    // Low enough that its title clears the panel's rim.
+    private const float OfferY = -405;
 
     public static void Build(Node canvas, GameManager gm, LocalizationManager texts)
     {

@@ -16,6 +16,11 @@ public static class ResultPanelsScene
     private const float boxOpacity = 0.97f;
     private static readonly Vector2 boxSize = new(620, 600);
     private const float ColumnX = 150;
+    // The columns end above the balance line, which ends above the panel's button.
+    private const float ColumnY = 50;
+    private static readonly Vector2 columnSize = new(270, 320);
+    private const float GoldY = -150;
+    private const float ButtonY = -238;
     private const float HudY = 1298;
 
     public static void Build(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
@@ -51,7 +56,7 @@ public static class ResultPanelsScene
         gm.themPointTableText = table.themAdded;
         gm.totalUsPointTableText = table.usTotal;
         gm.totalThemPointTableText = table.themTotal;
-        var (_, label) = LabelledButton("Continue", box, "CONTINUE", new Vector2(0, -238), new Vector2(300, 80), primaryColor, menu.ContinueRoundButton, 34);
+        var (_, label) = LabelledButton("Continue", box, "CONTINUE", new Vector2(0, ButtonY), new Vector2(300, 80), primaryColor, menu.ContinueRoundButton, 34);
         texts.textList.Register(15, label);
         gm.gameEndPanel = panel;
     }
@@ -59,7 +64,7 @@ public static class ResultPanelsScene
     private static void MatchPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
         var panel = SlidePanel("FinishPanel", canvas);
-        var effect = Picture("Effect", panel.GetChild(0), new Vector2(0, 40), new Vector2(760), Art("star", new Vector2(760)), new Color(1, 1, 1, 0));
+        var effect = Picture("Effect", panel.GetChild(0), new Vector2(0, 70), new Vector2(760), Art("star", new Vector2(760)), new Color(1, 1, 1, 0));
         effect.raycastTarget = false;
         gm.effectImage = effect;
         var box = PanelBox(panel);
@@ -75,19 +80,21 @@ public static class ResultPanelsScene
         gm.crownIcon1 = Crown(box, -ColumnX);
         gm.crownIcon2 = Crown(box, ColumnX);
 
-        var gold = Place("Gold", box, new Vector2(0, -160));
-        Picture("Coin", gold, new Vector2(-70, 0), new Vector2(34), Art("coin", new Vector2(34)), Color.white);
-        gm.endGoldText = Text("Balance", gold, "0", new Vector2(20, 0), new Vector2(160, 40), 32, goldColor, bold: true).Aligned(TextAlign.Left);
+        // The player's balance, coin and number together about the centre.
+        var gold = Place("Gold", box, new Vector2(0, GoldY));
+        Picture("Coin", gold, new Vector2(-36, 0), new Vector2(34), Art("coin", new Vector2(34)), Color.white);
+        gm.endGoldText = Text("Balance", gold, "0", new Vector2(68, 0), new Vector2(160, 40), 32, goldColor, bold: true).Aligned(TextAlign.Left);
 
-        var (_, label) = LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, -238), new Vector2(300, 80), primaryColor, menu.NewGameButton, 34);
+        var (_, label) = LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, ButtonY), new Vector2(300, 80), primaryColor, menu.NewGameButton, 34);
         texts.textList.Register(18, label);
         gm.finishPanel = panel;
     }
 
     private static Node PanelBox(Node panel) => RimmedBox("Rim", panel.GetChild(0), Vector2.Zero, boxSize, boxOpacity);
 
+    // Sitting on the top edge of its side's column.
     private static Node Crown(Node box, float x) =>
-        Picture("Crown", box, new Vector2(x, 236), new Vector2(64, 48), Art("crown", new Vector2(64, 48)), goldColor).node.Hidden();
+        Picture("Crown", box, new Vector2(x, ColumnY + columnSize.Y / 2 - 10), new Vector2(64, 48), Art("crown", new Vector2(64, 48)), goldColor).node.Hidden();
 
     private readonly record struct TeamRows(Label usAdded, Label themAdded, Label usTotal, Label themTotal);
 
@@ -96,7 +103,7 @@ public static class ResultPanelsScene
     {
         var us = Column("Us", box, -ColumnX, usColor);
         var them = Column("Them", box, ColumnX, themColor);
-        var you = Text("You", us, "You", new Vector2(0, 160), new Vector2(240, 34), 26, Color.white, bold: true);
+        var you = Text("You", us, "You", new Vector2(0, 106), new Vector2(240, 34), 26, Color.white, bold: true);
         if (first) texts.textList.Register(14, you);
         else texts.duplicatedTextList.Register(1, you);
 
@@ -118,19 +125,19 @@ public static class ResultPanelsScene
             gm.TableAINam2.AddRange([leftName, partnerName, rightName]);
         }
         return new TeamRows(
-            Text("Added", us, "+0", new Vector2(0, -10), new Vector2(240, 60), 52, Color.white, bold: true),
-            Text("Added", them, "+0", new Vector2(0, -10), new Vector2(240, 60), 52, Color.white, bold: true),
-            Text("Total", us, "0", new Vector2(0, -70), new Vector2(240, 40), 30, goldColor),
-            Text("Total", them, "0", new Vector2(0, -70), new Vector2(240, 40), 30, goldColor));
+            Text("Added", us, "+0", new Vector2(0, -64), new Vector2(240, 60), 52, Color.white, bold: true),
+            Text("Added", them, "+0", new Vector2(0, -64), new Vector2(240, 60), 52, Color.white, bold: true),
+            Text("Total", us, "0", new Vector2(0, -124), new Vector2(240, 40), 30, goldColor),
+            Text("Total", them, "0", new Vector2(0, -124), new Vector2(240, 40), 30, goldColor));
     }
 
     private static Node Column(string name, Node box, float x, Color color) =>
-        Box(name, box, new Vector2(x, 20), new Vector2(270, 380), color.WithAlpha(0.28f), 18).node;
+        Box(name, box, new Vector2(x, ColumnY), columnSize, color.WithAlpha(0.28f), 18).node;
 
     private static Picture Seat(Node column, float x, Sprite? sprite, string name, out Label label)
     {
-        var picture = Picture("Picture", column, new Vector2(x, 100), new Vector2(72), sprite, Color.white);
-        label = Text("Name", column, name, new Vector2(x, 50), new Vector2(112, 26), 18, Color.white);
+        var picture = Picture("Picture", column, new Vector2(x, 46), new Vector2(72), sprite, Color.white);
+        label = Text("Name", column, name, new Vector2(x, -4), new Vector2(112, 26), 18, Color.white);
         return picture;
     }
 }
