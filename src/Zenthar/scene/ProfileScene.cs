@@ -7,7 +7,7 @@ namespace Zenthar.Scenes;
 
 /// <summary>
 /// The people at the table: each seat's portrait, name and gold, the pools of computer players
-/// and of the player's pictures, the gain badge, the name field and the picture chooser.
+/// and of the player's pictures, the name field and the picture chooser.
 /// </summary>
 public static class ProfileScene
 {
@@ -37,7 +37,6 @@ public static class ProfileScene
         gm.profileNames = [.. opponentNames];
         gm.profileList = Enumerable.Range(0, ProfilePictureCount).Select(ProfilePicture).ToList();
         for (int s = 0; s < 4; s++) SeatDisplay(canvas, gm, s);
-        GiftBadge(canvas, gm);
         PictureChooser(canvas, gm, menu, texts);
     }
 
@@ -63,15 +62,6 @@ public static class ProfileScene
             gm.AIProfilePic.Add(avatar);
             gm.AIProfileName.Add(name);
         }
-    }
-
-    /// <summary>The "+amount" badge that rises from the player's seat after every gain.</summary>
-    private static void GiftBadge(Node canvas, GameManager gm)
-    {
-        var holder = Place("GiftHolder", canvas, TableLayout.display[3] + new Vector2(110, 40)).Hidden();
-        var badge = Box("Badge", holder, Vector2.Zero, new Vector2(130, 54), new Color(0.12f, 0.1f, 0.02f, 0f), 27);
-        Text("Amount", badge.node, "+0", Vector2.Zero, new Vector2(120, 44), 30, goldColor.WithAlpha(0), bold: true);
-        gm.giftHolder = holder;
     }
 
     private static void NameField(Node parent, Vector2 at, ButtonManager menu, LocalizationManager texts)

@@ -7,7 +7,7 @@ namespace Zenthar.Scenes;
 
 /// <summary>
 /// The running score at the top of the table, the round result panel and the match result panel
-/// with its crowns, turning effect and gold.
+/// with its crowns, turning effect, gold and the badge of every gain.
 /// </summary>
 public static class ResultPanelsScene
 {
@@ -88,6 +88,20 @@ public static class ResultPanelsScene
         var (_, label) = LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, ButtonY), new Vector2(300, 80), primaryColor, menu.NewGameButton, 34);
         texts.textList.Register(18, label);
         gm.finishPanel = panel;
+        GainBadge(canvas, gm);
+    }
+
+    /// <summary>
+    /// The "+amount" badge of every gain. Gains come with the match result panel, so the badge lies
+    /// above it, right of the balance, and drifts down clear of the button.
+    /// </summary>
+    private static void GainBadge(Node canvas, GameManager gm)
+    {
+        var at = new Vector2(Scene.CanvasWidth / 2 + 230, Scene.CanvasHeight / 2 + GoldY);
+        var holder = Place("GiftHolder", canvas, at).Hidden();
+        var badge = Box("Badge", holder, Vector2.Zero, new Vector2(130, 54), new Color(0.12f, 0.1f, 0.02f, 0f), 27);
+        Text("Amount", badge.node, "+0", Vector2.Zero, new Vector2(120, 44), 30, goldColor.WithAlpha(0), bold: true);
+        gm.giftHolder = holder;
     }
 
     private static Node PanelBox(Node panel) => RimmedBox("Rim", panel.GetChild(0), Vector2.Zero, boxSize, boxOpacity);
