@@ -12,8 +12,9 @@ public static class SupportScene
     private static readonly Vector2 emailSize = new(540, 72);
     private static readonly Vector2 messageSize = new(540, 300);
     private static readonly Vector2 sendSize = new(320, 80);
-    private static readonly Vector2 noticeSize = new(640, 84);
-    private const float NoticeMargin = 70;
+    // The notice covers the whole top bar, score pills and settings button, while it shows.
+    private static readonly Vector2 noticeSize = new(710, 100);
+    private const float NoticeMargin = 52;
     private const float FieldFont = 26;
     // Small enough that a message of the longest accepted length still fits the field.
     private const float MessageFont = 22;
