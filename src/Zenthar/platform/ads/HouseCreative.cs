@@ -45,13 +45,13 @@ internal static class HouseCreative
         for (int i = 0; i < HouseGames.all.Length; i++)
         {
             var game = HouseGames.all[i];
-            var row = Rounded("Row " + game.title, panel, new Vector2(0, 160 - 215 * i), new Vector2(570, 190), game.color.WithAlpha(0.35f), 22).node;
+            var row = Rounded("Row " + game.title, panel, new Vector2(0, 180 - 200 * i), new Vector2(570, 180), game.color.WithAlpha(0.35f), 22).node;
             Badge(row, new Vector2(-190, 0), 136, game);
             Text("Title", row, game.title, new Vector2(70, 30), new Vector2(300, 60), 52, Color.white, bold: true, TextAlign.Left);
             Text("Tagline", row, game.tagline, new Vector2(70, -34), new Vector2(300, 36), 28, dim, alignment: TextAlign.Left);
             rows.Add(row);
         }
-        var play = Rounded("Play", panel, new Vector2(0, -395), new Vector2(300, 64), gold, 32).node;
+        var play = Rounded("Play", panel, new Vector2(0, -385), new Vector2(300, 64), gold, 32).node;
         Text("Label", play, "PLAY FREE", Vector2.Zero, play.size, 30, tagInk, bold: true);
         return rows;
     }
