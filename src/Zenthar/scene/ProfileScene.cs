@@ -78,7 +78,8 @@ public static class ProfileScene
         var (panel, box) = BoxedSlidePanel("ProfileSelectPanel", canvas, new Vector2(560, 560), chooserOpacity);
         texts.textList.Register(11, Text("Title", box, "SELECT PHOTO", new Vector2(0, 236), new Vector2(460, 44), 34, titleColor, bold: true));
         CloseButton(box, () => menu.SlideOutPanel(panel));
-        var holders = Place("Pictures", box, new Vector2(0, 40));
+        // Midway between the title and the name field.
+        var holders = Place("Pictures", box, new Vector2(0, 13));
         const int perRow = 4;
         const float spacing = 124;
         for (int i = 0; i < gm.profileList.Count; i++)
