@@ -25,9 +25,11 @@ internal sealed class FontLibrary : IDisposable
     private long frame;
     private int madeThisFrame;
 
+    public const int SmallestSize = 4;
+
     public static int PixelSize(float pixels)
     {
-        if (pixels <= 32) return Math.Max(4, (int)MathF.Round(pixels));
+        if (pixels <= 32) return Math.Max(SmallestSize, (int)MathF.Round(pixels));
         int steps = (int)MathF.Round(MathF.Log(pixels / 32f) / MathF.Log(1.03f));
         return Math.Min(LargestSize, (int)MathF.Round(32f * MathF.Pow(1.03f, steps)));
     }

@@ -22,9 +22,10 @@ internal sealed class TextRenderer : IDisposable
     /// <summary>
     /// The font, size and placement of one label as last drawn, kept while its inputs stay the same.
     /// The font's own size counts too: a borrowed nearby size measures differently from the real one.
+    /// A label shrunk to fit is drawn at <see cref="drawSize"/>, whose font's own size is <see cref="drawFontSize"/>.
     /// </summary>
     private sealed record LabelLayout(string text, bool richText, Platform.Color color, bool bold, int size, int fontSize, float? wrap,
-        IReadOnlyList<TextLine> lines, byte[][][] encoded);
+        float? fitWidth, int drawSize, int drawFontSize, IReadOnlyList<TextLine> lines, byte[][][] encoded);
 
     private readonly record struct Placement(Font font, int size, Matrix3x2 toWindow, bool snapped, Vector2 box);
 
@@ -32,7 +33,8 @@ internal sealed class TextRenderer : IDisposable
     {
         if (label.text.Length == 0 || label.color.a * opacity <= 0f) return;
         if (Place(label, toWindow, frame) is not { } at) return;
-        var layout = Layout(label, at);
+        var layout = Layout(label, at, frame);
+        if (layout.drawSize != at.size) at = at with { font = fonts.Get(label.bold, layout.drawSize, frame), size = layout.drawSize };
         BeginTextUnits(at);
         float alpha = label.color.a * opacity; // laid out opaque, so fades never lay out again
         for (int i = 0; i < layout.lines.Count; i++)
@@ -75,19 +77,39 @@ internal sealed class TextRenderer : IDisposable
         return new Placement(font, size, textToWindow, snapped, label.node.size / unitsPerText);
     }
 
-    private LabelLayout Layout(Label label, Placement at)
+    private LabelLayout Layout(Label label, Placement at, long frame)
     {
         float? wrap = label.wrap && at.box.X > 0 ? MathF.Round(at.box.X) : null;
+        float? fitWidth = label.shrinkToFit && wrap == null && at.box.X > 0 ? MathF.Round(at.box.X) : null;
         var colour = label.color.WithAlpha(1);
         if (layouts.TryGetValue(label, out var cached) && cached.text == label.text && cached.richText == label.richText
             && cached.color == colour && cached.bold == label.bold && cached.size == at.size && cached.fontSize == at.font.BaseSize
-            && cached.wrap == wrap)
+            && cached.wrap == wrap && cached.fitWidth == fitWidth
+            && (cached.drawSize == at.size || cached.drawFontSize == fonts.Get(label.bold, cached.drawSize, frame).BaseSize))
             return cached;
-        var lines = TextLayout.Lines(label.Runs(colour), wrap, s => Measure(at.font, s, at.size));
+        var runs = label.Runs(colour);
+        var font = at.font;
+        int size = at.size;
+        var lines = TextLayout.Lines(runs, wrap, s => Measure(font, s, size));
+        // Each step lands near the fitting size; the next checks it, as widths do not scale exactly.
+        while (fitWidth is { } limit && size > FontLibrary.SmallestSize && Widest(lines) > limit)
+        {
+            size = Math.Clamp((int)(size * limit / Widest(lines)), FontLibrary.SmallestSize, size - 1);
+            font = fonts.Get(label.bold, size, frame);
+            lines = TextLayout.Lines(runs, null, s => Measure(font, s, size));
+        }
         var encoded = lines.Select(l => l.pieces.Select(p => Encode(p.text)).ToArray()).ToArray();
-        var layout = new LabelLayout(label.text, label.richText, colour, label.bold, at.size, at.font.BaseSize, wrap, lines, encoded);
+        var layout = new LabelLayout(label.text, label.richText, colour, label.bold, at.size, at.font.BaseSize, wrap,
+            fitWidth, size, font.BaseSize, lines, encoded);
         layouts.AddOrUpdate(label, layout);
         return layout;
+    }
+
+    private static float Widest(IReadOnlyList<TextLine> lines)
+    {
+        float widest = 0;
+        foreach (var line in lines) widest = Math.Max(widest, line.width);
+        return widest;
     }
 
     private static Vector2 LineOrigin(Label label, Placement at, int lineCount, int index, float lineWidth)
