@@ -14,14 +14,19 @@ internal sealed class SceneRenderer : IDisposable
     private readonly TextRenderer text = new();
     private long frame;
     private Matrix3x2 canvasToWindow;
+    private Rectangle canvasClip;
+    // The typed text of the field being drawn, and how far it is shifted left to keep its caret in view.
+    private Label? fieldText;
+    private float fieldScroll;
 
     public void Draw(Scene scene, Letterbox letterbox)
     {
         frame++;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
-        Raylib.BeginScissorMode((int)MathF.Round(letterbox.offsetX), (int)MathF.Round(letterbox.offsetY),
-            (int)MathF.Round(letterbox.canvasWidth * letterbox.scale), (int)MathF.Round(letterbox.canvasHeight * letterbox.scale));
+        canvasClip = new Rectangle(MathF.Round(letterbox.offsetX), MathF.Round(letterbox.offsetY),
+            MathF.Round(letterbox.canvasWidth * letterbox.scale), MathF.Round(letterbox.canvasHeight * letterbox.scale));
+        Clip(canvasClip);
         canvasToWindow = new Matrix3x2(letterbox.scale, 0, 0, -letterbox.scale, letterbox.offsetX, letterbox.offsetY + letterbox.canvasHeight * letterbox.scale);
         Visit(scene.root, canvasToWindow, 1f, letterbox.scale);
         Raylib.EndBlendMode();
@@ -39,11 +44,61 @@ internal sealed class SceneRenderer : IDisposable
         var picture = node.GetComponent<Picture>();
         if (picture != null) DrawPicture(node, picture, matrix, opacity, windowScale);
         var label = node.GetComponent<Label>();
-        if (label != null) text.Draw(label, matrix, opacity, frame);
-        foreach (var child in node.Children) Visit(child, matrix, opacity, windowScale);
+        if (label != null) text.Draw(label, matrix, opacity, frame, label == fieldText ? fieldScroll : 0);
         var field = node.GetComponent<InputField>();
+        if (field != null) BeginField(field, matrix);
+        foreach (var child in node.Children) Visit(child, matrix, opacity, windowScale);
+        if (field != null) EndField(field, opacity);
+    }
+
+    /// <summary>
+    /// A field's texts are cut at its edges (across, at its text's edges): typed text never runs
+    /// past the box, and a focused field shifts it so the caret stays in view.
+    /// </summary>
+    private void BeginField(InputField field, Matrix3x2 matrix)
+    {
+        var box = Bounds(field.node.size, matrix);
+        if (field.textComponent is { } shown)
+        {
+            var inner = Bounds(shown.node.size, shown.node.localMatrix * matrix);
+            box = new Rectangle(inner.X, box.Y, inner.Width, box.Height);
+            fieldText = shown;
+            fieldScroll = field.focused ? text.CaretScroll(field, shown, shown.node.localMatrix * matrix, frame) : 0;
+        }
+        Clip(Intersect(box, canvasClip));
+    }
+
+    private void EndField(InputField field, float opacity)
+    {
         if (field is { focused: true, textComponent: { } shown } && shown.node.activeInHierarchy)
-            text.DrawCaret(field, shown, shown.node.worldMatrix * canvasToWindow, opacity, frame);
+            text.DrawCaret(field, shown, shown.node.worldMatrix * canvasToWindow, opacity, frame, fieldScroll);
+        fieldText = null;
+        fieldScroll = 0;
+        Clip(canvasClip);
+    }
+
+    private static void Clip(Rectangle r) =>
+        Raylib.BeginScissorMode((int)r.X, (int)r.Y, Math.Max(0, (int)r.Width), Math.Max(0, (int)r.Height));
+
+    /// <summary>The window rectangle, on whole pixels, that holds a node's rectangle through its transform.</summary>
+    private static Rectangle Bounds(Vector2 size, Matrix3x2 toWindow)
+    {
+        var half = size / 2f;
+        var a = Vector2.Transform(-half, toWindow);
+        var b = Vector2.Transform(half, toWindow);
+        var c = Vector2.Transform(new Vector2(-half.X, half.Y), toWindow);
+        var d = Vector2.Transform(new Vector2(half.X, -half.Y), toWindow);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        float left = MathF.Floor(min.X), top = MathF.Floor(min.Y);
+        return new Rectangle(left, top, MathF.Ceiling(max.X) - left, MathF.Ceiling(max.Y) - top);
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float left = Math.Max(a.X, b.X), top = Math.Max(a.Y, b.Y);
+        float right = Math.Min(a.X + a.Width, b.X + b.Width), bottom = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
     private void DrawPicture(Node node, Picture picture, Matrix3x2 matrix, float opacity, float windowScale)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -17,6 +18,7 @@ internal sealed class TextRenderer : IDisposable
 
     private readonly FontLibrary fonts = new();
     private readonly ConditionalWeakTable<Label, LabelLayout> layouts = [];
+    private readonly ConditionalWeakTable<InputField, CaretSpot> carets = [];
     private readonly byte[] scratch = new byte[1024];
 
     /// <summary>
@@ -27,9 +29,13 @@ internal sealed class TextRenderer : IDisposable
     private sealed record LabelLayout(string text, bool richText, Platform.Color color, bool bold, int size, int fontSize, float? wrap,
         float? fitWidth, int drawSize, int drawFontSize, IReadOnlyList<TextLine> lines, byte[][][] encoded);
 
+    /// <summary>Where a one-line field's caret stands from its text's start, and the text's width, redone only when they change.</summary>
+    private sealed record CaretSpot(string text, int caret, int size, int fontSize, float x, float width);
+
     private readonly record struct Placement(Font font, int size, Matrix3x2 toWindow, bool snapped, Vector2 box);
 
-    public void Draw(Label label, Matrix3x2 toWindow, float opacity, long frame)
+    /// <summary>Draws a label; <paramref name="scroll"/> shifts it left, in text units, as a field scrolls its text.</summary>
+    public void Draw(Label label, Matrix3x2 toWindow, float opacity, long frame, float scroll = 0)
     {
         if (label.text.Length == 0 || label.color.a * opacity <= 0f) return;
         if (Place(label, toWindow, frame) is not { } at) return;
@@ -40,27 +46,63 @@ internal sealed class TextRenderer : IDisposable
         for (int i = 0; i < layout.lines.Count; i++)
         {
             var line = layout.lines[i];
-            var origin = LineOrigin(label, at, layout.lines.Count, i, line.width);
+            var origin = LineOrigin(label, at, layout.lines.Count, i, line.width) - new Vector2(scroll, 0);
             for (int p = 0; p < line.pieces.Count; p++)
                 DrawPiece(at, layout.encoded[i][p], origin + new Vector2(line.pieces[p].x, 0), line.pieces[p].color, alpha);
         }
         Rlgl.PopMatrix();
     }
 
-    /// <summary>The blinking caret of a focused field, after the character it stands behind.</summary>
-    public void DrawCaret(InputField field, Label shown, Matrix3x2 toWindow, float opacity, long frame)
+    /// <summary>
+    /// How far a one-line field's text must shift left, in text units, so its caret stays inside the
+    /// box; wrapped text does not shift.
+    /// </summary>
+    public float CaretScroll(InputField field, Label shown, Matrix3x2 toWindow, long frame)
+    {
+        if (shown.wrap || Place(shown, toWindow, frame) is not { } at) return 0;
+        var spot = Caret(field, at);
+        float right = LineOrigin(shown, at, 1, 0, spot.width).X + spot.x + CaretWidth(at);
+        return Math.Max(0, right - at.box.X / 2f);
+    }
+
+    /// <summary>
+    /// The blinking caret of a focused field, after the character it stands behind; in wrapped
+    /// text after the last line, where a field's typing and deleting happen.
+    /// </summary>
+    public void DrawCaret(InputField field, Label shown, Matrix3x2 toWindow, float opacity, long frame, float scroll)
     {
         if (Raylib.GetTime() % 1.0 >= 0.5) return;
         if (Place(shown, toWindow, frame) is not { } at) return;
-        var e = System.Globalization.StringInfo.GetTextElementEnumerator(field.text);
-        var before = new StringBuilder();
-        for (int i = 0; i < field.caret && e.MoveNext(); i++) before.Append(e.GetTextElement());
-        float full = Measure(at.font, field.text, at.size);
-        var origin = LineOrigin(shown, at, 1, 0, full) + new Vector2(Measure(at.font, before.ToString(), at.size), 0);
-        float width = Math.Max(1f, at.size / 16f);
+        Vector2 origin;
+        if (shown.wrap && field.text.Length > 0 && layouts.TryGetValue(shown, out var layout) && layout.text == field.text)
+        {
+            var last = layout.lines[^1];
+            origin = LineOrigin(shown, at, layout.lines.Count, layout.lines.Count - 1, last.width) + new Vector2(last.width, 0);
+        }
+        else
+        {
+            var spot = Caret(field, at);
+            origin = LineOrigin(shown, at, 1, 0, spot.width) + new Vector2(spot.x - scroll, 0);
+        }
         BeginTextUnits(at);
-        Raylib.DrawRectangleRec(Snap(at, new Rectangle(origin.X, origin.Y, width, at.size)), Colors.Straight(shown.color, opacity));
+        Raylib.DrawRectangleRec(Snap(at, new Rectangle(origin.X, origin.Y, CaretWidth(at), at.size)), Colors.Straight(shown.color, opacity));
         Rlgl.PopMatrix();
+    }
+
+    private static float CaretWidth(Placement at) => Math.Max(1f, at.size / 16f);
+
+    private CaretSpot Caret(InputField field, Placement at)
+    {
+        if (carets.TryGetValue(field, out var spot) && spot.text == field.text && spot.caret == field.caret
+            && spot.size == at.size && spot.fontSize == at.font.BaseSize)
+            return spot;
+        int chars = 0;
+        for (int i = 0; i < field.caret && chars < field.text.Length; i++)
+            chars += StringInfo.GetNextTextElementLength(field.text.AsSpan(chars));
+        spot = new CaretSpot(field.text, field.caret, at.size, at.font.BaseSize,
+            Measure(at.font, field.text[..chars], at.size), Measure(at.font, field.text, at.size));
+        carets.AddOrUpdate(field, spot);
+        return spot;
     }
 
     private Placement? Place(Label label, Matrix3x2 toWindow, long frame)

@@ -89,6 +89,8 @@ public sealed class InputField : Component
         if (textComponent != null)
         {
             textComponent.richText = false;
+            // Typed text keeps its size; the host scrolls it within the field instead.
+            textComponent.shrinkToFit = false;
             textComponent.text = value;
         }
         placeholder?.node.SetActive(value.Length == 0 && !focused);
