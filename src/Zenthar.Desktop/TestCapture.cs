@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Zenthar.Platform;
 
 namespace Zenthar.Desktop;
 
@@ -37,7 +38,18 @@ internal sealed class TestCapture(string? shotPath, double exitAfter)
         fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
         Raylib.UnloadImage(image);
         if (png == null) return;
-        File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size).ToArray());
-        Raylib.MemFree(png);
+        try
+        {
+            File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, size).ToArray());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A check that asked for a screenshot in the wrong place must not crash the game.
+            DevLog.Log("screenshot not saved: " + e.Message);
+        }
+        finally
+        {
+            Raylib.MemFree(png);
+        }
     }
 }
