@@ -157,7 +157,8 @@ internal sealed class TextRenderer : IDisposable
     private static Vector2 LineOrigin(Label label, Placement at, int lineCount, int index, float lineWidth)
     {
         float lineHeight = at.size * LineHeight;
-        float y = -lineCount * lineHeight / 2f + index * lineHeight + (lineHeight - at.size) / 2f;
+        float top = label.topAligned ? -at.box.Y / 2f : -lineCount * lineHeight / 2f;
+        float y = top + index * lineHeight + (lineHeight - at.size) / 2f;
         float x = label.alignment switch
         {
             TextAlign.Left => -at.box.X / 2f,

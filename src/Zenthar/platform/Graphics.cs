@@ -33,6 +33,8 @@ public sealed class Label : Graphic
     public bool richText = true;
     /// <summary>Long text wraps to the rectangle's width instead of running past it.</summary>
     public bool wrap;
+    /// <summary>Lines start at the rectangle's top, as in a message box, instead of standing in its middle.</summary>
+    public bool topAligned;
     /// <summary>A line wider than the rectangle (a long name, a long translation) is drawn smaller to fit it.</summary>
     public bool shrinkToFit = true;
 

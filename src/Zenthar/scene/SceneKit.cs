@@ -89,6 +89,8 @@ internal static class SceneKit
         var inner = size - new Vector2(32, 20);
         field.textComponent = Text("Text", box, "", Vector2.Zero, inner, fontSize, fieldTextColor).Aligned(TextAlign.Left, multiLine);
         field.placeholder = Text("Placeholder", box, placeholder, Vector2.Zero, inner, fontSize, placeholderColor).Aligned(TextAlign.Left);
+        // A message box fills from its top.
+        field.textComponent.topAligned = field.placeholder.topAligned = multiLine;
         return field;
     }
 }
