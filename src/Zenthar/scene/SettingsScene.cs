@@ -46,7 +46,7 @@ public static class SettingsScene
         {
             int number = i;
             LabelledButton("Language" + i, box, languageNames[i], new Vector2((i - 1.5f) * LanguageSpacing, 0), languageSize,
-                secondaryColor, () => texts.SelectLanguage(number), 24);
+                secondaryColor, () => menu.ChooseLanguage(number), 24);
         }
 
         texts.textList.Register(4, LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, -120), wideSize, primaryColor, menu.NewGameButton, ButtonFont).label);

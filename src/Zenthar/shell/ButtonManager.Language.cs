@@ -19,8 +19,18 @@ public sealed partial class ButtonManager
     {
         int shown = langIcon?.sprite is { } sprite ? langIcons.IndexOf(sprite) : -1;
         int next = shown + 1 > 2 ? 0 : shown + 1;
-        var texts = LocalizationManager.instance!;
-        texts.ActivateLanguage(langStr[next]);
-        audioText?.text = texts.GetLocalizedText(prefs.GetString("Audio") == "ON" ? "AÇIK" : "KAPALI");
+        LocalizationManager.instance!.ActivateLanguage(langStr[next]);
+        ShowSoundInLanguage();
     }
+
+    /// <summary>A language of the settings' row, stored as the player's choice; the sound label follows it too.</summary>
+    public void ChooseLanguage(int number)
+    {
+        LocalizationManager.instance!.SelectLanguage(number);
+        ShowSoundInLanguage();
+    }
+
+    // The sound label is not one of the text controller's labels, so a language change rewrites it here.
+    private void ShowSoundInLanguage() =>
+        audioText?.text = LocalizationManager.instance!.GetLocalizedText(prefs.GetString("Audio") == "ON" ? "AÇIK" : "KAPALI");
 }

@@ -36,11 +36,11 @@ public class LanguageButtonTests
     }
 
     [Theory]
-    [InlineData(0, "tr", "SES")]
-    [InlineData(1, "en", "SOUND")]
-    [InlineData(2, "de", "TON")]
-    [InlineData(3, "fr", "SONNE")]
-    public void The_row_of_four_languages_chooses_and_stores(int number, string code, string soundLabel)
+    [InlineData(0, "tr", "SES", "AÇIK")]
+    [InlineData(1, "en", "SOUND", "ON")]
+    [InlineData(2, "de", "TON", "EIN")]
+    [InlineData(3, "fr", "SONNE", "ALLUMMEE")]
+    public void The_row_of_four_languages_chooses_and_stores(int number, string code, string soundLabel, string soundSwitch)
     {
         var shell = new ShellFixture();
         shell.menu.OpenSettings();
@@ -49,6 +49,7 @@ public class LanguageButtonTests
 
         Assert.Equal(code, shell.prefs.GetString("Language"));
         Assert.Equal(soundLabel, shell.texts.textList[2].text);
+        Assert.Equal(soundSwitch, shell.menu.audioText!.text);
         Assert.Equal(SettingsScene.languageNames[number], ShellFixture.Find(shell.menu.settingsPopUp, "Language" + number)!.GetChild(0).GetComponent<Label>()!.text);
     }
 }
