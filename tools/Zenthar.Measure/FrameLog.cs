@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Zenthar.Measure;
+
+/// <summary>
+/// What a measured window tells the measuring process, one line per event in a file:
+/// "first MS" (launch to first shown frame), "frame MS" (one frame's work), "mark NAME", "done".
+/// </summary>
+internal sealed class FrameLog(string path) : IDisposable
+{
+    public const string PathVariable = "ZENTHAR_MEASURE_LOG";
+    public const string LaunchedVariable = "ZENTHAR_MEASURE_LAUNCHED";
+
+    private readonly StreamWriter writer = new(path) { AutoFlush = true };
+    private bool firstShown;
+
+    public static FrameLog FromEnvironment() =>
+        new(Environment.GetEnvironmentVariable(PathVariable) ?? throw new InvalidOperationException(PathVariable + " is not set"));
+
+    /// <summary>Logs a shown frame; the first one also logs the time since the measuring process launched this one.</summary>
+    public void Frame(double workSeconds, bool counted = true)
+    {
+        if (!firstShown)
+        {
+            firstShown = true;
+            long launched = long.Parse(Environment.GetEnvironmentVariable(LaunchedVariable) ?? "0", CultureInfo.InvariantCulture);
+            Write("first", (DateTime.UtcNow.Ticks - launched) / (double)TimeSpan.TicksPerMillisecond);
+        }
+        if (counted) Write("frame", workSeconds * 1000);
+    }
+
+    public void Mark(string name) => writer.WriteLine("mark " + name);
+
+    public void Done() => writer.WriteLine("done");
+
+    private void Write(string kind, double ms) => writer.WriteLine(kind + " " + ms.ToString("0.###", CultureInfo.InvariantCulture));
+
+    public void Dispose() => writer.Dispose();
+}

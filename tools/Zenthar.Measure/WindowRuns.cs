@@ -1,0 +1,92 @@
+using Zenthar.Desktop;
+using Zenthar.Harness;
+using Zenthar.Platform;
+using Zenthar.Scenes;
+
+namespace Zenthar.Measure;
+
+/// <summary>The two measured windows, each run in a process of its own by the measuring process.</summary>
+internal static class WindowRuns
+{
+    /// <summary>A plain window with an empty scene, drawn every frame at 60 fps for the given seconds.</summary>
+    public static void Blank(double seconds)
+    {
+        using var log = FrameLog.FromEnvironment();
+        DesktopApp.Run(new HostOptions
+        {
+            createScene = services => new Scene(services),
+            openAudio = false,
+            alwaysDraw = true,
+            afterFrame = (scene, work) =>
+            {
+                log.Frame(work);
+                if (scene.time >= seconds) Finish(log);
+            },
+        });
+    }
+
+    /// <summary>
+    /// The game with the scripted human on seat 3. At its first card turn the human waits the idle
+    /// seconds, woken by work posted from a timer thread; then it plays on to the end of the match
+    /// (or through the given number of rounds and the next deal). Every frame of play is logged, and each press of the
+    /// round result's button marks the deal that follows.
+    /// </summary>
+    public static void Game(int seed, double idleSeconds, int rounds)
+    {
+        using var log = FrameLog.FromEnvironment();
+        ScriptedHuman? human = null;
+        var idle = IdleState.Before;
+        Timer? wake = null;
+        int deals = 0;
+        DesktopApp.Run(new HostOptions
+        {
+            createScene = services =>
+            {
+                services.random = new Rng(seed);
+                return GameScene.Create(services);
+            },
+            afterFrame = (scene, work) =>
+            {
+                log.Frame(work, counted: idle != IdleState.Waiting);
+                var gm = GameManager.instance!;
+                human ??= new ScriptedHuman(scene, CardChoice.Random, seed);
+                if (idle == IdleState.Before && gm.canThrow && gm.currentPlayer == 3)
+                {
+                    idle = IdleState.Waiting;
+                    log.Mark("idle-begin");
+                    wake = new Timer(_ => scene.Post(() => idle = IdleState.Over), null, TimeSpan.FromSeconds(idleSeconds), Timeout.InfiniteTimeSpan);
+                }
+                if (idle == IdleState.Over)
+                {
+                    idle = IdleState.After;
+                    log.Mark("idle-end");
+                    wake?.Dispose();
+                }
+                if (idle == IdleState.Waiting) return;
+                if (human.matchOver) Finish(log);
+                var press = human.NextPress();
+                if (press == null) return;
+                bool continues = press.node.name == "Continue";
+                // With a round count: the rounds, then the deal after the last one, up to the next bid or card.
+                if (rounds > 0 && deals >= rounds && !continues) Finish(log);
+                if (continues)
+                {
+                    deals++;
+                    log.Mark("deal");
+                }
+                // A press is input: the window draws the next frame even when the press set nothing moving.
+                if (human.Act()) scene.Post(() => { });
+            },
+        });
+    }
+
+    private enum IdleState { Before, Waiting, Over, After }
+
+    // The measuring process reads this process's figures once it sees "done", then closes the input.
+    private static void Finish(FrameLog log)
+    {
+        log.Done();
+        Console.In.ReadLine();
+        Environment.Exit(0);
+    }
+}
