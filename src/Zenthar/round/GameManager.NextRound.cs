@@ -29,6 +29,7 @@ public sealed partial class GameManager
 
     private void ClearGame()
     {
+        StopTheRound();
         effectImage.color = new Color(1f, 1f, 1f, 0f);
         StopEffectTurn();
         usPoints = 0;
@@ -46,5 +47,20 @@ public sealed partial class GameManager
         foreach (var frame in lastTaken) frame.SetActive(false);
         GetPlayers();
         StopAllCoroutines();
+    }
+
+    // A new match can be asked for in the middle of a round (the settings' new game): nothing left
+    // of that round may act on the new pack — no computer's pending decision or play, no cut of the
+    // pack under way, no open bidding panel or round result.
+    private void StopTheRound()
+    {
+        foreach (var seat in playerList) seat.GetComponent<AIScript>()?.StopAllCoroutines();
+        var deckMoves = node.scene!.tweens.On(deckHolder).ToList();
+        foreach (var move in deckMoves) move.Cancel();
+        if (deckMoves.Count > 0) deckHolder.localPosition = deckHolder.localPosition with { X = deckRestX };
+        humanBidding = false;
+        canThrow = false;
+        trumpPanel.SetActive(false);
+        gameEndPanel.SetActive(false);
     }
 }

@@ -62,4 +62,28 @@ public class NextRoundTests
         Assert.False(gm.effectisAlive);
         Assert.Equal(gm.dealStartWith, gm.currentPlayer);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ANewMatchAskedForWhileThePackIsCutDealsOnlyTheNewPackOnce(int seed)
+    {
+        var match = new MatchDriver(seed) { takes = _ => true };
+        var gm = match.gm;
+        match.RunUntil(() => match.RoundResultShown);
+        MatchDriver.Press(gm.gameEndPanel, "Continue");
+        match.scene.RunUntil(() => match.scene.tweens.On(gm.deckHolder).Any());
+
+        match.menu.NewGameButton();
+        match.RunUntil(() => gm.humanBidding || gm.dealMaker != 0);
+        match.scene.Step(1f);
+
+        Assert.Equal(32, AllCards(gm).Count);
+        if (gm.dealMaker == 0)
+        {
+            Assert.Equal([5, 5, 5, 5], gm.playerList.Select(p => p.childCount));
+            Assert.Equal(12, gm.deckHolder.childCount);
+        }
+        Assert.Equal(0, gm.totalUsPoints + gm.totalThemPoints);
+    }
 }
