@@ -29,7 +29,8 @@ public class BackKeyTests
         shell.Settle();
 
         shell.PressBack();
-        shell.Settle();
+        // Past the 0.3 s slide-out, before a new match (0.5 s later) clears whatever is left of the round.
+        shell.Settle(0.4f);
 
         var expected = panelNames.Select(n => open.Split(' ').Contains(n) && n != closes);
         Assert.Equal(expected, panels.Select(p => p.activeSelf));
