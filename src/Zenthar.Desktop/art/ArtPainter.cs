@@ -32,7 +32,9 @@ internal static class ArtPainter
         catch (Exception e) when (e is FormatException or IndexOutOfRangeException or OverflowException)
         {
         }
-        if (reported.Add(art)) DevLog.Log("no art for " + art);
+        // Art is painted on background threads too.
+        lock (reported)
+            if (reported.Add(art)) DevLog.Log("no art for " + art);
         return Raylib.GenImageColor(width, height, Raylib_cs.Color.White);
     }
 

@@ -12,10 +12,12 @@ internal static class Felt
     public static unsafe Image Paint(int width, int height, float pixelsPerUnit)
     {
         var image = Raylib.GenImageColor(width, height, Color.White);
-        var pixels = (Color*)image.Data;
+        nint data = (nint)image.Data;
         float unit = 1f / Math.Max(pixelsPerUnit, 1e-3f);
-        for (int y = 0; y < height; y++)
+        // The cloth covers the window: its rows are painted side by side on the machine's cores.
+        Parallel.For(0, height, y =>
         {
+            var pixels = (Color*)data;
             float ny = (y + 0.5f) / height * 2f - 1f;
             for (int x = 0; x < width; x++)
             {
@@ -28,7 +30,7 @@ internal static class Felt
                 byte level = (byte)(Math.Clamp(vignette * (0.95f + grain + mottle), 0f, 1f) * 255f + 0.5f);
                 pixels[y * width + x] = new Color(level, level, level, (byte)255);
             }
-        }
+        });
         return image;
     }
 }

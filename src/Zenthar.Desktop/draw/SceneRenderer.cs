@@ -22,6 +22,8 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Scene scene, Letterbox letterbox)
     {
         frame++;
+        // The first frame paints all its art at once, side by side; later ones bring one or two pictures at a time.
+        if (frame == 1) textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
         canvasClip = new Rectangle(MathF.Round(letterbox.offsetX), MathF.Round(letterbox.offsetY),

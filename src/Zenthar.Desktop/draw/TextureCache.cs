@@ -15,59 +15,94 @@ internal sealed class PaintedTexture(Texture2D texture, Vector2 pad)
 }
 
 /// <summary>
-/// Paints each sprite's art once, on first draw, at about twice its size on screen, and keeps it.
-/// Sprites with the same art and size share one texture; a resize paints anew at the new scale.
+/// Paints each sprite's art once and keeps it: small art at about twice its size on screen, so it
+/// stays crisp when turned or scaled, and art larger than <see cref="LargeOnScreen"/> pixels on
+/// screen (the felt, panels) at screen size. Sprites with the same art and size share one texture;
+/// a resize paints anew at the new scale. Painting needs no GPU, so the art of a frame can be
+/// painted on several threads; only the upload is on the main thread.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private const int Rim = 2;
     private const int MaxSide = 2048;
+    private const float LargeOnScreen = 256;
     // Paint scales step by this factor, so dragging the window edge repaints only now and then.
     private const float ScaleStep = 1.25f;
 
     private readonly record struct Key(string art, int width, int height);
 
+    private readonly record struct Plan(Key key, float pixelsPerUnit, float paintScale);
+
     private readonly Dictionary<Key, PaintedTexture> textures = [];
 
     public PaintedTexture Get(Sprite sprite, Vector2 nodeSize, float windowScale, long frame)
     {
-        float paintScale = PaintScale(windowScale);
-        var size = nodeSize.X > 0 && nodeSize.Y > 0 ? nodeSize : new Vector2(sprite.width, sprite.height);
-        var pixels = Vector2.Max(size * paintScale, Vector2.One * 2);
-        float fit = MathF.Min(1f, MaxSide / MathF.Max(pixels.X, pixels.Y));
-        var key = new Key(sprite.art, (int)MathF.Ceiling(pixels.X * fit), (int)MathF.Ceiling(pixels.Y * fit));
-        if (!textures.TryGetValue(key, out var painted))
+        var plan = PlanFor(sprite, nodeSize, windowScale);
+        if (!textures.TryGetValue(plan.key, out var painted))
         {
-            painted = Paint(sprite.art, key.width, key.height, paintScale * fit);
-            painted.paintScale = paintScale;
-            textures[key] = painted;
+            painted = Store(plan.key, PaintImage(plan), plan.paintScale);
         }
         painted.lastUsed = frame;
         return painted;
     }
 
-    /// <summary>Twice the window's scale, rounded up to the next step.</summary>
-    private static float PaintScale(float windowScale) =>
-        2f * MathF.Pow(ScaleStep, MathF.Ceiling(MathF.Log(Math.Max(windowScale, 0.05f)) / MathF.Log(ScaleStep)));
-
-    private static PaintedTexture Paint(string art, int width, int height, float pixelsPerUnit)
+    /// <summary>
+    /// Paints, side by side on the machine's cores, the art of a frame that is not painted yet,
+    /// so the frame waits for the slowest picture only.
+    /// </summary>
+    public void PaintAhead(IEnumerable<(Sprite sprite, Vector2 size)> shown, float windowScale)
     {
-        var image = ArtPainter.Paint(art, width, height, pixelsPerUnit);
+        var missing = shown.Select(s => PlanFor(s.sprite, s.size, windowScale))
+            .Where(p => !textures.ContainsKey(p.key)).DistinctBy(p => p.key).ToList();
+        if (missing.Count < 2) return;
+        var images = new Image[missing.Count];
+        Parallel.For(0, missing.Count, i => images[i] = PaintImage(missing[i]));
+        for (int i = 0; i < missing.Count; i++) Store(missing[i].key, images[i], missing[i].paintScale);
+    }
+
+    private static Plan PlanFor(Sprite sprite, Vector2 nodeSize, float windowScale)
+    {
+        float step = StepScale(windowScale);
+        var size = nodeSize.X > 0 && nodeSize.Y > 0 ? nodeSize : new Vector2(sprite.width, sprite.height);
+        float onScreen = MathF.Max(size.X, size.Y) * step;
+        float paintScale = onScreen > LargeOnScreen ? step : 2f * step;
+        var pixels = Vector2.Max(size * paintScale, Vector2.One * 2);
+        float fit = MathF.Min(1f, MaxSide / MathF.Max(pixels.X, pixels.Y));
+        var key = new Key(sprite.art, (int)MathF.Ceiling(pixels.X * fit), (int)MathF.Ceiling(pixels.Y * fit));
+        return new Plan(key, paintScale * fit, step);
+    }
+
+    /// <summary>The window's scale rounded up to the next step.</summary>
+    private static float StepScale(float windowScale) =>
+        MathF.Pow(ScaleStep, MathF.Ceiling(MathF.Log(Math.Max(windowScale, 0.05f)) / MathF.Log(ScaleStep)));
+
+    // The CPU half of painting, safe on any thread.
+    private static Image PaintImage(Plan plan)
+    {
+        var image = ArtPainter.Paint(plan.key.art, plan.key.width, plan.key.height, plan.pixelsPerUnit);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageResizeCanvas(ref image, width + 2 * Rim, height + 2 * Rim, Rim, Rim, Raylib_cs.Color.Blank);
+        Raylib.ImageResizeCanvas(ref image, plan.key.width + 2 * Rim, plan.key.height + 2 * Rim, Rim, Rim, Raylib_cs.Color.Blank);
         Raylib.ImageAlphaPremultiply(ref image); // no dark fringes where the filter meets transparency
+        return image;
+    }
+
+    // The GPU half, on the main thread.
+    private PaintedTexture Store(Key key, Image image, float paintScale)
+    {
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new PaintedTexture(texture, new Vector2((float)Rim / width, (float)Rim / height));
+        var painted = new PaintedTexture(texture, new Vector2((float)Rim / key.width, (float)Rim / key.height)) { paintScale = paintScale };
+        textures[key] = painted;
+        return painted;
     }
 
     /// <summary>Frees textures painted for an earlier window size once they are no longer drawn.</summary>
     public void Sweep(long frame, float windowScale)
     {
         if (frame % 120 != 0) return;
-        float current = PaintScale(windowScale);
+        float current = StepScale(windowScale);
         foreach (var (key, painted) in textures.ToList())
         {
             if (painted.paintScale == current || frame - painted.lastUsed < 120) continue;
