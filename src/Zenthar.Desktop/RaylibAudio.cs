@@ -5,25 +5,29 @@ using Zenthar.Platform.Audio;
 namespace Zenthar.Desktop;
 
 /// <summary>
-/// Plays the game's sounds on the default output. Without a sound device every call does nothing.
+/// Plays the game's sounds on the default output. The device opens and the clips are made on a
+/// background thread, so the window does not wait for them; until then, and without a sound
+/// device, every call does nothing.
 /// </summary>
 internal sealed class RaylibAudio : IAudioOutput, IDisposable
 {
     private readonly Dictionary<string, Sound> sounds = [];
     private readonly HashSet<string> unknown = [];
-    private readonly bool ready;
+    private readonly Task opening;
+    private volatile bool ready;
 
-    private RaylibAudio(bool open)
+    private RaylibAudio(bool open) => opening = open ? Task.Run(OpenDevice) : Task.CompletedTask;
+
+    private void OpenDevice()
     {
-        if (!open) return;
         Raylib.InitAudioDevice();
-        ready = Raylib.IsAudioDeviceReady();
-        if (!ready)
+        if (!Raylib.IsAudioDeviceReady())
         {
             DevLog.Log("no sound device, playing silently");
             return;
         }
         foreach (var (name, samples) in SoundSynth.CreateAll()) sounds[name] = Load(samples);
+        ready = true; // published after the clips
     }
 
     /// <summary>Opens the default output; with <paramref name="open"/> false every sound is silent.</summary>
@@ -54,7 +58,15 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        if (!ready) return;
+        try
+        {
+            opening.Wait();
+        }
+        catch (AggregateException e)
+        {
+            DevLog.Log("sound failed to open: " + e.InnerException?.GetType().Name);
+        }
+        if (!Raylib.IsAudioDeviceReady()) return;
         foreach (var sound in sounds.Values) Raylib.UnloadSound(sound);
         sounds.Clear();
         Raylib.CloseAudioDevice();
