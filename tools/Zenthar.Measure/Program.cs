@@ -3,8 +3,8 @@ using Zenthar.Measure;
 
 // Measures the game's window against a blank Raylib window started the same way, under the
 // current display (tools/measure-window.sh runs it under a virtual screen):
-//   Zenthar.Measure [--seed S] [--idle SECONDS] [--blank SECONDS] [--rounds N]
-// The window modes "blank SECONDS" and "game SEED IDLE ROUNDS" are how it starts itself.
+//   Zenthar.Measure [--seed S] [--idle SECONDS] [--blank SECONDS] [--rounds N] [--starts N]
+// The window modes "blank SECONDS", "game SEED IDLE ROUNDS" and "first game|blank" are how it starts itself.
 static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
 switch (args.FirstOrDefault())
@@ -15,14 +15,17 @@ switch (args.FirstOrDefault())
     case "game":
         WindowRuns.Game((int)Number(args[1]), Number(args[2]), (int)Number(args[3]));
         return 0;
+    case "first":
+        WindowRuns.FirstFrame(args[1] == "game");
+        return 0;
 }
 
-var options = new Dictionary<string, string> { ["--seed"] = "1", ["--idle"] = "10", ["--blank"] = "15", ["--rounds"] = "0" };
+var options = new Dictionary<string, string> { ["--seed"] = "1", ["--idle"] = "10", ["--blank"] = "15", ["--rounds"] = "0", ["--starts"] = "5" };
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     if (!options.ContainsKey(args[i]))
     {
-        Console.Error.WriteLine("usage: Zenthar.Measure [--seed S] [--idle SECONDS] [--blank SECONDS] [--rounds N]");
+        Console.Error.WriteLine("usage: Zenthar.Measure [--seed S] [--idle SECONDS] [--blank SECONDS] [--rounds N] [--starts N]");
         return 2;
     }
     options[args[i]] = args[i + 1];
@@ -37,5 +40,17 @@ Console.Error.WriteLine($"blank window for {options["--blank"]} s...");
 var blank = ChildWindow.Run("blank", options["--blank"]);
 Console.Error.WriteLine("scripted match" + (options["--rounds"] == "0" ? "" : $" of {options["--rounds"]} rounds") + $", idle {options["--idle"]} s at the first card turn...");
 var game = ChildWindow.Run("game", options["--seed"], options["--idle"], options["--rounds"]);
+// Starting is noisy: each window is started a few more times, alternately, and the median counts.
+int starts = (int)Number(options["--starts"]);
+Console.Error.WriteLine($"{starts} more starts of each to the first frame...");
+var gameStarts = new List<double> { game.firstFrameMs };
+var blankStarts = new List<double> { blank.firstFrameMs };
+for (int i = 0; i < starts; i++)
+{
+    blankStarts.Add(ChildWindow.Run("first", "blank").firstFrameMs);
+    gameStarts.Add(ChildWindow.Run("first", "game").firstFrameMs);
+}
+game.firstFrameMs = WindowFigures.Percentile(gameStarts, 0.5);
+blank.firstFrameMs = WindowFigures.Percentile(blankStarts, 0.5);
 Report.Print(game, blank);
 return 0;

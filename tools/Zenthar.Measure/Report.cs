@@ -13,7 +13,7 @@ internal static class Report
         var deal = game.DealFrames(DealFrames);
         var rows = new (string name, double game, double blank, string unit)[]
         {
-            ("start to first frame", game.firstFrameMs, blank.firstFrameMs, "ms"),
+            ("start to first frame (median)", game.firstFrameMs, blank.firstFrameMs, "ms"),
             ("frame work, median", WindowFigures.Percentile(game.frames, 0.5), WindowFigures.Percentile(blank.frames, 0.5), "ms"),
             ("frame work, 99th percentile", WindowFigures.Percentile(game.frames, 0.99), WindowFigures.Percentile(blank.frames, 0.99), "ms"),
             ("frame work, 99th percentile in deals", WindowFigures.Percentile(deal, 0.99), WindowFigures.Percentile(blank.frames, 0.99), "ms"),

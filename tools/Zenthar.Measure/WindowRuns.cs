@@ -25,6 +25,19 @@ internal static class WindowRuns
         });
     }
 
+    /// <summary>The game's window or the blank one, closed as soon as its first frame is shown.</summary>
+    public static void FirstFrame(bool game)
+    {
+        using var log = FrameLog.FromEnvironment();
+        var options = new HostOptions { afterFrame = (_, work) => { log.Frame(work); Finish(log); } };
+        if (!game)
+        {
+            options.createScene = services => new Scene(services);
+            options.openAudio = false;
+        }
+        DesktopApp.Run(options);
+    }
+
     /// <summary>
     /// The game with the scripted human on seat 3. At its first card turn the human waits the idle
     /// seconds, woken by work posted from a timer thread; then it plays on to the end of the match
