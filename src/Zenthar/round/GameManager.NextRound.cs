@@ -37,6 +37,8 @@ public sealed partial class GameManager
         totalUsPoints = 0;
         totalThemPoints = 0;
         beloteClick = 0;
+        // A match set up in the middle of a round must not inherit that round's belote holder.
+        belote = -1;
         effectisAlive = false;
         handCards = [];
         foreach (var label in new[] { usTotalPointText, usTotalPointText1, themTotalPointText, themTotalPointText1 }) label.text = "0";
