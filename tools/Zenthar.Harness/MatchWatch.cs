@@ -16,6 +16,7 @@ public sealed class MatchWatch
     public readonly MatchTally tally = new();
 
     private readonly Dictionary<Node, int> seatOf = [];
+    private readonly HashSet<Node> pack = [];
     private readonly List<(Node node, CardId card, int seat)> trick = [];
     private readonly int[] credited = new int[3]; // by team code: 1 them, 2 us
     private int tricks;
@@ -31,12 +32,14 @@ public sealed class MatchWatch
     /// <summary>Checks what changed since the last call.</summary>
     public void Observe()
     {
+        if (pack.Count > 0 && pack.All(n => n.destroyed)) NewMatch();
         var cards = AllCards();
-        if (seatOf.Count > 0 && seatOf.Keys.All(n => n.destroyed)) NewMatch();
         CheckCount(cards);
-        int pack = gm.deckHolder.childCount;
-        if (packCount == 32 && pack < 32) tally.deals++;
-        packCount = pack;
+        pack.Clear();
+        pack.UnionWith(cards);
+        int inPack = gm.deckHolder.childCount;
+        if (packCount == 32 && inPack < 32) tally.deals++;
+        packCount = inPack;
         CheckCollection();
         CheckPlays();
         CheckHumanTurn();
