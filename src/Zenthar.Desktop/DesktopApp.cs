@@ -11,11 +11,10 @@ public static class DesktopApp
     {
         options ??= new HostOptions();
         DevLog.sink = line => Console.Error.WriteLine(line);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
         var settings = Settings.LoadBesideExecutable();
         var device = new DesktopDevice();
-        GameWindow.Open(settings.gameTitle);
         using (var audio = RaylibAudio.Open(options.openAudio))
-        using (var renderer = new SceneRenderer())
         {
             var services = new Services
             {
@@ -28,8 +27,12 @@ public static class DesktopApp
                 integrity = new PrivilegeCheck(),
                 ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
             };
-            var scene = options.createScene(services);
-            RunFrames(scene, device, renderer, options);
+            // Building the scene needs no window: it is built on another thread while the window opens,
+            // and woken on this one at its first frame.
+            var building = Task.Run(() => options.createScene(services));
+            GameWindow.Open(settings.gameTitle);
+            using var renderer = new SceneRenderer();
+            RunFrames(building.Result, device, renderer, options);
         }
         Raylib.CloseWindow();
     }

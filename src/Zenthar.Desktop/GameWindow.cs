@@ -10,7 +10,6 @@ internal static class GameWindow
 
     public static void Open(string title)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(422, 750, title);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
