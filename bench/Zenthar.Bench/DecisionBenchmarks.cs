@@ -8,7 +8,7 @@ namespace Zenthar.Bench;
 /// One card-play decision of a computer seat, taken again and again on the same table: the seat
 /// to play holds seven cards and follows to a trick with one or two cards on it.
 /// </summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, MedianColumn]
 public class DecisionBenchmarks
 {
     private AIScript player = null!;

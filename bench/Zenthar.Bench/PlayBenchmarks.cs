@@ -4,7 +4,7 @@ using Zenthar.Harness;
 namespace Zenthar.Bench;
 
 /// <summary>The game played headless on one thread, without the rule checks: one round and one whole 501-point match, each on a fresh table.</summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, MedianColumn]
 public class PlayBenchmarks
 {
     [Params(1, 2, 3)]
