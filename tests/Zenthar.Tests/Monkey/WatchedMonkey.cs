@@ -11,7 +11,7 @@ namespace Zenthar.Tests.Monkey;
 /// the scripted human, so matches get played through as well as the shell's panels opened and closed. The rules are
 /// checked after every frame, and every press goes through the pointer and the hit test.
 /// </summary>
-internal sealed class Monkey
+internal sealed class WatchedMonkey
 {
     // Odd input the fields must take: tags, accents, Turkish letters, quotes, an emoji, control-free junk.
     private static readonly string[] texts =
@@ -26,7 +26,7 @@ internal sealed class Monkey
     private int moves;
     private bool mischief;
 
-    public Monkey(int seed)
+    public WatchedMonkey(int seed)
     {
         random = new Random(seed);
         scene = GameScene.Create(new Services { random = new Rng(seed), prefs = new MemoryPreferences(), audio = new RecordingAudio() });
