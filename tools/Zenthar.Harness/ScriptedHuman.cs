@@ -85,7 +85,8 @@ public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
     public IEnumerable<Button> Clickable() =>
         gm.anchorPanel.Children.Select(c => c.GetComponent<Button>()).OfType<Button>().Where(b => b.interactable);
 
-    private Button? NewGameButton() => gm.finishPanel.activeInHierarchy ? Named(gm.finishPanel, "NewGame") : null;
+    /// <summary>The match result panel's new match button while that panel is shown.</summary>
+    public Button? NewGameButton() => gm.finishPanel.activeInHierarchy ? Named(gm.finishPanel, "NewGame") : null;
 
     private static Button? Named(Node under, string name) => Find(under, name)?.GetComponent<Button>();
 
