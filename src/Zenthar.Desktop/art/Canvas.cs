@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Zenthar.Desktop.Art;
@@ -12,17 +13,44 @@ internal sealed class Canvas(int width, int height)
     public readonly int Width = Math.Max(1, width), Height = Math.Max(1, height);
     readonly Vector4[] pixels = new Vector4[Math.Max(1, width) * Math.Max(1, height)];
 
+    // Pixels are visited in square blocks: an exact shape's distance at a block's centre tells
+    // whether the whole block is outside it (skipped) or deep inside (covered without asking each pixel).
+    const int Block = 8;
+
     /// <summary>Paints shape with colour; softness (pixels) widens the edge ramp for shadows and glows.</summary>
     public void Fill(Shape shape, Func<Vector2, Color> paint, float softness = 1)
     {
         var box = shape.Box.Grow(softness);
         int x0 = Math.Max(0, (int)MathF.Floor(box.MinX)), x1 = Math.Min(Width - 1, (int)MathF.Ceiling(box.MaxX));
         int y0 = Math.Max(0, (int)MathF.Floor(box.MinY)), y1 = Math.Min(Height - 1, (int)MathF.Ceiling(box.MaxY));
+        float edge = softness / 2; // coverage runs from 1 at -edge to 0 at +edge
+        for (int by = y0; by <= y1; by += Block)
+            for (int bx = x0; bx <= x1; bx += Block)
+            {
+                int bx1 = Math.Min(bx + Block - 1, x1), by1 = Math.Min(by + Block - 1, y1);
+                bool inside = false;
+                if (shape.Exact)
+                {
+                    var reach = new Vector2(bx1 - bx, by1 - by) / 2;
+                    float d = shape.Distance(new Vector2(bx + 0.5f, by + 0.5f) + reach);
+                    if (d - reach.Length() >= edge) continue;
+                    inside = d + reach.Length() <= -edge;
+                }
+                FillBlock(shape, paint, softness, inside, bx, bx1, by, by1);
+            }
+    }
+
+    // The code run for every pixel (here and in the shapes and colours it calls) is compiled
+    // optimised from its first call: most pictures are painted at start-up, long before the
+    // runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void FillBlock(Shape shape, Func<Vector2, Color> paint, float softness, bool inside, int x0, int x1, int y0, int y1)
+    {
         for (int y = y0; y <= y1; y++)
             for (int x = x0; x <= x1; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                float coverage = Math.Clamp(0.5f - shape.Distance(p) / softness, 0, 1);
+                float coverage = inside ? 1 : Math.Clamp(0.5f - shape.Distance(p) / softness, 0, 1);
                 if (coverage <= 0) continue;
                 var c = paint(p);
                 float a = c.A / 255f * coverage;
@@ -31,6 +59,7 @@ internal sealed class Canvas(int width, int height)
             }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public unsafe Image ToImage()
     {
         var image = Raylib.GenImageColor(Width, Height, Color.Blank);

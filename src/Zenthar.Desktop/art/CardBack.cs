@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Zenthar.Desktop.Art;
@@ -32,6 +33,7 @@ internal static class CardBack
     }
 
     /// <summary>Thin light lines on two diagonals, a stud where they cross; edges eased over a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Color Pattern(Vector2 p, float cell, float pixel)
     {
         float u = (p.X + p.Y) / cell, v = (p.X - p.Y) / cell;

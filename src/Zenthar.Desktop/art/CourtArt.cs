@@ -124,7 +124,7 @@ internal static class CourtArt
             float row = MathF.Round(p.Y / down), shift = MathF.Abs(row % 2) * across / 2;
             float x = MathF.Round((p.X - shift) / across) * across + shift;
             return Vector2.Distance(p, new Vector2(x, row * down)) - r;
-        }, new Box(-0.5f, 0.5f, 0.5f, 1.2f));
+        }, new Box(-0.5f, 0.5f, 0.5f, 1.2f), exact: false);
     }
 
     static Shape Stripes() =>

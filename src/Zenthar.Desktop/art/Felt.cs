@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Zenthar.Desktop.Art;
@@ -15,7 +16,7 @@ internal static class Felt
         nint data = (nint)image.Data;
         float unit = 1f / Math.Max(pixelsPerUnit, 1e-3f);
         // The cloth covers the window: its rows are painted side by side on the machine's cores.
-        Parallel.For(0, height, y =>
+        Parallel.For(0, height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
             var pixels = (Color*)data;
             float ny = (y + 0.5f) / height * 2f - 1f;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Zenthar.Desktop.Art;
 
 /// <summary>Deterministic lattice noise in 0..1 for cloth and paper textures.</summary>
@@ -9,6 +10,7 @@ internal static class Noise
     /// <summary>Soft noise, eased between the lattice values, for large-scale variation.</summary>
     public static float Smooth(float x, float y) => Sample(x, y, t => t * t * (3f - 2f * t));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Sample(float x, float y, Func<float, float> ease)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);

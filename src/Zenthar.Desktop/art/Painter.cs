@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Zenthar.Desktop.Art;
@@ -19,7 +20,7 @@ internal sealed class Painter(Canvas canvas, Vector2 origin, float scale)
     /// <summary>A painter on the same canvas whose units start at a point of this one and span size of its units.</summary>
     public Painter Inner(Vector2 at, float size) => new(canvas, origin + at * Scale, Scale * size);
 
-    public void Fill(Shape shape, Color color, float blur = 0) => Fill(shape, _ => color, blur);
+    public void Fill(Shape shape, Color color, float blur = 0) => Fill(shape, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (_) => color, blur);
 
     /// <summary>paint receives the point in the picture's units, for gradients and patterns.</summary>
     public void Fill(Shape shape, Func<Vector2, Color> paint, float blur = 0)
@@ -27,11 +28,11 @@ internal sealed class Painter(Canvas canvas, Vector2 origin, float scale)
         var clipped = Clip is null ? shape : shape.And(Clip);
         Paint(clipped, paint, blur);
         if (Twin is { } centre)
-            Paint(clipped.Turned(centre), p => paint(2 * centre - p), blur);
+            Paint(clipped.Turned(centre), [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => paint(2 * centre - p), blur);
     }
 
     public Image ToImage() => canvas.ToImage();
 
     void Paint(Shape shape, Func<Vector2, Color> paint, float blur) =>
-        canvas.Fill(shape.Placed(origin, Scale), p => paint((p - origin) / Scale), MathF.Max(1, blur * Scale));
+        canvas.Fill(shape.Placed(origin, Scale), [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => paint((p - origin) / Scale), MathF.Max(1, blur * Scale));
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Zenthar.Desktop.Art;
@@ -21,6 +22,7 @@ internal static class Palette
 
     public static Color Suit(int suit) => suit is 1 or 3 ? CardRed : CardBlack;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Mix(Color a, Color b, float t)
     {
         t = Math.Clamp(t, 0, 1);
@@ -33,9 +35,9 @@ internal static class Palette
 
     /// <summary>A top-to-bottom gradient between two heights, in picture units.</summary>
     public static Func<Vector2, Color> Vertical(Color top, Color bottom, float y0, float y1) =>
-        p => Mix(top, bottom, (p.Y - y0) / (y1 - y0));
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => Mix(top, bottom, (p.Y - y0) / (y1 - y0));
 
     /// <summary>A radial gradient from the centre colour out to the edge colour at radius r.</summary>
     public static Func<Vector2, Color> Radial(Color centre, Color edge, Vector2 at, float r) =>
-        p => Mix(centre, edge, Vector2.Distance(p, at) / r);
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)] (p) => Mix(centre, edge, Vector2.Distance(p, at) / r);
 }
