@@ -42,6 +42,7 @@ public static class DesktopApp
         var input = new InputReader();
         var pacer = new FramePacer();
         var capture = TestCapture.FromEnvironment();
+        renderer.PaintAhead(scene, GameWindow.Letterbox());
         while (!Raylib.WindowShouldClose() && !device.quitRequested)
         {
             var letterbox = GameWindow.Letterbox();

@@ -19,11 +19,17 @@ internal sealed class SceneRenderer : IDisposable
     private Label? fieldText;
     private float fieldScroll;
 
+    /// <summary>
+    /// Starts painting the pictures the scene shows now, before its first step: they are painted
+    /// while the step runs, and the first frame paints only what the step brought.
+    /// </summary>
+    public void PaintAhead(Scene scene, Letterbox letterbox) => textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale);
+
     public void Draw(Scene scene, Letterbox letterbox)
     {
         frame++;
         // The first frame paints all its art at once, side by side; later ones bring one or two pictures at a time.
-        if (frame == 1) textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale);
+        if (frame == 1) PaintAhead(scene, letterbox);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
         canvasClip = new Rectangle(MathF.Round(letterbox.offsetX), MathF.Round(letterbox.offsetY),
@@ -33,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         Visit(scene.root, canvasToWindow, 1f, letterbox.scale);
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
+        if (frame == 1) textures.DropUnused();
         textures.Sweep(frame, letterbox.scale);
         text.Sweep(frame);
     }

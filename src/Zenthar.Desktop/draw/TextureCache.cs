@@ -34,30 +34,36 @@ internal sealed class TextureCache : IDisposable
     private readonly record struct Plan(Key key, float pixelsPerUnit, float paintScale);
 
     private readonly Dictionary<Key, PaintedTexture> textures = [];
+    private readonly Dictionary<Key, Task<Image>> painting = [];
 
     public PaintedTexture Get(Sprite sprite, Vector2 nodeSize, float windowScale, long frame)
     {
         var plan = PlanFor(sprite, nodeSize, windowScale);
         if (!textures.TryGetValue(plan.key, out var painted))
         {
-            painted = Store(plan.key, PaintImage(plan), plan.paintScale);
+            var image = painting.Remove(plan.key, out var ahead) ? ahead.Result : PaintImage(plan);
+            painted = Store(plan.key, image, plan.paintScale);
         }
         painted.lastUsed = frame;
         return painted;
     }
 
     /// <summary>
-    /// Paints, side by side on the machine's cores, the art of a frame that is not painted yet,
-    /// so the frame waits for the slowest picture only.
+    /// Starts painting, side by side on the machine's cores, the given art that is not painted yet;
+    /// drawing it later takes the finished picture, so a frame waits for its slowest picture only.
     /// </summary>
     public void PaintAhead(IEnumerable<(Sprite sprite, Vector2 size)> shown, float windowScale)
     {
-        var missing = shown.Select(s => PlanFor(s.sprite, s.size, windowScale))
-            .Where(p => !textures.ContainsKey(p.key)).DistinctBy(p => p.key).ToList();
-        if (missing.Count < 2) return;
-        var images = new Image[missing.Count];
-        Parallel.For(0, missing.Count, i => images[i] = PaintImage(missing[i]));
-        for (int i = 0; i < missing.Count; i++) Store(missing[i].key, images[i], missing[i].paintScale);
+        foreach (var plan in shown.Select(s => PlanFor(s.sprite, s.size, windowScale)))
+            if (!textures.ContainsKey(plan.key) && !painting.ContainsKey(plan.key))
+                painting[plan.key] = Task.Run(() => PaintImage(plan));
+    }
+
+    /// <summary>Lets go of pictures painted ahead that were not drawn after all.</summary>
+    public void DropUnused()
+    {
+        foreach (var ahead in painting.Values) Raylib.UnloadImage(ahead.Result);
+        painting.Clear();
     }
 
     private static Plan PlanFor(Sprite sprite, Vector2 nodeSize, float windowScale)
@@ -113,6 +119,7 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        DropUnused();
         foreach (var painted in textures.Values) Raylib.UnloadTexture(painted.texture);
         textures.Clear();
     }
