@@ -27,14 +27,50 @@ public static class DesktopApp
                 integrity = new PrivilegeCheck(),
                 ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
             };
-            // Building the scene needs no window: it is built on another thread while the window opens,
-            // and woken on this one at its first frame.
-            var building = Task.Run(() => options.createScene(services));
+            var building = BuildAside(options, services);
             GameWindow.Open(settings.gameTitle);
             using var renderer = new SceneRenderer();
             RunFrames(building.Result, device, renderer, options);
         }
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Building the scene needs no window: it is built on a thread of its own while the window
+    /// opens, and woken on the main thread at its first frame. That thread then boots a throwaway
+    /// copy on headless services, so the code of the first step is compiled by the time the real
+    /// one runs; the copy's controllers are published on that thread only, and go with it.
+    /// </summary>
+    private static Task<Scene> BuildAside(HostOptions options, Services services)
+    {
+        var built = new TaskCompletionSource<Scene>();
+        new Thread(() =>
+        {
+            try
+            {
+                built.SetResult(options.createScene(services));
+            }
+            catch (Exception e)
+            {
+                built.SetException(e);
+                return;
+            }
+            WarmUp(options);
+        }) { IsBackground = true, Name = "scene building" }.Start();
+        return built.Task;
+    }
+
+    // Only a head start: whatever goes wrong here, the real scene runs as it would have.
+    private static void WarmUp(HostOptions options)
+    {
+        try
+        {
+            options.createScene(new Services()).Step(0);
+        }
+        catch (Exception e)
+        {
+            DevLog.Log("warm-up failed: " + e.Message);
+        }
     }
 
     private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer, HostOptions options)
