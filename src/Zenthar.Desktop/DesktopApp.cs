@@ -11,6 +11,7 @@ public static class DesktopApp
     {
         options ??= new HostOptions();
         DevLog.sink = line => Console.Error.WriteLine(line);
+        NativeHeap.Tune();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
         var settings = Settings.LoadBesideExecutable();
         var device = new DesktopDevice();

@@ -15,8 +15,8 @@ internal sealed class PaintedTexture(Texture2D texture, Vector2 pad)
 }
 
 /// <summary>
-/// Paints each sprite's art once and keeps it: small art at about twice its size on screen, so it
-/// stays crisp when turned or scaled, and art larger than <see cref="LargeOnScreen"/> pixels on
+/// Paints each sprite's art once and keeps it: small art at <see cref="SmallArtDetail"/> times its size
+/// on screen, so it stays crisp when turned or scaled, and art larger than <see cref="LargeOnScreen"/> pixels on
 /// screen (the felt, panels) at screen size. Sprites with the same art and size share one texture;
 /// a resize paints anew at the new scale. Painting needs no GPU, so the art of a frame can be
 /// painted on several threads; only the upload is on the main thread.
@@ -26,8 +26,11 @@ internal sealed class TextureCache : IDisposable
     private const int Rim = 2;
     private const int MaxSide = 2048;
     private const float LargeOnScreen = 256;
-    // Paint scales step by this factor, so dragging the window edge repaints only now and then.
-    private const float ScaleStep = 1.25f;
+    // Enough for bilinear filtering to keep edges sharp when a card turns; more only costs memory.
+    private const float SmallArtDetail = 1.5f;
+    // Paint scales step by this factor, so dragging the window edge repaints only now and then;
+    // a picture is painted at most this much larger than the window needs.
+    private const float ScaleStep = 1.1f;
 
     private readonly record struct Key(string art, int width, int height);
 
@@ -36,8 +39,13 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Key, PaintedTexture> textures = [];
     private readonly Dictionary<Key, Task<Image>> painting = [];
 
-    public PaintedTexture Get(Sprite sprite, Vector2 nodeSize, float windowScale, long frame)
+    // A white box with square corners is what a quad without a texture draws.
+    private const string PlainBox = "round:0";
+
+    /// <summary>The sprite's painted art, or null for art the plain quad draws by itself.</summary>
+    public PaintedTexture? Get(Sprite sprite, Vector2 nodeSize, float windowScale, long frame)
     {
+        if (sprite.art == PlainBox) return null;
         var plan = PlanFor(sprite, nodeSize, windowScale);
         if (!textures.TryGetValue(plan.key, out var painted))
         {
@@ -54,7 +62,7 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public void PaintAhead(IEnumerable<(Sprite sprite, Vector2 size)> shown, float windowScale)
     {
-        foreach (var plan in shown.Select(s => PlanFor(s.sprite, s.size, windowScale)))
+        foreach (var plan in shown.Where(s => s.sprite.art != PlainBox).Select(s => PlanFor(s.sprite, s.size, windowScale)))
             if (!textures.ContainsKey(plan.key) && !painting.ContainsKey(plan.key))
                 painting[plan.key] = Task.Run(() => PaintImage(plan));
     }
@@ -71,7 +79,7 @@ internal sealed class TextureCache : IDisposable
         float step = StepScale(windowScale);
         var size = nodeSize.X > 0 && nodeSize.Y > 0 ? nodeSize : new Vector2(sprite.width, sprite.height);
         float onScreen = MathF.Max(size.X, size.Y) * step;
-        float paintScale = onScreen > LargeOnScreen ? step : 2f * step;
+        float paintScale = onScreen > LargeOnScreen ? step : SmallArtDetail * step;
         var pixels = Vector2.Max(size * paintScale, Vector2.One * 2);
         float fit = MathF.Min(1f, MaxSide / MathF.Max(pixels.X, pixels.Y));
         var key = new Key(sprite.art, (int)MathF.Ceiling(pixels.X * fit), (int)MathF.Ceiling(pixels.Y * fit));
