@@ -11,6 +11,8 @@ internal sealed class PaintedTexture(Texture2D texture, Vector2 pad)
     public readonly Texture2D texture = texture;
     public readonly Vector2 pad = pad;
     public float paintScale;
+    /// <summary>Painted at screen size: panel-sized art, which is cheap to paint again and costly to keep.</summary>
+    public bool large;
     public long lastUsed;
 }
 
@@ -26,6 +28,9 @@ internal sealed class TextureCache : IDisposable
     private const int Rim = 2;
     private const int MaxSide = 2048;
     private const float LargeOnScreen = 256;
+    private const int SweepFrames = 120;
+    // Drawn frames a panel-sized picture is kept after it was last drawn.
+    private const int LargeKeptFrames = 600;
     // Enough for bilinear filtering to keep edges sharp when a card turns; more only costs memory.
     private const float SmallArtDetail = 1.5f;
     // Paint scales step by this factor, so dragging the window edge repaints only now and then;
@@ -34,7 +39,7 @@ internal sealed class TextureCache : IDisposable
 
     private readonly record struct Key(string art, int width, int height);
 
-    private readonly record struct Plan(Key key, float pixelsPerUnit, float paintScale);
+    private readonly record struct Plan(Key key, float pixelsPerUnit, float paintScale, bool large);
 
     private readonly Dictionary<Key, PaintedTexture> textures = [];
     private readonly Dictionary<Key, Task<Image>> painting = [];
@@ -50,7 +55,7 @@ internal sealed class TextureCache : IDisposable
         if (!textures.TryGetValue(plan.key, out var painted))
         {
             var image = painting.Remove(plan.key, out var ahead) ? ahead.Result : PaintImage(plan);
-            painted = Store(plan.key, image, plan.paintScale);
+            painted = Store(plan, image);
         }
         painted.lastUsed = frame;
         return painted;
@@ -79,11 +84,12 @@ internal sealed class TextureCache : IDisposable
         float step = StepScale(windowScale);
         var size = nodeSize.X > 0 && nodeSize.Y > 0 ? nodeSize : new Vector2(sprite.width, sprite.height);
         float onScreen = MathF.Max(size.X, size.Y) * step;
-        float paintScale = onScreen > LargeOnScreen ? step : SmallArtDetail * step;
+        bool large = onScreen > LargeOnScreen;
+        float paintScale = large ? step : SmallArtDetail * step;
         var pixels = Vector2.Max(size * paintScale, Vector2.One * 2);
         float fit = MathF.Min(1f, MaxSide / MathF.Max(pixels.X, pixels.Y));
         var key = new Key(sprite.art, (int)MathF.Ceiling(pixels.X * fit), (int)MathF.Ceiling(pixels.Y * fit));
-        return new Plan(key, paintScale * fit, step);
+        return new Plan(key, paintScale * fit, step, large);
     }
 
     /// <summary>The window's scale rounded up to the next step.</summary>
@@ -101,25 +107,32 @@ internal sealed class TextureCache : IDisposable
     }
 
     // The GPU half, on the main thread.
-    private PaintedTexture Store(Key key, Image image, float paintScale)
+    private PaintedTexture Store(Plan plan, Image image)
     {
+        var key = plan.key;
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var painted = new PaintedTexture(texture, new Vector2((float)Rim / key.width, (float)Rim / key.height)) { paintScale = paintScale };
+        var painted = new PaintedTexture(texture, new Vector2((float)Rim / key.width, (float)Rim / key.height)) { paintScale = plan.paintScale, large = plan.large };
         textures[key] = painted;
         return painted;
     }
 
-    /// <summary>Frees textures painted for an earlier window size once they are no longer drawn.</summary>
+    /// <summary>
+    /// Frees textures painted for an earlier window size once they are no longer drawn, and
+    /// panel-sized ones a while after their panel closed. Small art stays: a deal needs many
+    /// cards at once, and they are worth keeping ready.
+    /// </summary>
     public void Sweep(long frame, float windowScale)
     {
-        if (frame % 120 != 0) return;
+        if (frame % SweepFrames != 0) return;
         float current = StepScale(windowScale);
         foreach (var (key, painted) in textures.ToList())
         {
-            if (painted.paintScale == current || frame - painted.lastUsed < 120) continue;
+            long unused = frame - painted.lastUsed;
+            bool stale = painted.paintScale != current ? unused >= SweepFrames : painted.large && unused >= LargeKeptFrames;
+            if (!stale) continue;
             Raylib.UnloadTexture(painted.texture);
             textures.Remove(key);
         }
