@@ -13,6 +13,9 @@ internal sealed class FontLibrary : IDisposable
     private const int NewFontsPerFrame = 2;
     private const int LargestSize = 192;
     private const long UnusedFrames = 300;
+    // Room around each glyph in the atlas for the filter of scaled and turned text; raylib's own
+    // loader leaves 4, which doubles the atlas for nothing.
+    private const int GlyphPadding = 2;
 
     private sealed class Entry(Font font)
     {
@@ -56,27 +59,40 @@ internal sealed class FontLibrary : IDisposable
     private Entry? Nearest(bool bold, int size) =>
         fonts.Where(f => f.Key.bold == bold).OrderBy(f => Math.Abs(f.Key.size - size)).Select(f => f.Value).FirstOrDefault();
 
-    private static Font Load(byte[] ttf, int size)
+    /// <summary>
+    /// Rasterises the game's glyphs into an atlas with <see cref="GlyphPadding"/> pixels between
+    /// them. Drawing and measuring read the atlas only, so each glyph's own picture is let go.
+    /// </summary>
+    private static unsafe Font Load(byte[] ttf, int size)
     {
-        var font = Raylib.LoadFontFromMemory(".ttf", ttf, size, FontGlyphs.codepoints, FontGlyphs.codepoints.Length);
-        if (!Raylib.IsFontValid(font))
+        var codepoints = FontGlyphs.codepoints;
+        var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding };
+        fixed (byte* data = ttf)
+        fixed (int* wanted = codepoints)
+            font.Glyphs = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
+        if (font.Glyphs == null)
         {
             DevLog.Log("font failed to load, using the built-in font");
             return Raylib.GetFontDefault();
         }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        DropGlyphImages(font);
-        return font;
-    }
-
-    // Drawing and measuring read the atlas only; each glyph's own picture would just take memory.
-    private static unsafe void DropGlyphImages(Font font)
-    {
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, size, GlyphPadding, 0);
+        font.Recs = recs;
+        font.Texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
         for (int i = 0; i < font.GlyphCount; i++)
         {
             Raylib.UnloadImage(font.Glyphs[i].Image);
             font.Glyphs[i].Image = default;
         }
+        if (!Raylib.IsFontValid(font))
+        {
+            Raylib.UnloadFont(font);
+            DevLog.Log("font atlas failed, using the built-in font");
+            return Raylib.GetFontDefault();
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
     }
 
     /// <summary>Frees sizes no longer drawn (after a resize or a finished scale animation).</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Zenthar.Desktop.Art;
 using Zenthar.Platform;
@@ -103,6 +104,32 @@ internal sealed class TextureCache : IDisposable
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageResizeCanvas(ref image, plan.key.width + 2 * Rim, plan.key.height + 2 * Rim, Rim, Rim, Raylib_cs.Color.Blank);
         Raylib.ImageAlphaPremultiply(ref image); // no dark fringes where the filter meets transparency
+        return Colourless(image) ? GreyAlpha(image) : image;
+    }
+
+    // Tinted shapes and the felt are painted in greys: two bytes a pixel carry them whole.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe bool Colourless(Image rgba)
+    {
+        var pixel = (Raylib_cs.Color*)rgba.Data;
+        for (int i = 0, n = rgba.Width * rgba.Height; i < n; i++)
+            if (pixel[i].R != pixel[i].G || pixel[i].G != pixel[i].B) return false;
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe Image GreyAlpha(Image rgba)
+    {
+        int n = rgba.Width * rgba.Height;
+        var source = (Raylib_cs.Color*)rgba.Data;
+        var grey = (byte*)Raylib.MemAlloc((uint)(2 * n));
+        for (int i = 0; i < n; i++)
+        {
+            grey[2 * i] = source[i].R;
+            grey[2 * i + 1] = source[i].A;
+        }
+        var image = new Image { Data = grey, Width = rgba.Width, Height = rgba.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        Raylib.UnloadImage(rgba);
         return image;
     }
 
