@@ -12,6 +12,7 @@ public static class DesktopApp
         options ??= new HostOptions();
         DevLog.sink = line => Console.Error.WriteLine(line);
         NativeHeap.Tune();
+        var fontFiles = FontFinder.FindAside();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
         var settings = Settings.LoadBesideExecutable();
         var device = new DesktopDevice();
@@ -30,7 +31,7 @@ public static class DesktopApp
             };
             var building = BuildAside(options, services);
             GameWindow.Open(settings.gameTitle);
-            using var renderer = new SceneRenderer();
+            using var renderer = new SceneRenderer(fontFiles);
             RunFrames(building.Result, device, renderer, options);
         }
         Raylib.CloseWindow();

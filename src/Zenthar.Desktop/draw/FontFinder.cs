@@ -24,7 +24,10 @@ internal static class FontFinder
         (@"C:\Windows\Fonts\segoeui.ttf", @"C:\Windows\Fonts\segoeuib.ttf"),
     ];
 
-    public static FontFiles? Find()
+    /// <summary>Starts looking on another thread; the answer is there when the first text is drawn.</summary>
+    public static Task<FontFiles?> FindAside() => Task.Run(Find);
+
+    private static FontFiles? Find()
     {
         foreach (var (regular, bold) in FromFontconfig().Concat(knownFiles))
         {

@@ -23,12 +23,16 @@ internal sealed class FontLibrary : IDisposable
         public long lastUsed;
     }
 
-    private readonly FontFiles? files = FontFinder.Find();
+    // Looked for on another thread from start-up on (asking fontconfig takes a while); needed at the first text.
+    private readonly Task<FontFiles?> finding;
+    private FontFiles? files => finding.Result;
     private readonly Dictionary<(bool bold, int size), Entry> fonts = [];
     private long frame;
     private int madeThisFrame;
 
     public const int SmallestSize = 4;
+
+    public FontLibrary(Task<FontFiles?> finding) => this.finding = finding;
 
     public static int PixelSize(float pixels)
     {

@@ -11,13 +11,15 @@ namespace Zenthar.Desktop.Drawing;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly TextureCache textures = new();
-    private readonly TextRenderer text = new();
+    private readonly TextRenderer text;
     private long frame;
     private Matrix3x2 canvasToWindow;
     private Rectangle canvasClip;
     // The typed text of the field being drawn, and how far it is shifted left to keep its caret in view.
     private Label? fieldText;
     private float fieldScroll;
+
+    public SceneRenderer(Task<FontFiles?> fontFiles) => text = new TextRenderer(fontFiles);
 
     /// <summary>
     /// Starts painting the pictures the scene shows now, before its first step: they are painted

@@ -16,10 +16,12 @@ internal sealed class TextRenderer : IDisposable
 {
     private const float LineHeight = 1.2f;
 
-    private readonly FontLibrary fonts = new();
+    private readonly FontLibrary fonts;
     private readonly ConditionalWeakTable<Label, LabelLayout> layouts = [];
     private readonly ConditionalWeakTable<InputField, CaretSpot> carets = [];
     private readonly byte[] scratch = new byte[1024];
+
+    public TextRenderer(Task<FontFiles?> fontFiles) => fonts = new FontLibrary(fontFiles);
 
     /// <summary>
     /// The font, size and placement of one label as last drawn, kept while its inputs stay the same.
