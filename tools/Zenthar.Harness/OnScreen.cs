@@ -22,18 +22,7 @@ public static class OnScreen
         {
             var point = Vector2.Transform(sample * half, node.worldMatrix);
             if (point.X < 0 || point.Y < 0 || point.X > scene.width || point.Y > scene.height) continue;
-            if (ButtonAt(scene, point) == button) return point;
-        }
-        return null;
-    }
-
-    /// <summary>The button a press at a canvas point reaches: the one on the topmost hit node or above it.</summary>
-    public static Button? ButtonAt(Scene scene, Vector2 point)
-    {
-        for (var n = scene.HitTest(point); n != null; n = n.parent)
-        {
-            var button = n.GetComponent<Button>();
-            if (button != null) return button;
+            if (NodeSearch.At<Button>(scene, point) == button) return point;
         }
         return null;
     }

@@ -88,15 +88,5 @@ public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
     /// <summary>The match result panel's new match button while that panel is shown.</summary>
     public Button? NewGameButton() => gm.finishPanel.activeInHierarchy ? Named(gm.finishPanel, "NewGame") : null;
 
-    private static Button? Named(Node under, string name) => Find(under, name)?.GetComponent<Button>();
-
-    private static Node? Find(Node under, string name)
-    {
-        foreach (var child in under.Children)
-        {
-            if (child.name == name) return child;
-            if (Find(child, name) is { } found) return found;
-        }
-        return null;
-    }
+    private static Button? Named(Node under, string name) => NodeSearch.Find(under, name)?.GetComponent<Button>();
 }

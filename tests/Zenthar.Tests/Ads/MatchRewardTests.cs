@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Tests.Fixtures;
 
@@ -6,7 +7,7 @@ namespace Zenthar.Tests.Ads;
 
 public class MatchRewardTests
 {
-    private static void Press(Scene scene, Node under, string name) => AdProbe.Tap(scene, MatchDriver.Find(under, name)!);
+    private static void Press(Scene scene, Node under, string name) => AdProbe.Tap(scene, NodeSearch.Find(under, name)!);
 
     [Fact]
     public void AfterAMatchAWatchedRewardVideoAddsTheMatchGoldOnceToTheStoredAndShownBalance()

@@ -1,3 +1,4 @@
+using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Scenes;
 
@@ -61,20 +62,9 @@ public sealed class MatchDriver
 
     public static void Press(Node under, string name)
     {
-        var button = Find(under, name)?.GetComponent<Button>();
+        var button = NodeSearch.Find(under, name)?.GetComponent<Button>();
         Assert.NotNull(button);
         button.Click();
-    }
-
-    public static Node? Find(Node under, string name)
-    {
-        foreach (var child in under.Children)
-        {
-            if (child.name == name) return child;
-            var found = Find(child, name);
-            if (found != null) return found;
-        }
-        return null;
     }
 
     /// <summary>Runs the game, acting for the human, until the condition holds.</summary>

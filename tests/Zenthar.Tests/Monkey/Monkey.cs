@@ -126,17 +126,10 @@ internal sealed class Monkey
         {
             var field = fields[random.Next(fields.Count)];
             var centre = Vector2.Transform(Vector2.Zero, field.node.worldMatrix);
-            if (FieldAt(centre) == field) PressAt(centre);
+            if (NodeSearch.At<InputField>(scene, centre) == field) PressAt(centre);
         }
         Type();
         if (random.Next(3) == 0) Release(Key.Enter);
-    }
-
-    private InputField? FieldAt(Vector2 point)
-    {
-        for (var n = scene.HitTest(point); n != null; n = n.parent)
-            if (n.GetComponent<InputField>() is { } field) return field;
-        return null;
     }
 
     private void Type()
@@ -160,7 +153,7 @@ internal sealed class Monkey
 
     private void PressAt(Vector2 point)
     {
-        var reached = OnScreen.ButtonAt(scene, point)?.node;
+        var reached = NodeSearch.At<Button>(scene, point)?.node;
         Remember(reached == null ? $"({point.X:F0}, {point.Y:F0})" : $"{reached.parent?.name}/{reached.name}");
         Frame(() => { scene.input.pointer = point; scene.input.pointerDown = true; });
         Frame(() => scene.input.pointerUp = true);

@@ -1,3 +1,4 @@
+using Zenthar.Harness;
 using Zenthar.Platform;
 
 namespace Zenthar.Tests.Round;
@@ -24,7 +25,7 @@ public class BiddingFlowTests
 
     private static void HumanToBid(RoundTable table) => table.RunUntil(() => table.gm.humanBidding);
 
-    private static Node Button(RoundTable table, string name) => RoundTable.Find(table.gm.trumpPanel, name)!;
+    private static Node Button(RoundTable table, string name) => NodeSearch.Find(table.gm.trumpPanel, name)!;
 
     private static Label ConfirmLabel(RoundTable table) => table.menu.selectTrumpButton.node.GetChild(0).GetComponent<Label>()!;
 

@@ -1,3 +1,4 @@
+using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Scenes;
 
@@ -76,7 +77,7 @@ public class HeadlessRoundTests
             }
         }
 
-        private void Press(string name) => RoundTable.Find(gm.trumpPanel, name)!.GetComponent<Button>()!.Click();
+        private void Press(string name) => NodeSearch.Find(gm.trumpPanel, name)!.GetComponent<Button>()!.Click();
 
         public void Play()
         {

@@ -101,12 +101,4 @@ internal sealed class RoundTable
         Assert.True(scene.RunUntil(condition, maxSeconds), "the table never got there");
 
     public void Click(Node control) => control.GetComponent<Button>()!.Click();
-
-    /// <summary>The first node of that name below <paramref name="parent"/>, depth first.</summary>
-    public static Node? Find(Node parent, string name)
-    {
-        foreach (var child in parent.Children)
-            if ((child.name == name ? child : Find(child, name)) is { } found) return found;
-        return null;
-    }
 }

@@ -1,3 +1,4 @@
+using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Scenes;
 using Zenthar.Tests.Localization;
@@ -50,6 +51,6 @@ public class LanguageButtonTests
         Assert.Equal(code, shell.prefs.GetString("Language"));
         Assert.Equal(soundLabel, shell.texts.textList[2].text);
         Assert.Equal(soundSwitch, shell.menu.audioText!.text);
-        Assert.Equal(SettingsScene.languageNames[number], ShellFixture.Find(shell.menu.settingsPopUp, "Language" + number)!.GetChild(0).GetComponent<Label>()!.text);
+        Assert.Equal(SettingsScene.languageNames[number], NodeSearch.Find(shell.menu.settingsPopUp, "Language" + number)!.GetChild(0).GetComponent<Label>()!.text);
     }
 }

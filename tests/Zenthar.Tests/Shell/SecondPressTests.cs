@@ -1,3 +1,4 @@
+using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Tests.Fixtures;
 
@@ -33,7 +34,7 @@ public class SecondPressTests
     {
         var overlay = match.scene.root.Children.FirstOrDefault(n => n.name == "AdOverlay" && !n.destroyed);
         if (overlay == null) return;
-        var close = MatchDriver.Find(overlay, "Close")!.GetComponent<Button>()!;
+        var close = NodeSearch.Find(overlay, "Close")!.GetComponent<Button>()!;
         match.RunUntil(() => close.interactable);
         close.Click();
         match.scene.Step(0f);

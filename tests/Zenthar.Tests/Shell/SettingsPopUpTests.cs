@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zenthar.Harness;
 using Zenthar.Platform;
 
 namespace Zenthar.Tests.Shell;
@@ -64,10 +65,10 @@ public class SettingsPopUpTests
         var shell = new ShellFixture(stored: p => p.SetString("username", "Ayla"));
         shell.menu.OpenSettings();
         shell.Settle();
-        var portrait = ShellFixture.Find(shell.menu.settingsPopUp, "Portrait")!;
+        var portrait = NodeSearch.Find(shell.menu.settingsPopUp, "Portrait")!;
 
         Assert.Same(shell.gm.usImage.sprite, portrait.GetComponent<Picture>()!.sprite);
-        Assert.Equal("Ayla", ShellFixture.Find(shell.menu.settingsPopUp, "Name")!.GetComponent<Label>()!.text);
+        Assert.Equal("Ayla", NodeSearch.Find(shell.menu.settingsPopUp, "Name")!.GetComponent<Label>()!.text);
         portrait.GetComponent<Button>()!.Click();
         shell.Settle();
         Assert.True(shell.menu.profileSelectPanel.activeSelf);

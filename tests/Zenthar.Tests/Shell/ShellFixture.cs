@@ -1,3 +1,4 @@
+using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Scenes;
 
@@ -47,15 +48,7 @@ public sealed class ShellFixture
     public void Settle(float seconds = 1f) => scene.Step(seconds);
 
     /// <summary>Clicks a button by its node name below a node, as the player would.</summary>
-    public static void Press(Node under, string name) => Find(under, name)!.GetComponent<Button>()!.Click();
-
-    public static Node? Find(Node under, string name)
-    {
-        if (under.name == name) return under;
-        foreach (var child in under.Children)
-            if (Find(child, name) is { } found) return found;
-        return null;
-    }
+    public static void Press(Node under, string name) => NodeSearch.Find(under, name)!.GetComponent<Button>()!.Click();
 
     public static IEnumerable<Graphic> Graphics(Node n)
     {

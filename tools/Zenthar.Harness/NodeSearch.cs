@@ -1,0 +1,24 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar.Harness;
+
+/// <summary>Finding nodes the way tools and tests need: by name anywhere below, or under a point of the canvas.</summary>
+public static class NodeSearch
+{
+    /// <summary>The first node of that name below <paramref name="under"/>, depth first.</summary>
+    public static Node? Find(Node under, string name)
+    {
+        foreach (var child in under.Children)
+            if ((child.name == name ? child : Find(child, name)) is { } found) return found;
+        return null;
+    }
+
+    /// <summary>The component a press at a canvas point reaches: the one on the topmost hit node or above it.</summary>
+    public static T? At<T>(Scene scene, Vector2 point) where T : Component
+    {
+        for (var n = scene.HitTest(point); n != null; n = n.parent)
+            if (n.GetComponent<T>() is { } found) return found;
+        return null;
+    }
+}
