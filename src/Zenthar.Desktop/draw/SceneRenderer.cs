@@ -30,7 +30,8 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Scene scene, Letterbox letterbox)
     {
         frame++;
-        // The first frame paints all its art at once, side by side; later ones bring one or two pictures at a time.
+        // The first frame also starts the art its step brought, so it waits for its slowest picture only;
+        // later frames paint a picture they lack when they come to draw it.
         if (frame == 1) PaintAhead(scene, letterbox);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
