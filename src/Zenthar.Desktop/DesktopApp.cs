@@ -58,7 +58,8 @@ public static class DesktopApp
                 return;
             }
             WarmUp(options);
-        }) { IsBackground = true, Name = "scene building" }.Start();
+        })
+        { IsBackground = true, Name = "scene building" }.Start();
         return built.Task;
     }
 

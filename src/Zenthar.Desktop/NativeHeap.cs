@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Zenthar.Platform;
 
 namespace Zenthar.Desktop;
 
@@ -21,8 +22,9 @@ internal static partial class NativeHeap
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            mallopt(M_MMAP_THRESHOLD, BigBlockBytes);
-            mallopt(M_ARENA_MAX, Arenas);
+            // mallopt answers 0 when glibc refuses a value; the defaults then stay, which is harmless.
+            if (mallopt(M_MMAP_THRESHOLD, BigBlockBytes) == 0 || mallopt(M_ARENA_MAX, Arenas) == 0)
+                DevLog.Log("native heap tuning refused");
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -38,10 +38,10 @@ public sealed class HeadlessTable
     /// <summary>One press of the human, or else one jump to the next deadline.</summary>
     public void Advance()
     {
-        if (scene.time > MaxSeconds) throw new InvariantViolation(round, $"the match did not end in {MaxSeconds} s of play");
+        if (scene.time > MaxSeconds) throw new InvariantViolationException(round, $"the match did not end in {MaxSeconds} s of play");
         bool moved = false;
         Guard(() => moved = human.Act() || scene.StepToNextDeadline());
-        if (!moved) throw new InvariantViolation(round, "stuck: nothing moves, nothing is due and the human has nothing to press " + Where());
+        if (!moved) throw new InvariantViolationException(round, "stuck: nothing moves, nothing is due and the human has nothing to press " + Where());
         watch?.Observe();
     }
 
@@ -52,9 +52,9 @@ public sealed class HeadlessTable
         {
             action();
         }
-        catch (Exception e) when (e is not InvariantViolation)
+        catch (Exception e) when (e is not InvariantViolationException)
         {
-            throw new InvariantViolation(round, "exception: " + e);
+            throw new InvariantViolationException(round, "exception: " + e);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Zenthar.Harness;
 /// pack, hands, trick and piles; cards played in turn order; the human's clickable cards exactly
 /// the legal ones and only legal cards played; every trick in the pile of its winner and its points
 /// credited to the winner's side; 152 card points and eight tricks per round; every round's
-/// additions as the scoring rules give them, and the totals their sum. Throws <see cref="InvariantViolation"/>.
+/// additions as the scoring rules give them, and the totals their sum. Throws <see cref="InvariantViolationException"/>.
 /// </summary>
 public sealed class MatchWatch
 {
@@ -51,7 +51,7 @@ public sealed class MatchWatch
             foreach (var card in gm.playerList[seat].Children) seatOf[card] = seat;
     }
 
-    private void Fail(string message) => throw new InvariantViolation(round, message);
+    private void Fail(string message) => throw new InvariantViolationException(round, message);
 
     // ClearGame destroyed the old pack and dealt a new one: a new match starts from nothing.
     private void NewMatch()

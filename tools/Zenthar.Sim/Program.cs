@@ -13,7 +13,7 @@ if (options == null)
 }
 
 var results = new MatchResult?[options.matches];
-var violations = new List<(int seed, InvariantViolation violation)>();
+var violations = new List<(int seed, InvariantViolationException violation)>();
 int next = -1, done = 0;
 var progress = new Progress(options.matches);
 var clock = Stopwatch.StartNew();
@@ -29,7 +29,7 @@ void Work()
         {
             results[i] = HeadlessMatch.Play(seed, options.human);
         }
-        catch (InvariantViolation v)
+        catch (InvariantViolationException v)
         {
             lock (violations) violations.Add((seed, v));
             return;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Zenthar.Desktop.Art;
@@ -31,7 +32,7 @@ internal static class Glyphs
         12 => "Q",
         13 => "K",
         14 => "A",
-        _ => number.ToString(),
+        _ => number.ToString(CultureInfo.InvariantCulture),
     };
 
     /// <summary>

@@ -1,5 +1,5 @@
-using RColor = Raylib_cs.Color;
 using GameColor = Zenthar.Platform.Color;
+using RColor = Raylib_cs.Color;
 
 namespace Zenthar.Desktop.Drawing;
 

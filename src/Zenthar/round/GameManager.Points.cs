@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zenthar.Platform;
 
 namespace Zenthar;
@@ -15,9 +16,9 @@ public sealed partial class GameManager
     {
         for (int i = 1; i <= t; i++)
         {
-            tr.text = tr1.text = (exPoint + i).ToString();
+            tr.text = tr1.text = (exPoint + i).ToString(CultureInfo.InvariantCulture);
             yield return new WaitForSeconds(0.01f);
         }
-        tr.text = tr1.text = newPoint.ToString();
+        tr.text = tr1.text = newPoint.ToString(CultureInfo.InvariantCulture);
     }
 }

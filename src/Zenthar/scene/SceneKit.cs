@@ -70,7 +70,7 @@ internal static class SceneKit
     {
         var panel = Picture(name, canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight / 2),
             new Vector2(Scene.CanvasWidth, Scene.CanvasHeight), Art("round:0", new Vector2(Scene.CanvasWidth, Scene.CanvasHeight)), Color.clear).node;
-        new Node("Content", panel);
+        _ = new Node("Content", panel);
         return panel.Hidden();
     }
 

@@ -24,7 +24,7 @@ public class MonkeyTests
         }
         catch (Exception e)
         {
-            throw new Exception($"seed {seed}, last presses: {monkey.lastPresses}", e);
+            throw new InvalidOperationException($"seed {seed}, last presses: {monkey.lastPresses}", e);
         }
 
         Assert.True(monkey.watch.tally.rounds >= MinRounds, $"seed {seed}: only {monkey.watch.tally.rounds} rounds were played");

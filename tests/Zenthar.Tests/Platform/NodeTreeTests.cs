@@ -80,7 +80,7 @@ public class NodeTreeTests
     {
         var scene = new Scene();
         var hand = new Node("hand", scene.root);
-        new Node("x", hand);
+        _ = new Node("x", hand);
         var card = new Node("card", scene.root);
         var pip = new Node("pip", card);
 
@@ -102,7 +102,7 @@ public class NodeTreeTests
     public void SetSiblingIndexMovesTheNodeToThatIndexClamped(string who, int index, string expected)
     {
         var parent = new Node("p");
-        foreach (var n in "abcd") new Node(n.ToString(), parent);
+        foreach (var n in "abcd") _ = new Node(n.ToString(), parent);
         var node = parent.Find(who)!;
 
         node.SetSiblingIndex(index);
@@ -115,7 +115,7 @@ public class NodeTreeTests
     public void SetAsLastAndFirstSibling()
     {
         var parent = new Node("p");
-        foreach (var n in "abc") new Node(n.ToString(), parent);
+        foreach (var n in "abc") _ = new Node(n.ToString(), parent);
 
         parent.Find("a")!.SetAsLastSibling();
         Assert.Equal("bca", string.Concat(parent.Children.Select(c => c.name)));

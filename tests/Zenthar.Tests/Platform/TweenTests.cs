@@ -37,7 +37,7 @@ public class TweenTests
         scene.Step(1f);
         scene.Step(0.5f);
         Assert.Equal(270f, node.localEulerAngles.Z, 3);
-        scene.RunUntil(() => scene.tweens.On(node).Count() == 0);
+        scene.RunUntil(() => !scene.tweens.On(node).Any());
         Assert.Equal(360f, node.localEulerAngles.Z);
     }
 

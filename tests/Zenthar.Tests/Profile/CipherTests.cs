@@ -32,7 +32,7 @@ public class CipherTests
         byte[] derived = Rfc2898DeriveBytes.Pbkdf2(digest, salt, 1000, HashAlgorithmName.SHA1, 48);
         using var aes = Aes.Create();
         aes.Key = derived[..32];
-        byte[] expected = aes.EncryptCbc("250"u8, derived[32..], PaddingMode.PKCS7);
+        byte[] expected = aes.EncryptCbc("250"u8, derived.AsSpan(32), PaddingMode.PKCS7);
 
         Assert.Equal(Convert.ToBase64String(expected), Cipher.Encrypt("250", "kart27", salt));
     }

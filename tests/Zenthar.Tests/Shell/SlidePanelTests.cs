@@ -21,7 +21,7 @@ public sealed class SlidePanelTests
     {
         var panel = new Node(name, scene.root);
         panel.AddComponent<Picture>();
-        new Node("Content", panel);
+        _ = new Node("Content", panel);
         panel.SetActive(false);
         return panel;
     }

@@ -117,7 +117,7 @@ public static class TextLayout
             else pieces[^1] = last with { text = trimmed, width = w };
         }
 
-        public IReadOnlyList<TextLine> Finish()
+        public List<TextLine> Finish()
         {
             Break();
             return lines;

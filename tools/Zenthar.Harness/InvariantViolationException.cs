@@ -1,7 +1,7 @@
 namespace Zenthar.Harness;
 
 /// <summary>A rule of the game was broken; <see cref="round"/> counts from 1 within the match.</summary>
-public sealed class InvariantViolation(int round, string message) : Exception(message)
+public sealed class InvariantViolationException(int round, string message) : Exception(message)
 {
     public readonly int round = round;
 }
