@@ -34,8 +34,9 @@ public static class Localization
     // Add, not the indexer: a key entered twice is a fault in the rows and must not pass quietly.
     private static Dictionary<string, string> Build(Func<TextRow, string> column)
     {
-        var table = new Dictionary<string, string>(TextRows.All.Length);
-        foreach (var row in TextRows.All) table.Add(row.Key, column(row));
+        var rows = TextRows.All;
+        var table = new Dictionary<string, string>(rows.Length);
+        foreach (var row in rows) table.Add(row.Key, column(row));
         return table;
     }
 

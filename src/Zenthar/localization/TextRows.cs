@@ -7,10 +7,17 @@ internal readonly record struct TextRow(string Key, string En, string De, string
 /// The built-in texts, in the order the tables are built. The word keys come first
 /// (some of them are Turkish texts), then the label keys "textList_N" that feed the
 /// scene's labels by position. Texts are kept exactly as written, odd spellings included.
+/// Texts of later features live in files of their own beside this one and join the tables here.
 /// </summary>
-internal static class TextRows
+internal static partial class TextRows
 {
-    internal static readonly TextRow[] All =
+    // A property, not a field: the feature arrays sit in other files, whose fields are set in no fixed order.
+    internal static TextRow[] All =>
+    [
+        .. Original,
+    ];
+
+    private static readonly TextRow[] Original =
     [
         new("DIAMONDS", "DIAMONDS", "Karo", "CARREAUX", "KARO"),
         new("CLUBS", "CLUBS", "Kreuz", "TREFLES", "SİNEK"),
