@@ -30,6 +30,8 @@ public sealed partial class LocalizationManager : Behaviour
     public List<Label> textList = [];
     /// <summary>Labels that repeat "textList_8" and "textList_14".</summary>
     public List<Label> duplicatedTextList = [];
+    /// <summary>Labels of later features, each showing the text of its own key.</summary>
+    public List<(Label label, string key)> keyedLabels = [];
 
     protected internal override void Awake() => instance = this;
 
@@ -64,6 +66,15 @@ public sealed partial class LocalizationManager : Behaviour
         ShowLanguageIcon(text);
         if (Rewrite(textList, TableFor(text), Enumerable.Range(0, textList.Count).Select(i => "textList_" + i)))
             LoadDuplicatedTexts(text);
+        foreach (var (label, key) in keyedLabels) label.text = GetLocalizedText(key);
+    }
+
+    /// <summary>Shows the text of <paramref name="key"/> on the label now and after every change of language.</summary>
+    public Label RegisterKeyed(Label label, string key)
+    {
+        keyedLabels.Add((label, key));
+        if (enText.Count > 0) label.text = GetLocalizedText(key);
+        return label;
     }
 
     /// <summary>Chooses a language by number (0 Turkish, 1 English, 2 German, 3 French) and stores it.</summary>
