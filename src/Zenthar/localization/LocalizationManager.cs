@@ -105,12 +105,13 @@ public sealed partial class LocalizationManager : Behaviour
         return deviceCodes.Contains(language) ? language : null;
     }
 
-    // The menu's pictures are index 0 English, 1 French, 2 German; Turkish has none and shows English.
+    // Every code without a picture of its own shows the English one, as it reads the English table.
     private static void ShowLanguageIcon(string code)
     {
         var menu = ButtonManager.instance;
-        var index = code switch { "fr" => 1, "de" => 2, _ => 0 };
-        if (menu?.langIcon == null || index >= menu.langIcons.Count) return;
+        if (menu?.langIcon == null) return;
+        var index = Math.Max(0, Array.IndexOf(menu.langIconCodes, code));
+        if (index >= menu.langIcons.Count) return;
         menu.langIcon.sprite = menu.langIcons[index];
     }
 

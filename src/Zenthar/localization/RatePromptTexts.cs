@@ -9,7 +9,7 @@ public static class RatePromptTexts
     private static readonly RatePromptText[] rows =
     [
         new("tr", "Oyunumuzu beğendiniz mi?", "Lütfen oy vererek bizi destekleyiniz.", "Evet", "Daha Sonra", "Hayır"),
-        new("de", "Magst du unser Spiel?", "Bitte unterstützen Sie uns bei der Abstimmung.", "Ja", "Später", "Keine"),
+        new("de", "Magst du unser Spiel?", "Bitte unterstützen Sie uns bei der Abstimmung.", "Ja", "Später", "Nein"),
         new("es", "¿Te gusta nuestro juego?", "Por favor apoyenos votando.", "Sí", "Más tarde", "No"),
         new("en", "Do you like our game?", "Please support us by voting.", "Yes", "Later", "No"),
         new("fr", "Aimez-vous notre jeu?", "S'il vous plaît, soutenez-nous en votant.", "Oui", "Plus tard", "Non"),

@@ -44,7 +44,7 @@ public static class SettingsScene
         menu.audioText = sound.label;
 
         texts.textList.Register(22, RowLabel("LanguageLabel", box, "LANGUAGE", 185));
-        menu.langIcons = menu.langStr.Select(code => new Sprite("flag_" + code, flagSize.X, flagSize.Y, "flag:" + code)).ToList();
+        menu.langIcons = menu.langIconCodes.Select(code => new Sprite("flag_" + code, flagSize.X, flagSize.Y, "flag:" + code)).ToList();
         var flag = Picture("LanguageButton", box, new Vector2(ControlX, 185), flagSize, menu.langIcons[0], Color.white);
         flag.node.AddComponent<Button>().onClick.Add(menu.LangButton);
         menu.langIcon = flag;

@@ -6,10 +6,12 @@ public sealed partial class ButtonManager
 {
     /// <summary>The picture on the language button; the text controller sets it to the current language.</summary>
     public Picture? langIcon;
-    /// <summary>The language pictures: index 0 English, 1 French, 2 German.</summary>
+    /// <summary>The language pictures: index 0 English, 1 French, 2 German, 3 Turkish.</summary>
     public List<Sprite> langIcons = [];
     /// <summary>The codes of the language button's cycle, in the order of <see cref="langIcons"/>.</summary>
     public string[] langStr = ["en", "fr", "de"];
+    /// <summary>The codes of every language picture, in the order of <see cref="langIcons"/>: the cycle's, then Turkish.</summary>
+    public string[] langIconCodes => [.. langStr, "tr"];
 
     /// <summary>
     /// The language button: English, French, German and round again. The choice is not stored, so
@@ -18,7 +20,8 @@ public sealed partial class ButtonManager
     public void LangButton()
     {
         int shown = langIcon?.sprite is { } sprite ? langIcons.IndexOf(sprite) : -1;
-        int next = shown + 1 > 2 ? 0 : shown + 1;
+        // From the Turkish picture, which is not in the cycle, the cycle starts again.
+        int next = shown + 1 >= langStr.Length ? 0 : shown + 1;
         LocalizationManager.instance!.ActivateLanguage(langStr[next]);
         ShowSoundInLanguage();
     }

@@ -113,14 +113,14 @@ public class BiddingTests
     [Theory]
     [InlineData(false, "7h 8h Kc Qd 9s", "PASSE")]
     [InlineData(false, "Jh 9h Th 7c 7d", "COEUR")]
-    [InlineData(true, "7s 8s Ks 9h Ad", "PELLE")]
+    [InlineData(true, "7s 8s Ks 9h Ad", "PIQUE")]
     [InlineData(true, "7s 8s Kd 9h Ac", "PASSE")]
     public void TheBubbleSpeaksTheCurrentLanguage(bool secondTurn, string hand, string said)
     {
         var bid = new BiddingTable(seat: 0, Hearts, hand, offerSelectCount: secondTurn ? 4 : 0);
         bid.texts.SelectLanguage(3); // French
         // An earlier human take has left the suit names translated.
-        bid.gm.trumpNames = ["CARREAUX", "TREFLES", "COEUR", "PELLE"];
+        bid.gm.trumpNames = ["CARREAUX", "TREFLES", "COEUR", "PIQUE"];
 
         bid.Decide(secondTurn ? bid.ai.SelectTrumpType : bid.ai.SelectTrump);
 

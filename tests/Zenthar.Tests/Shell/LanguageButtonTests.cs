@@ -40,8 +40,8 @@ public class LanguageButtonTests
     [InlineData(0, "tr", "SES", "AÇIK")]
     [InlineData(1, "en", "SOUND", "ON")]
     [InlineData(2, "de", "TON", "EIN")]
-    [InlineData(3, "fr", "SONNE", "ALLUMMEE")]
-    public void The_row_of_four_languages_chooses_and_stores(int number, string code, string soundLabel, string soundSwitch)
+    [InlineData(3, "fr", "SON", "ALLUMMEE")]
+    public void The_row_of_four_languages_chooses_stores_and_shows_its_flag(int number, string code, string soundLabel, string soundSwitch)
     {
         var shell = new ShellFixture();
         shell.menu.OpenSettings();
@@ -51,6 +51,19 @@ public class LanguageButtonTests
         Assert.Equal(code, shell.prefs.GetString("Language"));
         Assert.Equal(soundLabel, shell.texts.textList[2].text);
         Assert.Equal(soundSwitch, shell.menu.audioText!.text);
+        Assert.Equal("flag_" + code, shell.menu.langIcon!.sprite!.name);
         Assert.Equal(SettingsScene.languageNames[number], NodeSearch.Find(shell.menu.settingsPopUp, "Language" + number)!.GetChild(0).GetComponent<Label>()!.text);
+    }
+
+    [Fact]
+    public void From_turkish_the_language_button_starts_its_cycle_again_with_english()
+    {
+        var shell = new ShellFixture();
+        shell.menu.OpenSettings();
+        ShellFixture.Press(shell.menu.settingsPopUp, "Language0");
+
+        ShellFixture.Press(shell.menu.settingsPopUp, "LanguageButton");
+
+        Assert.Equal(("en", "flag_en"), (Torvane.Localization.Language, shell.menu.langIcon!.sprite!.name));
     }
 }

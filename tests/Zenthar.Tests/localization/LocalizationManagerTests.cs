@@ -26,7 +26,7 @@ public class LocalizationManagerTests
     }
 
     [Fact]
-    public void A_stored_turkish_choice_shows_turkish_with_the_first_icon()
+    public void A_stored_turkish_choice_shows_turkish_with_the_turkish_icon()
     {
         var table = new TextScene("de-DE", "tr").Started();
 
@@ -34,7 +34,7 @@ public class LocalizationManagerTests
         Assert.Equal("SON ALINAN", table.LabelTexts[0]);
         Assert.Equal(["Pas", "Siz"], table.DuplicatedTexts);
         Assert.Equal("KAPALI", table.texts.GetLocalizedText("KAPALI"));
-        Assert.Same(table.langIcons[0], table.langIcon.sprite);
+        Assert.Same(table.langIcons[3], table.langIcon.sprite);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ internal sealed class TextScene
     public readonly Scene scene;
     public readonly LocalizationManager texts;
     public readonly Picture langIcon;
-    public readonly List<Sprite> langIcons = [new("en", 1, 1, "en"), new("fr", 1, 1, "fr"), new("de", 1, 1, "de")];
+    public readonly List<Sprite> langIcons = [new("en", 1, 1, "en"), new("fr", 1, 1, "fr"), new("de", 1, 1, "de"), new("tr", 1, 1, "tr")];
 
     public TextScene(string deviceLanguage = "en-US", string? storedLanguage = null, bool withMenu = true)
     {
