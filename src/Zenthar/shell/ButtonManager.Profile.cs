@@ -11,13 +11,17 @@ public sealed partial class ButtonManager
     /// <summary>The chooser's holders, in the order of the game's profile pictures; each holder's first child is the clickable picture.</summary>
     public Node innerprofileparent = null!;
 
-    /// <summary>Takes the typed name unless it is empty or only spaces.</summary>
+    /// <summary>Takes the typed name unless it is empty or only spaces; the seat and both result panels show it at once.</summary>
     public void GetName()
     {
         string typed = inputName.text;
         if (typed.Length == 0 || typed.All(c => c == ' ')) return;
         prefs.SetString("username", typed);
-        GameManager.instance!.usNameText.text = prefs.GetString("username");
+        var gm = GameManager.instance!;
+        string name = prefs.GetString("username");
+        gm.usNameText.text = name;
+        gm.usNameTab1.text = name;
+        gm.usNameTab2.text = name;
     }
 
     public void SlideProfilePic() => SlidePanel(profileSelectPanel, 0);

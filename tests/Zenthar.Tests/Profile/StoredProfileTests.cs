@@ -74,17 +74,19 @@ public class StoredProfileTests
     [InlineData("", false)]
     [InlineData(" Ali ", true)]
     [InlineData("<i>Eve</i>", true)]
-    public void ANameIsStoredUnlessItIsBlank(string typed, bool stored)
+    public void ANameIsStoredUnlessItIsBlankAndShowsAtTheSeatAndOnBothResultPanelsAtOnce(string typed, bool stored)
     {
         var match = new MatchDriver(seed: 1);
-        string before = match.gm.usNameText.text;
+        var gm = match.gm;
+        var shown = new[] { gm.usNameText, gm.usNameTab1, gm.usNameTab2 };
+        var before = shown.Select(l => l.text).ToArray();
         match.menu.inputName.text = typed;
 
         match.menu.GetName();
 
         Assert.Equal(stored, match.prefs.HasKey("username"));
-        Assert.Equal(stored ? typed : before, match.gm.usNameText.text);
-        Assert.False(match.gm.usNameText.richText);
+        Assert.Equal(stored ? [typed, typed, typed] : before, shown.Select(l => l.text));
+        Assert.All(shown, l => Assert.False(l.richText));
     }
 
     [Fact]
