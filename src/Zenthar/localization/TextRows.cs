@@ -15,6 +15,7 @@ internal static partial class TextRows
     internal static TextRow[] All =>
     [
         .. Original,
+        .. ShellFaults,
     ];
 
     private static readonly TextRow[] Original =

@@ -55,7 +55,7 @@ public static class SettingsScene
                 secondaryColor, () => menu.ChooseLanguage(number), 24);
         }
 
-        texts.textList.Register(4, LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, -20), wideSize, primaryColor, menu.NewGameButton, ButtonFont).label);
+        texts.textList.Register(4, LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, -20), wideSize, primaryColor, menu.NewGameFromSettings, ButtonFont).label);
         var login = LabelledButton("Login", box, "LOGIN", new Vector2(0, -125), wideSize, secondaryColor, menu.ConnectOrDisconnectOnGamesService, ButtonFont);
         texts.textList.Register(19, login.label);
         var scoreboard = LabelledButton("Scoreboard", box, "SCOREBOARD", new Vector2(0, -125), wideSize, secondaryColor, menu.OpenLeaderBoardScore, ButtonFont);

@@ -11,6 +11,21 @@ public sealed partial class ButtonManager
         SlideOutPanel(gm.finishPanel);
     }
 
+    /// <summary>The settings' new game: while a match is under way it asks first, as the match would be lost.</summary>
+    public void NewGameFromSettings()
+    {
+        var gm = GameManager.instance!;
+        var services = node.scene!.services;
+        if (gm.finishPanel.activeInHierarchy || services.alert == null)
+        {
+            NewGameButton();
+            return;
+        }
+        var texts = LocalizationManager.instance!;
+        services.alert.Show(texts.GetLocalizedText("textList_4"), texts.GetLocalizedText("NewGameQuestion"),
+            texts.GetLocalizedText("Yes"), NewGameButton, texts.GetLocalizedText("No"), () => { });
+    }
+
     /// <summary>The round result panel's button: the next round.</summary>
     public void ContinueRoundButton()
     {

@@ -6,12 +6,17 @@ namespace Zenthar.Tests.Shell;
 
 public class BackKeyTests
 {
-    private static readonly string[] panelNames = ["root", "finish", "gameEnd", "profile", "settings"];
+    private static readonly string[] panelNames = ["support", "leaderboard", "root", "finish", "gameEnd", "profile", "settings"];
 
     private static Node[] Panels(ShellFixture shell) =>
-        [shell.menu.rootPanel, shell.gm.finishPanel, shell.gm.gameEndPanel, shell.menu.profileSelectPanel, shell.menu.settingsPopUp];
+        [shell.menu.supportPanel, shell.menu.leaderboardPanel, shell.menu.rootPanel, shell.gm.finishPanel, shell.gm.gameEndPanel,
+            shell.menu.profileSelectPanel, shell.menu.settingsPopUp];
 
     [Theory]
+    [InlineData("support leaderboard root finish gameEnd profile settings", "support")]
+    [InlineData("support settings", "support")]
+    [InlineData("leaderboard root finish gameEnd settings", "leaderboard")]
+    [InlineData("leaderboard settings", "leaderboard")]
     [InlineData("root finish gameEnd profile settings", "root")]
     [InlineData("finish gameEnd profile", "finish")]
     [InlineData("gameEnd profile", "gameEnd")]
@@ -102,5 +107,86 @@ public class BackKeyTests
         Assert.Null(DialogProbe.Open(shell.scene));
         Assert.True(shell.menu.settingsPopUp.activeSelf);
         Assert.Equal(Vector3.One, shell.menu.settingsPopUp.localScale);
+    }
+
+    [Fact]
+    public void The_back_key_over_the_support_form_closes_it_and_keeps_the_typed_text()
+    {
+        var shell = new ShellFixture();
+        shell.menu.OpenSettings();
+        shell.menu.ReportButton();
+        shell.Settle();
+        var message = shell.menu.message.node.parent!.GetComponent<InputField>()!;
+        message.Focus();
+        message.Type("The cards do not flip.");
+
+        shell.PressBack();
+        shell.Settle();
+
+        Assert.Null(DialogProbe.Open(shell.scene));
+        Assert.False(shell.menu.supportPanel.activeSelf);
+        Assert.True(shell.menu.settingsPopUp.activeSelf);
+        Assert.Equal(("The cards do not flip.", "The cards do not flip."), (message.text, shell.menu.messageString));
+    }
+
+    [Theory]
+    [InlineData("gameEnd")]
+    [InlineData("finish")]
+    public void A_result_panel_ignores_the_back_key_until_it_has_landed(string which)
+    {
+        var shell = new ShellFixture();
+        var panel = which == "finish" ? shell.gm.finishPanel : shell.gm.gameEndPanel;
+        // As the round's end shows it: one second's wait, then the 0.3 s slide.
+        shell.menu.SlidePanel(panel, 1f);
+
+        foreach (var step in new[] { 0.5f, 0.6f, 0.1f })
+        {
+            shell.scene.Step(step);
+            shell.PressBack();
+            Assert.False(shell.menu.IsLeaving(panel));
+        }
+        shell.Settle();
+        Assert.Null(DialogProbe.Open(shell.scene));
+
+        shell.PressBack();
+        Assert.True(shell.menu.IsLeaving(panel));
+    }
+
+    [Fact]
+    public void New_game_in_the_settings_during_a_match_asks_first_and_no_keeps_the_match()
+    {
+        var shell = new ShellFixture(stored: p => p.SetString("Language", "de"));
+        shell.Settle(3f);
+        var cards = shell.gm.playerList.SelectMany(seat => seat.Children).ToList();
+        shell.menu.OpenSettings();
+        shell.Settle();
+
+        ShellFixture.Press(shell.menu.settingsPopUp, "NewGame");
+        Assert.Equal(["NEUES SPIEL", "Ein neues Spiel beginnen? Die laufende Partie geht verloren.", "Ja", "Nein"], DialogProbe.Texts(shell.scene));
+        DialogProbe.Press(shell.scene, "Nein");
+        shell.Settle();
+        Assert.True(shell.menu.settingsPopUp.activeSelf);
+        Assert.All(cards, c => Assert.False(c.destroyed));
+
+        ShellFixture.Press(shell.menu.settingsPopUp, "NewGame");
+        DialogProbe.Press(shell.scene, "Ja");
+        shell.Settle();
+        Assert.False(shell.menu.settingsPopUp.activeSelf);
+        Assert.All(cards, c => Assert.True(c.destroyed));
+    }
+
+    [Fact]
+    public void New_game_in_the_settings_after_the_match_has_ended_starts_at_once()
+    {
+        var shell = new ShellFixture();
+        shell.gm.finishPanel.SetActive(true);
+        shell.menu.OpenSettings();
+        shell.Settle();
+
+        ShellFixture.Press(shell.menu.settingsPopUp, "NewGame");
+
+        Assert.Null(DialogProbe.Open(shell.scene));
+        Assert.False(shell.menu.settingsPopUp.activeSelf);
+        Assert.True(shell.menu.IsLeaving(shell.gm.finishPanel));
     }
 }

@@ -43,13 +43,15 @@ public class TextTableTests
     [InlineData("de")]
     [InlineData("fr")]
     [InlineData("tr")]
-    public void Table_holds_exactly_the_listed_keys(string code)
+    public void Table_holds_the_listed_keys_and_every_key_of_the_english_table(string code)
     {
-        var expectedKeys = TsvData.Rows("texts.tsv").Select(row => row[0]).Order(StringComparer.Ordinal);
-        var table = TableOf(BuiltTables(), code);
+        // Texts of later features join the tables from files of their own; the listed ones must all stay.
+        var manager = BuiltTables();
+        var table = TableOf(manager, code);
 
-        Assert.Equal(41, table.Count);
-        Assert.Equal(expectedKeys, table.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(41, TsvData.Rows("texts.tsv").Count());
+        Assert.Subset(table.Keys.ToHashSet(), TsvData.Rows("texts.tsv").Select(row => row[0]).ToHashSet());
+        Assert.Equal(manager.enText.Keys.Order(StringComparer.Ordinal), table.Keys.Order(StringComparer.Ordinal));
         Assert.DoesNotContain(table.Values, string.IsNullOrWhiteSpace);
     }
 
