@@ -16,6 +16,7 @@ internal static partial class TextRows
     [
         .. Original,
         .. ShellFaults,
+        .. Options,
     ];
 
     private static readonly TextRow[] Original =

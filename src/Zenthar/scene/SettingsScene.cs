@@ -65,6 +65,10 @@ public static class SettingsScene
         menu.leaderBoardButton = scoreboard.button.node;
         texts.textList.Register(27, LabelledButton("Report", box, "Report", new Vector2(0, -230), wideSize, secondaryColor, menu.ReportButton, ButtonFont).label);
 
+        // The pages are built after the pop-up, so they lie above it.
+        var options = OptionsPageScene.Build(canvas, menu, texts);
+        PageButton(box, SettingsPage.Options, "OPTIONS", () => menu.OpenPage(options), texts);
+
         menu.settingsPopUp = popUp;
         menu.CloseSettings();
     }

@@ -22,6 +22,7 @@ public sealed partial class ButtonManager
         else if (gm.finishPanel.activeInHierarchy) AnswerIfLanded(gm.finishPanel, NewGameButton);
         else if (gm.gameEndPanel.activeInHierarchy) AnswerIfLanded(gm.gameEndPanel, ContinueRoundButton);
         else if (profileSelectPanel.activeInHierarchy) SlideOutPanel(profileSelectPanel);
+        else if (OpenSettingsPage() is { } page) SlideOutPanel(page);
         else if (settingsPopUp.activeInHierarchy) OpenSettings();
         else AskToQuit();
     }

@@ -1,0 +1,10 @@
+using Zenthar.Platform;
+
+namespace Zenthar.Scenes;
+
+/// <summary>The Options page of the settings: game speed, the next round by itself, the four-colour deck and large indices.</summary>
+public static class OptionsPageScene
+{
+    public static Node Build(Node canvas, ButtonManager menu, LocalizationManager texts) =>
+        SettingsPageBuilder.Build(canvas, menu, texts, "OptionsPage", "OPTIONS", GameOptions.rows);
+}

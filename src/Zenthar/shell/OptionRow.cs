@@ -1,0 +1,20 @@
+using System.Globalization;
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+/// <summary>
+/// One row of a settings page: a label, the choices (one button each), the preference that keeps
+/// the chosen index, the index used while nothing (or something unreadable) is stored, and what
+/// happens after the player picks another choice.
+/// </summary>
+public sealed record OptionRow(string labelKey, string[] choiceKeys, string preferenceKey, int defaultChoice, Action<int>? changed = null)
+{
+    /// <summary>The stored choice; the default when the stored text is missing or out of range.</summary>
+    public int Read(IPreferences prefs) =>
+        int.TryParse(prefs.GetString(preferenceKey), NumberStyles.None, CultureInfo.InvariantCulture, out int stored) && stored < choiceKeys.Length
+            ? stored
+            : defaultChoice;
+
+    public void Store(IPreferences prefs, int choice) => prefs.SetString(preferenceKey, choice.ToString(CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,125 @@
+using Zenthar.Harness;
+using Zenthar.Platform;
+using Zenthar.Scenes;
+
+namespace Zenthar.Tests.Shell;
+
+public class OptionsPageTests
+{
+    private static readonly Color chosen = ScenePalette.primaryColor;
+
+    private static Node Page(ShellFixture shell) => shell.scene.root.Find("OptionsPage")!;
+
+    private static Node Row(ShellFixture shell, OptionRow row) => NodeSearch.Find(Page(shell), row.preferenceKey)!;
+
+    private static int Lit(ShellFixture shell, OptionRow row)
+    {
+        var place = Row(shell, row);
+        var lit = Enumerable.Range(0, row.choiceKeys.Length)
+            .Where(c => place.Find("Choice" + c)!.GetComponent<Picture>()!.color == chosen).ToList();
+        return Assert.Single(lit);
+    }
+
+    private static ShellFixture OpenedPage(Action<MemoryPreferences>? stored = null)
+    {
+        var shell = new ShellFixture(stored: stored);
+        ShellFixture.Press(shell.scene.root, "SettingsButton");
+        shell.Settle();
+        ShellFixture.Press(shell.menu.settingsPopUp, "PageOptions");
+        shell.Settle();
+        return shell;
+    }
+
+    [Fact]
+    public void The_page_button_opens_the_page_above_the_pop_up_and_the_back_key_closes_the_page_before_the_pop_up()
+    {
+        var shell = OpenedPage();
+        Assert.True(Page(shell).activeSelf);
+        Assert.True(Page(shell).GetSiblingIndex() > shell.menu.settingsPopUp.GetSiblingIndex());
+
+        shell.PressBack();
+        shell.Settle();
+        Assert.False(Page(shell).activeSelf);
+        Assert.True(shell.menu.settingsPopUp.activeSelf);
+
+        shell.PressBack();
+        shell.Settle();
+        Assert.False(shell.menu.settingsPopUp.activeSelf);
+    }
+
+    [Fact]
+    public void The_close_button_closes_the_page()
+    {
+        var shell = OpenedPage();
+        ShellFixture.Press(Page(shell), "Close");
+        shell.Settle();
+        Assert.False(Page(shell).activeSelf);
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("2", 2)]
+    [InlineData("3", 0)]
+    [InlineData("-1", 0)]
+    [InlineData("fast", 0)]
+    public void Each_row_lights_its_stored_choice_and_an_unreadable_one_falls_back_to_the_default(string? stored, int lit)
+    {
+        var shell = OpenedPage(p =>
+        {
+            if (stored != null) p.SetString("GameSpeed", stored);
+        });
+        Assert.Equal(lit, Lit(shell, GameOptions.speed));
+        Assert.Equal(lit, GameOptions.speed.Read(shell.prefs));
+        Assert.Equal(0, Lit(shell, GameOptions.fourColourDeck));
+    }
+
+    [Fact]
+    public void Pressing_a_choice_stores_it_lights_it_alone_and_survives_a_new_scene_on_the_same_preferences()
+    {
+        var shell = OpenedPage();
+        foreach (var row in GameOptions.rows)
+        {
+            int last = row.choiceKeys.Length - 1;
+            ShellFixture.Press(Row(shell, row), "Choice" + last);
+            Assert.Equal(last, Lit(shell, row));
+        }
+
+        var again = OpenedPage(p =>
+        {
+            foreach (var row in GameOptions.rows) p.SetString(row.preferenceKey, shell.prefs.GetString(row.preferenceKey));
+        });
+        Assert.All(GameOptions.rows, row => Assert.Equal(row.choiceKeys.Length - 1, Lit(again, row)));
+    }
+
+    [Fact]
+    public void Every_text_of_the_page_follows_the_language()
+    {
+        var shell = OpenedPage();
+        var label = NodeSearch.Find(Row(shell, GameOptions.speed), "Label")!.GetComponent<Label>()!;
+        var fast = Row(shell, GameOptions.speed).Find("Choice1")!.GetComponentInChildren<Label>()!;
+        shell.texts.SelectLanguage(2);
+        Assert.Equal(("Spieltempo", "Schnell"), (label.text, fast.text));
+        shell.texts.SelectLanguage(1);
+        Assert.Equal(("Game speed", "Fast"), (label.text, fast.text));
+    }
+
+    [Fact]
+    public void A_page_built_from_rows_tells_its_row_of_each_new_choice_once()
+    {
+        var shell = new ShellFixture();
+        var told = new List<int>();
+        var row = new OptionRow("GAME SPEED", ["OPTION OFF", "OPTION ON"], "Trial", 1, told.Add);
+        var page = SettingsPageBuilder.Build(shell.scene.root, shell.menu, shell.texts, "TrialPage", "OPTIONS", [row]);
+        shell.menu.OpenPage(page);
+        shell.Settle();
+        var place = NodeSearch.Find(page, "Trial")!;
+
+        ShellFixture.Press(place, "Choice1");
+        ShellFixture.Press(place, "Choice0");
+        ShellFixture.Press(place, "Choice0");
+
+        Assert.Equal([0], told);
+        Assert.Equal("0", shell.prefs.GetString("Trial"));
+        Assert.Contains(page, shell.menu.settingsPages);
+    }
+}
