@@ -18,11 +18,11 @@ public sealed partial class ButtonManager
         var gm = GameManager.instance!;
         if (IsStaying(supportPanel)) SlideOutPanel(supportPanel);
         else if (IsStaying(leaderboardPanel)) SlideOutPanel(leaderboardPanel);
+        else if (StayingSettingsPage() is { } page) SlideOutPanel(page);
         else if (rootPanel.activeInHierarchy) SlideOutPanel(rootPanel);
         else if (gm.finishPanel.activeInHierarchy) AnswerIfLanded(gm.finishPanel, NewGameButton);
         else if (gm.gameEndPanel.activeInHierarchy) AnswerIfLanded(gm.gameEndPanel, ContinueRoundButton);
         else if (profileSelectPanel.activeInHierarchy) SlideOutPanel(profileSelectPanel);
-        else if (OpenSettingsPage() is { } page) SlideOutPanel(page);
         else if (settingsPopUp.activeInHierarchy) OpenSettings();
         else AskToQuit();
     }

@@ -10,5 +10,5 @@ public sealed partial class ButtonManager
     public void OpenPage(Node page) => SlidePanel(page, 0f);
 
     /// <summary>The page on screen that is not already leaving, if any.</summary>
-    private Node? OpenSettingsPage() => settingsPages.FirstOrDefault(page => page.activeInHierarchy && !IsLeaving(page));
+    private Node? StayingSettingsPage() => settingsPages.FirstOrDefault(IsStaying);
 }
