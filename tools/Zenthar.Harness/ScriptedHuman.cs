@@ -60,12 +60,10 @@ public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
     {
         if (gm.offerPanel.activeInHierarchy)
             return Named(gm.offerPanel, AIScript.TakesOffered(Hand, gm.offeredTrumpType) ? "Take" : "Pass");
-        // Picking a suit changes the offer, so the turned card (the top of the pack) names the suit left out.
-        int turned = GameManager.CardOf(gm.deckHolder.GetChild(gm.deckHolder.childCount - 1)).cardTypeNumber;
-        int suit = AIScript.NamedSuit(Hand, turned);
+        int suit = AIScript.NamedSuit(Hand, gm.offeredTrumpType);
         if (suit == 0) return Named(gm.selectPanel, "Pass2");
-        if (gm.offeredTrumpType == suit && ButtonManager.instance!.selectTrumpButton.interactable)
-            return ButtonManager.instance.selectTrumpButton;
+        var menu = ButtonManager.instance!;
+        if (menu.pickedSuit == suit && menu.selectTrumpButton.interactable) return menu.selectTrumpButton;
         return gm.trumpItemParent.Children.Select(n => n.GetComponent<Button>()).OfType<Button>()
             .FirstOrDefault(b => SuitOf(b) == suit);
     }

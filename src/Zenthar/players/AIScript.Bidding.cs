@@ -8,33 +8,24 @@ public sealed partial class AIScript
     public void SelectTrump()
     {
         DevLog.Log("Sıra : " + node.GetSiblingIndex());
-        StartCoroutine(SelectTrumpLatency(0.7f));
+        StartCoroutine(SelectTrumpLatency(RoundTimings.ComputerBidPause));
     }
 
     public IEnumerator<object?> SelectTrumpLatency(float delay)
     {
         yield return new WaitForSeconds(delay);
-        int offered = table.offeredTrumpType;
-        table.offerSelectCount++;
-        if (TakesOffered(hand, offered))
-        {
-            Take(offered);
-        }
-        else
-        {
-            PassTurn();
-        }
+        if (TakesOffered(hand, table.offeredTrumpType)) table.TakeOffer(seat);
+        else PassTurn();
     }
 
     /// <summary>Second-turn decision: name the suit this seat holds most of, other than the turned one.</summary>
-    public void SelectTrumpType() => StartCoroutine(SelectTrumpTypeLatency(0.7f));
+    public void SelectTrumpType() => StartCoroutine(SelectTrumpTypeLatency(RoundTimings.ComputerBidPause));
 
     public IEnumerator<object?> SelectTrumpTypeLatency(float delay)
     {
         yield return new WaitForSeconds(delay);
-        table.offerSelectCount++;
         int suit = NamedSuit(hand, table.offeredTrumpType);
-        if (suit != 0) Take(suit);
+        if (suit != 0) table.NameSuit(seat, suit);
         else PassTurn();
     }
 
@@ -87,26 +78,9 @@ public sealed partial class AIScript
         return strength;
     }
 
-    private void Take(int suit)
-    {
-        var gm = table;
-        int seat = gm.currentPlayer;
-        gm.FadeOutTurnGlows();
-        gm.dealMaker = GameManager.TeamOf(seat);
-        gm.gameTrumpType = suit;
-        gm.ShowBubble(seat, GameManager.Text(GameManager.suitKeys[suit - 1]));
-        gm.ShowTrumpBadge(seat);
-        gm.AddCardRemainPoints();
-        gm.GiveACardToAI();
-    }
-
-    // A pass says so in the seat's bubble in either turn, as the human's passes do.
     private void PassTurn()
     {
-        var gm = table;
-        gm.ShowBubble(gm.currentPlayer, GameManager.Text("PASS"));
         DevLog.Log("AI : " + node.GetSiblingIndex() + " - false");
-        gm.currentPlayer = GameManager.NextSeat(gm.currentPlayer);
-        gm.StartCoroutine(gm.TrumpCardDecision(0.7f));
+        table.Pass(seat);
     }
 }

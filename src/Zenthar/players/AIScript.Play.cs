@@ -7,13 +7,8 @@ public sealed partial class AIScript
     // Seats around the deciding one, fixed at the start of each decision.
     private int Other1, TeamMate, Other2;
 
-    /// <summary>Chooses this seat's card for the trick in progress, turns it face up and plays it.</summary>
-    public void AIThrow()
-    {
-        var chosen = ChooseCard();
-        chosen.GetComponent<Picture>()!.sprite = GameManager.CardOf(chosen).cardSprite;
-        StartCoroutine(ThrowCard(chosen));
-    }
+    /// <summary>Chooses this seat's card for the trick in progress and plays it.</summary>
+    public void AIThrow() => table.PlayCard(seat, GameManager.CardOf(ChooseCard()));
 
     internal Node ChooseCard()
     {

@@ -16,6 +16,9 @@ public sealed partial class AIScript : Behaviour
 
     private static GameManager table => GameManager.instance!;
 
+    /// <summary>The seat this computer plays.</summary>
+    public int seat => table.playerList.IndexOf(node);
+
     private IEnumerable<Card> hand =>
         node.Children.Select(child => child.GetComponent<Card>()).OfType<Card>();
 

@@ -12,12 +12,12 @@ public sealed partial class GameManager
     public void GiveACardToAI()
     {
         var seat = playerList[currentPlayer];
-        var turned = deckHolder.GetChild(deckHolder.childCount - 1);
+        var turned = TopOfPack();
         turned.SetParent(seat);
         var target = seat.position;
         Tween.Move(turned, new Vector3(target.X, target.Y, 0), dealSpeed)
             .OnComplete(() => StartCoroutine(DealSecondPart(0f)));
         // Turned like the seat's dealt cards; seat 1's are upright.
-        if (currentPlayer != 1) Tween.Rotate(turned, new Vector3(0, 0, currentPlayer == 2 ? 90 : -90), 0.5f);
+        if (currentPlayer != 1) Tween.Rotate(turned, new Vector3(0, 0, currentPlayer == 2 ? 90 : -90), RoundTimings.PackTurnTime);
     }
 }

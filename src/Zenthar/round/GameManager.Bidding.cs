@@ -13,10 +13,13 @@ public sealed partial class GameManager
         offerCard.sprite = card.cardSprite;
         offer2Card.sprite = card.cardSprite;
         offeredTrumpType = card.cardTypeNumber;
+        // A pick left over from an earlier offer must not take this one.
+        ButtonManager.instance?.ResetSelectTrumpButton();
         // A face-up card never opens a bidding; every card enters the pack face down.
         if (!ShowsBack(tr)) return;
         tr.GetComponent<Picture>()!.sprite = card.cardSprite;
-        Tween.Rotate(tr, new Vector3(0, 0, tr.localEulerAngles.Z), 0.2f)
+        biddingOpen = true;
+        Tween.Rotate(tr, new Vector3(0, 0, tr.localEulerAngles.Z), RoundTimings.CardTurnTime)
             .OnComplete(() => StartCoroutine(TrumpCardDecision(0)));
     }
 
@@ -25,44 +28,39 @@ public sealed partial class GameManager
     {
         yield return new WaitForSeconds(delay);
         HighlightTurn(currentPlayer);
-        if (offerSelectCount >= 8)
+        if (offerSelectCount >= BiddingAnswers)
         {
+            biddingOpen = false;
             dealStartWith = NextSeat(dealStartWith);
             currentPlayer = dealStartWith;
             ShowStarter(dealStartWith);
-            Tween.Rotate(TopOfPack(), new Vector3(0, 270, 0), 0.5f).OnComplete(ToGoGatherCards);
+            Tween.Rotate(TopOfPack(), new Vector3(0, 270, 0), RoundTimings.PackTurnTime).OnComplete(ToGoGatherCards);
         }
-        else if (currentPlayer == 3)
+        else if (currentPlayer == HumanSeat)
         {
-            bool firstTurn = offerSelectCount < 4;
-            offerPanel.SetActive(firstTurn);
-            selectPanel.SetActive(!firstTurn);
+            offerPanel.SetActive(firstBiddingTurn);
+            selectPanel.SetActive(!firstBiddingTurn);
             humanBidding = true;
             ButtonManager.instance!.SlidePanel(trumpPanel, 0);
         }
         else
         {
             var seat = playerList[currentPlayer].GetComponent<AIScript>()!;
-            if (offerSelectCount < 4) seat.SelectTrump();
+            if (firstBiddingTurn) seat.SelectTrump();
             else seat.SelectTrumpType();
         }
     }
 
-    /// <summary>The human takes <see cref="offeredTrumpType"/>, in either turn.</summary>
+    /// <summary>The human has taken the trump: the turned card joins the hand and the rest of the pack is dealt.</summary>
     public void PlayerSelectOffer()
     {
-        for (int i = 0; i < trumpNames.Length; i++) trumpNames[i] = Text(suitKeys[i]);
-        gameTrumpType = offeredTrumpType;
-        ShowTrumpBadge(currentPlayer);
-        ShowBubble(currentPlayer, trumpNames[gameTrumpType - 1]);
-        AddCardRemainPoints();
         var turned = TopOfPack();
         AddCardButton(turned);
-        turned.SetParent(playerList[3]);
+        turned.SetParent(playerList[HumanSeat]);
         handCards.Add(turned);
         SortCards();
         ButtonManager.instance!.SlideOutPanel(trumpPanel);
-        StartCoroutine(DealSecondPart(0.4f));
+        StartCoroutine(DealSecondPart(RoundTimings.TakerDealPause));
     }
 
     /// <summary>The rest of the pack goes round from the first seat: three cards each, two to the taker.</summary>
@@ -78,7 +76,7 @@ public sealed partial class GameManager
     {
         var turned = TopOfPack();
         turned.GetComponent<Picture>()!.sprite = cardBG;
-        Tween.Rotate(turned, Vector3.Zero, 0.5f).OnComplete(GatherAllCards);
+        Tween.Rotate(turned, Vector3.Zero, RoundTimings.PackTurnTime).OnComplete(GatherAllCards);
     }
 
     /// <summary>Exactly the starter marker of <paramref name="seat"/> is shown.</summary>

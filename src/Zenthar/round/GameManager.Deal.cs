@@ -11,15 +11,14 @@ public sealed partial class GameManager
     /// <summary>Tint of a human card that may not be played now.</summary>
     public static readonly Color unclickableTint = new(140 / 255f, 140 / 255f, 140 / 255f, 1f);
 
-    private const float batchStagger = 0.04f;
     private const int computerSpread = 75;
 
     /// <summary>One step of the first part of the deal: a batch of 3, then of 2, then the card turned for the bidding.</summary>
     public void DealAnimation()
     {
         int left = deckHolder.childCount;
-        if (left > 20) DealBatch(3);
-        else if (left > 12) DealBatch(2);
+        if (left > DealSchedule.PackAfterFirstBatches) DealBatch(DealSchedule.FirstBatch);
+        else if (left > DealSchedule.PackAfterSecondBatches) DealBatch(DealSchedule.SecondBatch);
         else TurnCardForBidding();
     }
 
@@ -27,22 +26,20 @@ public sealed partial class GameManager
     public void DealSecondAnimation()
     {
         int held = playerList[currentPlayer].childCount;
-        if (held == 6) DealBatch(2);
-        else if (held == 5) DealBatch(3);
+        if (held == DealSchedule.TakerHeldAfterTake) DealBatch(DealSchedule.TakerLastBatch);
+        else if (held == DealSchedule.HeldAfterFirstPart) DealBatch(DealSchedule.LastBatch);
     }
 
     private void DealBatch(int cards)
     {
         for (int i = 0; i < cards; i++)
-            StartCoroutine(currentPlayer == 3 ? GiveUSAnimation(i * batchStagger) : GiveAIAnimation(i * batchStagger));
+            StartCoroutine(currentPlayer == HumanSeat ? GiveUSAnimation(i * DealSchedule.BatchStagger) : GiveAIAnimation(i * DealSchedule.BatchStagger));
     }
-
-    private Node TopOfPack() => deckHolder.GetChild(deckHolder.childCount - 1);
 
     private void TurnCardForBidding()
     {
         var turned = TopOfPack();
-        Tween.Rotate(turned, new Vector3(0, 270, 0), 0.2f).OnComplete(() => OfferTrumpCard(turned));
+        Tween.Rotate(turned, new Vector3(0, 270, 0), RoundTimings.CardTurnTime).OnComplete(() => OfferTrumpCard(turned));
 
         // The suit buttons offer the three other suits in suit-number order.
         int suit = 1;
@@ -67,25 +64,25 @@ public sealed partial class GameManager
         int spread = node.scene!.random.Range(-computerSpread, computerSpread + 1);
         var offset = seat == 1 ? new Vector3(spread, 0, 0) : new Vector3(0, spread, 0);
         var flight = Tween.Move(cardNode, seatNode.position + offset, dealSpeed);
-        if (seatNode.childCount is 3 or 5 or 8)
+        if (DealSchedule.EndsABatch(seatNode.childCount))
         {
             ButtonManager.instance?.PlayThrow();
             flight.OnComplete(TempNext2);
         }
-        if (seat != 1) Tween.Rotate(cardNode, new Vector3(0, 0, seat == 2 ? 90 : -90), 0.5f);
+        if (seat != 1) Tween.Rotate(cardNode, new Vector3(0, 0, seat == 2 ? 90 : -90), RoundTimings.PackTurnTime);
     }
 
     /// <summary>Gives the top card of the pack to the human, face down, clickable.</summary>
     public IEnumerator<object?> GiveUSAnimation(float delay)
     {
         yield return new WaitForSeconds(delay);
-        var hand = playerList[3];
+        var hand = playerList[HumanSeat];
         var cardNode = TopOfPack();
         AddCardButton(cardNode);
         cardNode.SetParent(hand);
         handCards.Add(cardNode);
         var flight = Tween.Move(cardNode, hand.position, dealSpeed);
-        if (hand.childCount is 3 or 5 or 8)
+        if (DealSchedule.EndsABatch(hand.childCount))
         {
             ButtonManager.instance?.PlayThrow();
             flight.OnComplete(() =>
@@ -103,7 +100,7 @@ public sealed partial class GameManager
         button.interactable = true;
         button.disabledColor = unclickableTint;
         button.onClick.Clear();
-        button.onClick.Add(OnCardClick);
+        button.onClick.Add(() => OnCardClick(cardNode));
     }
 
     /// <summary>A computer batch has arrived: its hand becomes a neat stack.</summary>
@@ -118,14 +115,16 @@ public sealed partial class GameManager
     {
         currentPlayer = NextSeat(currentPlayer);
         int left = deckHolder.childCount;
-        if (left >= 12) { DealAnimation(); return; }
+        if (left >= DealSchedule.PackAfterSecondBatches) { DealAnimation(); return; }
         if (left >= 1) { DealSecondAnimation(); return; }
 
         // Play reads every card's points, so they must follow this round's trump from here on.
         AddPointsInPlay();
         checkBelote();
+        roundInPlay = true;
+        GiveTurnTo(currentPlayer);
         HighlightTurn(currentPlayer);
-        if (currentPlayer == 3)
+        if (currentPlayer == HumanSeat)
         {
             if (throwArea.childCount > 0) ThrowableCards();
             canThrow = true;
@@ -138,7 +137,7 @@ public sealed partial class GameManager
 
     private IEnumerator<object?> FirstComputerPlay()
     {
-        yield return new WaitForSeconds(0.2f);
+        yield return new WaitForSeconds(RoundTimings.FirstComputerPlayPause);
         AIThrowOf(currentPlayer);
     }
 }

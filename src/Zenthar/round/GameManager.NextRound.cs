@@ -61,6 +61,8 @@ public sealed partial class GameManager
         foreach (var move in deckMoves) move.Cancel();
         if (deckMoves.Count > 0) deckHolder.localPosition = deckHolder.localPosition with { X = deckRestX };
         humanBidding = false;
+        biddingOpen = false;
+        roundInPlay = false;
         canThrow = false;
         trumpPanel.SetActive(false);
         gameEndPanel.SetActive(false);

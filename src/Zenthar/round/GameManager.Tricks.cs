@@ -15,23 +15,44 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The human plays the clicked card.</summary>
-    public void OnCardClick()
+    /// <summary>The human clicked a card of the hand: it is played when the rules allow it.</summary>
+    public void OnCardClick(Node clicked) => PlayCard(HumanSeat, CardOf(clicked));
+
+    // The human's card flies at once; the hand closes up behind it.
+    private void HumanPlays(Node card)
     {
-        var clicked = node.scene!.selected;
-        if (clicked == null || clicked.parent != anchorPanel || !canThrow) return;
-        ButtonManager.instance?.PlayThrow();
         canThrow = false;
-        int tilt = node.scene.random.Range(-7, 7);
-        clicked.SetParent(throwArea);
-        Tween.Rotate(clicked, new Vector3(0, 0, tilt), 0.4f);
-        Tween.Scale(clicked, new Vector3(0.85f, 0.85f, 0), 0.4f);
-        Tween.Move(clicked, throwPos.GetChild(3).position, 0.4f).OnComplete(OnCardReceived);
-        clicked.RemoveComponent<Button>();
-        handCards.Remove(clicked);
-        foreach (var card in anchorPanel.Children) card.GetComponent<Button>()!.interactable = true;
-        if (belote == 2) AnnounceBelote(3, CardOf(clicked));
+        FlyToTable(HumanSeat, card);
+        card.RemoveComponent<Button>();
+        handCards.Remove(card);
+        foreach (var left in anchorPanel.Children) left.GetComponent<Button>()!.interactable = true;
         if (anchorPanel.childCount > 0) SortCards();
+    }
+
+    // A computer's card is turned face up and shown a moment before it flies.
+    private void ComputerPlays(int seat, Node card)
+    {
+        card.GetComponent<Picture>()!.sprite = CardOf(card).cardSprite;
+        StartCoroutine(ShowThenFly(seat, card));
+    }
+
+    private IEnumerator<object?> ShowThenFly(int seat, Node card)
+    {
+        yield return new WaitForSeconds(RoundTimings.ComputerShowTime);
+        card.localEulerAngles = Vector3.Zero;
+        FlyToTable(seat, card);
+    }
+
+    // The played card joins the trick and flies to the seat's place on the table, slightly tilted.
+    private void FlyToTable(int seat, Node card)
+    {
+        int tilt = node.scene!.random.Range(-RoundTimings.MaxPlayedTilt, RoundTimings.MaxPlayedTilt);
+        ButtonManager.instance?.PlayThrow();
+        if (belote == TeamOf(seat)) AnnounceBelote(seat, CardOf(card));
+        card.SetParent(throwArea);
+        Tween.Rotate(card, new Vector3(0, 0, tilt), RoundTimings.CardFlightTime);
+        Tween.Scale(card, new Vector3(RoundTimings.PlayedCardScale, RoundTimings.PlayedCardScale, 0), RoundTimings.CardFlightTime);
+        Tween.Move(card, throwPos.GetChild(seat).position, RoundTimings.CardFlightTime).OnComplete(OnCardReceived);
     }
 
     /// <summary>The first of king and queen of trump says "BELOTE", the second "REBELOTE".</summary>
@@ -56,35 +77,45 @@ public sealed partial class GameManager
     /// <summary>A played card has landed: the next seat plays, or the full trick waits for collection.</summary>
     public void OnCardReceived()
     {
-        int n = throwArea.childCount;
-        int next = NextSeat(currentPlayer);
-        if (n == 4)
+        if (throwArea.childCount == CardsPerTrick)
         {
-            HighlightTurn((next + WhoHasTrick()) % 4);
+            trickWinner = WinningSeat();
+            HighlightTurn(trickWinner);
             StartCoroutine(LatecyForTricks());
             return;
         }
-        currentPlayer = next;
-        HighlightTurn(next);
-        if (next == 3)
+        AskToPlay(NextSeat(currentPlayer));
+    }
+
+    /// <summary>The seat that won the last full trick; set once, when its fourth card lands.</summary>
+    public int trickWinner = -1;
+
+    /// <summary>Cards in a full trick, one from every seat.</summary>
+    public const int CardsPerTrick = 4;
+
+    // The seat's turn to play: the human's legal cards are marked and its clicks accepted, a computer chooses.
+    private void AskToPlay(int seat)
+    {
+        GiveTurnTo(seat);
+        HighlightTurn(seat);
+        if (seat == HumanSeat)
         {
-            if (n > 0) ThrowableCards();
+            if (throwArea.childCount > 0) ThrowableCards();
             canThrow = true;
         }
         else
         {
-            AIThrowOf(next);
+            AIThrowOf(seat);
         }
     }
 
     /// <summary>A full trick: after a second the winner's side is credited and the cards fly to its pile.</summary>
     public IEnumerator<object?> LatecyForTricks()
     {
-        yield return new WaitForSeconds(1f);
-        int leader = NextSeat(currentPlayer);
-        int winner = (leader + WhoHasTrick()) % 4;
-        ShowLastTrick(leader, winner);
-        currentPlayer = winner;
+        yield return new WaitForSeconds(RoundTimings.TrickPause);
+        int winner = trickWinner;
+        ShowLastTrick(TrickLeader(), winner);
+        GiveTurnTo(winner);
         int points = throwArea.Children.Sum(c => CardOf(c).cardPoint);
         if (TeamOf(winner) == 2)
         {
@@ -101,10 +132,10 @@ public sealed partial class GameManager
         var cards = throwArea.Children.ToList();
         for (int i = 0; i < cards.Count; i++)
         {
-            var move = Tween.Move(cards[i], pile.position, 0.4f);
-            if (i == 3) move.OnComplete(Throw);
-            Tween.Rotate(cards[i], Vector3.Zero, 0.4f);
-            Tween.Scale(cards[i], Vector3.Zero, 0.4f);
+            var move = Tween.Move(cards[i], pile.position, RoundTimings.CardFlightTime);
+            if (i == CardsPerTrick - 1) move.OnComplete(Throw);
+            Tween.Rotate(cards[i], Vector3.Zero, RoundTimings.CardFlightTime);
+            Tween.Scale(cards[i], Vector3.Zero, RoundTimings.CardFlightTime);
         }
         foreach (var card in cards) card.SetParent(pile);
     }
@@ -112,11 +143,11 @@ public sealed partial class GameManager
     // Each seat's frame shows the card it played; only the winner's frame is lit.
     private void ShowLastTrick(int leader, int winner)
     {
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < CardsPerTrick; i++)
         {
-            int seat = (leader + i) % 4;
+            int seat = SeatAfter(leader, i);
             var frame = lastTaken[seat];
-            Tween.Fade(frame.GetComponent<Picture>()!, seat == winner ? 1f : 0f, 0.2f);
+            Tween.Fade(frame.GetComponent<Picture>()!, seat == winner ? 1f : 0f, RoundTimings.FadeTime);
             frame.SetActive(true);
             frame.GetChild(0).GetComponent<Picture>()!.sprite = AddSmallCard(throwArea.GetChild(i));
         }
@@ -125,8 +156,12 @@ public sealed partial class GameManager
     /// <summary>The collection has landed: the winner leads, or the round is over when the winner has no card left.</summary>
     public void Throw()
     {
-        if (playerList[currentPlayer].childCount == 0) TotalPoint();
-        else if (currentPlayer != 3) AIThrowOf(currentPlayer);
+        if (playerList[currentPlayer].childCount == 0)
+        {
+            roundInPlay = false;
+            TotalPoint();
+        }
+        else if (currentPlayer != HumanSeat) AIThrowOf(currentPlayer);
         else canThrow = true;
     }
 

@@ -6,23 +6,29 @@ public sealed partial class GameManager
 {
     /// <summary>
     /// Marks the human's legal cards for a trick under way: the playable ones stay clickable,
-    /// the others turn grey. Follow and beat the led suit, else trump (over-trump when able)
-    /// unless the partner is winning.
+    /// the others turn grey.
     /// </summary>
     public void ThrowableCards()
     {
-        int n = throwArea.childCount;
         // A lead: nothing to follow, every card stays playable.
-        if (n == 0) return;
+        if (throwArea.childCount == 0) return;
+        var playable = LegalCards(HumanSeat);
+        foreach (var cardNode in anchorPanel.Children) SetClickable(cardNode, playable.Contains(cardNode));
+    }
 
-        var hand = anchorPanel.Children.ToList();
-        foreach (var cardNode in hand) SetClickable(cardNode, false);
+    /// <summary>
+    /// The cards of <paramref name="seat"/>'s hand it may play to the trick on the table when it is
+    /// its turn, in hand order. Follow and beat the led suit, else trump (over-trump when able)
+    /// unless the partner is winning; a lead may be any card.
+    /// </summary>
+    public List<Node> LegalCards(int seat)
+    {
+        var hand = playerList[seat].Children.Where(c => c.HasComponent<Card>()).ToList();
+        if (throwArea.childCount == 0) return hand;
 
         var table = throwArea.Children.Select(CardOf).ToList();
         int led = table[0].cardTypeNumber;
-        int leader = ((currentPlayer - n) % 4 + 4) % 4;
-        int winner = n >= 2 ? (leader + WhoHasTrick()) % 4 : leader;
-        bool partnerWinning = winner == PartnerOf(currentPlayer);
+        bool partnerWinning = WinningSeat() == PartnerOf(seat);
         bool trumpLed = gameTrumpType != 0 && led == gameTrumpType;
         bool trumped = !trumpLed && table.Any(IsTrump);
         var reference = BestOfSuit(table, trumpLed || trumped ? gameTrumpType : led)!;
@@ -42,8 +48,7 @@ public sealed partial class GameManager
             playable = trumped ? OrElse(Of(Beats), hand) : trumps;
         else
             playable = hand;
-
-        foreach (var cardNode in playable) SetClickable(cardNode, true);
+        return playable;
     }
 
     /// <summary>Whether the human may click this card now; a card without a click control is never clickable.</summary>

@@ -27,6 +27,20 @@ public sealed partial class GameManager
         return best;
     }
 
+    /// <summary>
+    /// The seat that led the trick on the table. While the trick is open, the seat to play is
+    /// <see cref="currentPlayer"/> and the cards before it came from the seats before it; once the
+    /// fourth card has landed, <see cref="currentPlayer"/> is the seat that played it.
+    /// </summary>
+    public int TrickLeader()
+    {
+        int played = throwArea.childCount;
+        return SeatAfter(currentPlayer, played == CardsPerTrick ? 1 : -played);
+    }
+
+    /// <summary>The seat whose card wins the trick on the table so far, -1 when the table is empty.</summary>
+    public int WinningSeat() => throwArea.childCount == 0 ? -1 : SeatAfter(TrickLeader(), WhoHasTrick());
+
     /// <summary>The strongest card of a suit among these, null when none is of that suit.</summary>
     public static Card? BestOfSuit(IEnumerable<Card> cards, int suit) =>
         cards.Where(c => c.cardTypeNumber == suit).Aggregate((Card?)null, (best, c) => best == null || c.Beats(best) ? c : best);

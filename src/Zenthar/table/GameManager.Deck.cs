@@ -47,6 +47,9 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The top of the pack: the card dealt next, and during the bidding the turned card.</summary>
+    public Node TopOfPack() => deckHolder.GetChild(deckHolder.childCount - 1);
+
     /// <summary>Whether a card node shows the common back.</summary>
     public bool ShowsBack(Node cardNode) => cardNode.GetComponent<Picture>()!.sprite == cardBG;
 }

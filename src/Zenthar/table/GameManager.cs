@@ -61,8 +61,14 @@ public sealed partial class GameManager : Behaviour
     public float screenXRatio;
     public float screenYRatio;
 
+    /// <summary>The human's seat, at the bottom of the table.</summary>
+    public const int HumanSeat = 3;
+
     /// <summary>Seat that plays after <paramref name="seat"/>.</summary>
     public static int NextSeat(int seat) => (seat + 1) % 4;
+
+    /// <summary>The seat <paramref name="steps"/> places after <paramref name="seat"/> in turn order; negative steps count back.</summary>
+    public static int SeatAfter(int seat, int steps) => ((seat + steps) % 4 + 4) % 4;
 
     public static int PartnerOf(int seat) => (seat + 2) % 4;
 
@@ -75,8 +81,8 @@ public sealed partial class GameManager : Behaviour
         var scene = node.scene!;
         screenHeight = scene.height;
         screenWidth = scene.width;
-        screenYRatio = screenHeight / 1334f;
-        screenXRatio = screenWidth / 750f;
+        screenYRatio = screenHeight / Scene.CanvasHeight;
+        screenXRatio = screenWidth / Scene.CanvasWidth;
         scene.targetFrameRate = 60;
         scene.fullScreen = false;
     }

@@ -25,6 +25,9 @@ public sealed class TableFixture
         gm.handCards = [];
         gm.currentPlayer = gm.dealStartWith = 0;
         gm.gameTrumpType = trump;
+        // A table with a trump is a round in play; without one, a bidding.
+        gm.roundInPlay = trump != 0;
+        gm.biddingOpen = trump == 0;
     }
 
     /// <summary>The computer player on the seat's node.</summary>

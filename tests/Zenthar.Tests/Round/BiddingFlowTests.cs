@@ -77,17 +77,17 @@ public class BiddingFlowTests
         Assert.Equal(suitPictures, suits.Select(b => b.GetComponent<Picture>()!.sprite!.name));
         table.Click(suits[2]);
 
-        Assert.Equal(int.Parse(suitPictures[2]) + 1, gm.offeredTrumpType);
+        Assert.Equal(int.Parse(suitPictures[2]) + 1, table.menu.pickedSuit);
         Assert.Equal([true, true, false], suits.Select(b => b.GetComponent<Button>()!.interactable));
         Assert.True(table.menu.selectTrumpButton.interactable);
         Assert.Equal(Color.white, ConfirmLabel(table).color);
         table.Click(suits[0]);
-        Assert.Equal(int.Parse(suitPictures[0]) + 1, gm.offeredTrumpType);
+        Assert.Equal(int.Parse(suitPictures[0]) + 1, table.menu.pickedSuit);
         Assert.Equal([false, true, true], suits.Select(b => b.GetComponent<Button>()!.interactable));
     }
 
     [Fact]
-    public void ASecondTurnPassAfterAPickOffersTheTurnedSuitAgainAndTheConfirmButtonCarriesIntoTheNextOffer()
+    public void ASecondTurnPassAfterAPickKeepsTheTurnedSuitOfferedAndTheNextOfferStartsWithNoPick()
     {
         var table = Opened(firstSeat: 3);
         var gm = table.gm;
@@ -103,20 +103,18 @@ public class BiddingFlowTests
         table.scene.Step(0.3f);
         Assert.Equal("PASS", table.BubbleText(3).text);
 
-        // Nothing resets the confirm button between offers: in the next second turn, pressing it
-        // before picking takes the suit under offer, which is then the turned card's.
-        table.RunUntil(() => gm.offerSelectCount == 0 && !gm.ShowsBack(gm.deckHolder.GetChild(gm.deckHolder.childCount - 1)));
-        Assert.True(table.menu.selectTrumpButton.interactable);
-        Assert.Equal(Color.white, ConfirmLabel(table).color);
+        // A new turned card starts with no pick: the confirm button is grey and takes nothing,
+        // since the human may name only another suit in the second turn.
+        table.RunUntil(() => gm.offerSelectCount == 0 && !gm.ShowsBack(gm.TopOfPack()));
+        Assert.False(table.menu.selectTrumpButton.interactable);
+        Assert.Equal(confirmGrey, ConfirmLabel(table).color);
         HumanToBid(table);
-        int turned = gm.offeredTrumpType;
         table.Click(Button(table, "Pass"));
         HumanToBid(table);
         Assert.True(gm.selectPanel.activeSelf);
-        table.Click(Button(table, "Select"));
-        Assert.Equal((turned, 2), (gm.gameTrumpType, gm.dealMaker));
-        Assert.False(table.menu.selectTrumpButton.interactable);
-        Assert.Equal(confirmGrey, ConfirmLabel(table).color);
+        int answers = gm.offerSelectCount;
+        table.menu.SelectTrump();
+        Assert.Equal((0, answers, true), (gm.dealMaker, gm.offerSelectCount, gm.humanBidding));
     }
 
     [Fact]

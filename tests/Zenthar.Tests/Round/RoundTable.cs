@@ -49,6 +49,7 @@ internal sealed class RoundTable
     {
         gm.StopAllCoroutines();
         gm.gameTrumpType = trump;
+        gm.roundInPlay = true;
         foreach (var card in AllCards()) GameManager.CardOf(card).AddPoints();
     }
 

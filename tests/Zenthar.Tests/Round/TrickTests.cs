@@ -14,7 +14,7 @@ public class TrickTests
         return table;
     }
 
-    /// <summary>Seat <paramref name="seat"/> plays <paramref name="code"/> as the game would: a click for the human, the play routine for a computer.</summary>
+    /// <summary>Seat <paramref name="seat"/> plays <paramref name="code"/> as the game would: a click for the human, the play decision for a computer.</summary>
     private static void Play(RoundTable table, int seat, string code)
     {
         var card = table.Card(code);
@@ -25,8 +25,7 @@ public class TrickTests
             table.Click(card);
             return;
         }
-        var ai = table.gm.playerList[seat].GetComponent<AIScript>()!;
-        ai.StartCoroutine(ai.ThrowCard(card));
+        table.gm.PlayCard(seat, GameManager.CardOf(card));
     }
 
     [Theory]
@@ -119,7 +118,8 @@ public class TrickTests
         var gm = table.gm;
         int last = (leader + 3) % 4;
         table.OnTable(onTable);
-        string[] spares = ["Qd", "Qc", "Qs", "Jd"];
+        // Spare cards that leave every fourth card legal: seat 2 holds no spade beside its trump.
+        string[] spares = ["Qd", "Qc", "8d", "Jd"];
         for (int s = 0; s < 4; s++) table.Give(s, s == last ? fourth + " " + spares[s] : spares[s]);
         var trick = RoundTable.Codes(onTable).Append(fourth).Select(table.Card).ToList();
         int soundsBefore = table.audio.played.Count(c => c == "trick");
