@@ -9,7 +9,7 @@ public sealed partial class GameManager
     public void FadeOutTurnGlows()
     {
         foreach (var glow in turnGlow)
-            Tween.Fade(glow.GetComponent<Picture>()!, 0f, 0.2f).OnComplete(() => glow.SetActive(false));
+            Tween.Fade(glow.GetComponent<Picture>()!, 0f, RoundTimings.FadeTime).OnComplete(() => glow.SetActive(false));
     }
 
     /// <summary>The trump badge of the seat is switched on with the picture of <see cref="gameTrumpType"/>.</summary>

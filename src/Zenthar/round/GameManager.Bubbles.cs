@@ -11,16 +11,16 @@ public sealed partial class GameManager
         bubble.SetActive(true);
         var text = BubbleText(bubble);
         text.text = word;
-        Tween.Fade(bubble.GetComponent<Picture>()!, 1f, 0.2f);
-        Tween.Fade(text, 1f, 0.2f).OnComplete(() => StartCoroutine(BubbleDone(bubble)));
+        Tween.Fade(bubble.GetComponent<Picture>()!, 1f, RoundTimings.FadeTime);
+        Tween.Fade(text, 1f, RoundTimings.FadeTime).OnComplete(() => StartCoroutine(BubbleDone(bubble)));
     }
 
     /// <summary>Dismissal of a shown bubble.</summary>
     public IEnumerator<object?> BubbleDone(Node bubble)
     {
-        yield return new WaitForSeconds(1f);
-        Tween.Fade(bubble.GetComponent<Picture>()!, 0f, 0.2f);
-        Tween.Fade(BubbleText(bubble), 0f, 0.2f).OnComplete(() => bubble.SetActive(false));
+        yield return new WaitForSeconds(RoundTimings.BubbleStay);
+        Tween.Fade(bubble.GetComponent<Picture>()!, 0f, RoundTimings.FadeTime);
+        Tween.Fade(BubbleText(bubble), 0f, RoundTimings.FadeTime).OnComplete(() => bubble.SetActive(false));
     }
 
     private static Label BubbleText(Node bubble) => bubble.GetChild(0).GetComponent<Label>()!;

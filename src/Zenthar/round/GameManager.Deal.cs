@@ -122,22 +122,6 @@ public sealed partial class GameManager
         AddPointsInPlay();
         checkBelote();
         roundInPlay = true;
-        GiveTurnTo(currentPlayer);
-        HighlightTurn(currentPlayer);
-        if (currentPlayer == HumanSeat)
-        {
-            if (throwArea.childCount > 0) ThrowableCards();
-            canThrow = true;
-        }
-        else
-        {
-            StartCoroutine(FirstComputerPlay());
-        }
-    }
-
-    private IEnumerator<object?> FirstComputerPlay()
-    {
-        yield return new WaitForSeconds(RoundTimings.FirstComputerPlayPause);
-        AIThrowOf(currentPlayer);
+        AskToPlay(currentPlayer, RoundTimings.FirstComputerPlayPause);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class GameManager
                 var card = pile.GetChild(0);
                 GatherCard(card);
                 // Collected cards were shrunk to nothing.
-                Tween.Scale(card, Vector3.One, 0.5f);
+                Tween.Scale(card, Vector3.One, RoundTimings.PackTurnTime);
             }
         }
     }
@@ -44,8 +44,8 @@ public sealed partial class GameManager
     {
         card.GetComponent<Picture>()!.sprite = cardBG;
         card.SetParent(deckHolder);
-        Tween.Rotate(card, Vector3.Zero, 0.5f);
-        return Tween.MoveLocal(card, Vector3.Zero, 0.5f);
+        Tween.Rotate(card, Vector3.Zero, RoundTimings.PackTurnTime);
+        return Tween.MoveLocal(card, Vector3.Zero, RoundTimings.PackTurnTime);
     }
 
     // Tidies the table for the next deal.
@@ -56,12 +56,12 @@ public sealed partial class GameManager
         foreach (var frame in lastTaken)
         {
             frame.SetActive(false);
-            Tween.Fade(frame.GetComponent<Picture>()!, 0f, 0.2f);
+            Tween.Fade(frame.GetComponent<Picture>()!, 0f, RoundTimings.FadeTime);
         }
         foreach (var glow in turnGlow)
         {
             if (!glow.activeSelf) continue;
-            Tween.Fade(glow.GetComponent<Picture>()!, 0f, 0.2f);
+            Tween.Fade(glow.GetComponent<Picture>()!, 0f, RoundTimings.FadeTime);
             glow.SetActive(false);
         }
         dealMaker = 0;
@@ -72,7 +72,7 @@ public sealed partial class GameManager
     private void PlaceDeck()
     {
         deckRestX = deckHolder.localPosition.X;
-        Tween.MoveLocalX(deckHolder, deckRestX - 100, 0.5f).OnComplete(CutTheDeck);
+        Tween.MoveLocalX(deckHolder, deckRestX - 100, RoundTimings.PackTurnTime).OnComplete(CutTheDeck);
     }
 
     // The bottom 10 to 24 cards slide out and return on top, in their old order.
@@ -85,7 +85,7 @@ public sealed partial class GameManager
             var card = cards[k];
             card.RemoveComponent<Button>();
             if (k >= cut) continue;
-            var slide = Tween.MoveLocalX(card, 200, 0.5f);
+            var slide = Tween.MoveLocalX(card, 200, RoundTimings.PackTurnTime);
             if (k == cut - 1) slide.OnComplete(() => CutTheDeck2(card));
             else slide.OnComplete(card.SetAsLastSibling);
         }
@@ -94,9 +94,9 @@ public sealed partial class GameManager
     // The cut block is back on top: the pack returns to its place and the deal starts.
     private void CutTheDeck2(Node tr)
     {
-        Tween.MoveLocalX(deckHolder, deckRestX, 0.5f).SetDelay(0.5f).OnComplete(DealAnimation);
+        Tween.MoveLocalX(deckHolder, deckRestX, RoundTimings.PackTurnTime).SetDelay(RoundTimings.PackTurnTime).OnComplete(DealAnimation);
         tr.SetAsLastSibling();
         foreach (var card in deckHolder.Children)
-            if (card.localPosition.X != 0) Tween.MoveLocalX(card, 0, 0.5f);
+            if (card.localPosition.X != 0) Tween.MoveLocalX(card, 0, RoundTimings.PackTurnTime);
     }
 }

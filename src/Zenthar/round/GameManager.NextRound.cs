@@ -21,7 +21,7 @@ public sealed partial class GameManager
     /// <summary>A new match: an empty table, new opponents and a freshly shuffled pack.</summary>
     public IEnumerator<object?> NewGame()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(RoundTimings.NewMatchPause);
         ClearGame();
         CreateDeck();
         DealAnimation();

@@ -17,7 +17,7 @@ public sealed partial class GameManager
         for (int i = 1; i <= t; i++)
         {
             tr.text = tr1.text = (exPoint + i).ToString(CultureInfo.InvariantCulture);
-            yield return new WaitForSeconds(0.01f);
+            yield return new WaitForSeconds(RoundTimings.CountStep);
         }
         tr.text = tr1.text = newPoint.ToString(CultureInfo.InvariantCulture);
     }

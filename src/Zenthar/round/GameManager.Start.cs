@@ -20,7 +20,7 @@ public sealed partial class GameManager
     /// <summary>Asks the rate prompt to show itself, with the current language's texts; it decides by its own conditions.</summary>
     private IEnumerator<object?> RatePromptAfterStart()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(RoundTimings.RatePromptDelay);
         var texts = LocalizationManager.instance;
         if (texts != null) texts.StartCoroutine(texts.ShowRatePrompt());
     }

@@ -93,8 +93,9 @@ public sealed partial class GameManager
     /// <summary>Cards in a full trick, one from every seat.</summary>
     public const int CardsPerTrick = 4;
 
-    // The seat's turn to play: the human's legal cards are marked and its clicks accepted, a computer chooses.
-    private void AskToPlay(int seat)
+    // The seat's turn to play: the human's legal cards are marked and its clicks accepted, a computer
+    // chooses, after a pause when one is given.
+    private void AskToPlay(int seat, float computerPause = 0)
     {
         GiveTurnTo(seat);
         HighlightTurn(seat);
@@ -103,10 +104,20 @@ public sealed partial class GameManager
             if (throwArea.childCount > 0) ThrowableCards();
             canThrow = true;
         }
+        else if (computerPause > 0)
+        {
+            StartCoroutine(ComputerPlaysAfter(seat, computerPause));
+        }
         else
         {
             AIThrowOf(seat);
         }
+    }
+
+    private IEnumerator<object?> ComputerPlaysAfter(int seat, float pause)
+    {
+        yield return new WaitForSeconds(pause);
+        AIThrowOf(seat);
     }
 
     /// <summary>A full trick: after a second the winner's side is credited and the cards fly to its pile.</summary>

@@ -21,6 +21,14 @@ public static class RoundTimings
     public const float TrickPause = 1f;
     /// <summary>A computer that leads the first trick waits this long.</summary>
     public const float FirstComputerPlayPause = 0.2f;
+    /// <summary>A speech bubble stays this long between its fades.</summary>
+    public const float BubbleStay = 1f;
+    /// <summary>A points counter steps by one this often.</summary>
+    public const float CountStep = 0.01f;
+    /// <summary>A new match is set up this long after it was asked for.</summary>
+    public const float NewMatchPause = 0.5f;
+    /// <summary>The rate prompt is asked for this long after the start.</summary>
+    public const float RatePromptDelay = 0.5f;
 
     /// <summary>Played cards shrink to this scale on the table.</summary>
     public const float PlayedCardScale = 0.85f;

@@ -191,4 +191,23 @@ public class BiddingFlowTests
         Assert.Equal("0", gm.usPointText.text);
         Assert.Equal(0, gm.dealMaker);
     }
+
+    [Theory]
+    [InlineData(1, "PASS")]
+    [InlineData(2, "PASS")]
+    [InlineData(3, "PASSE")]
+    [InlineData(0, "PAS")]
+    public void TheHumansPassInEitherTurnSpeaksTheCurrentLanguage(int language, string said)
+    {
+        var table = Opened(firstSeat: 3);
+        LocalizationManager.instance!.SelectLanguage(language);
+        HumanToBid(table);
+        table.Click(Button(table, "Pass"));
+        Assert.Equal(said, table.BubbleText(3).text);
+
+        HumanToBid(table);
+        table.scene.Step(0.5f);
+        table.Click(Button(table, "Pass2"));
+        Assert.Equal(said, table.BubbleText(3).text);
+    }
 }
