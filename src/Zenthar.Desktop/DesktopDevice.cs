@@ -15,9 +15,14 @@ internal sealed class DesktopDevice : IDevice
     public string deviceModel { get; } = RuntimeInformation.OSDescription + " " + RuntimeInformation.ProcessArchitecture;
     public bool quitRequested { get; private set; }
 
-    /// <summary>Hands the link to the system's opener as one argument, never through a shell.</summary>
+    /// <summary>Hands a web link to the system's opener as one argument, never through a shell; other links are refused.</summary>
     public void OpenUrl(string url)
     {
+        if (!WebLink.IsOpenable(url))
+        {
+            DevLog.Log("link not opened: not a web link");
+            return;
+        }
         var start = new ProcessStartInfo(Opener) { UseShellExecute = false };
         start.ArgumentList.Add(url);
         try

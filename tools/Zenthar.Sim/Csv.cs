@@ -6,9 +6,23 @@ namespace Zenthar.Sim;
 /// <summary>One line per match.</summary>
 internal static class Csv
 {
-    public static void Write(string path, IEnumerable<MatchResult> results)
+    /// <summary>Opens the file before the run, so a path that cannot be written fails at once; null with a message then.</summary>
+    public static StreamWriter? Open(string path, out string? error)
     {
-        using var writer = new StreamWriter(path);
+        error = null;
+        try
+        {
+            return new StreamWriter(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            error = $"cannot write {path}: {e.Message}";
+            return null;
+        }
+    }
+
+    public static void Write(StreamWriter writer, IEnumerable<MatchResult> results)
+    {
         writer.WriteLine("seed,us,them,rounds,redeals,made,failed,capots,belotes,gold");
         foreach (var r in results)
         {

@@ -11,6 +11,12 @@ if (options == null)
     Console.Error.WriteLine(SimOptions.Usage);
     return 2;
 }
+using var csv = options.csv == null ? null : Csv.Open(options.csv, out error);
+if (options.csv != null && csv == null)
+{
+    Console.Error.WriteLine(error);
+    return 2;
+}
 
 var results = new MatchResult?[options.matches];
 var violations = new List<(int seed, InvariantViolationException violation)>();
@@ -52,6 +58,6 @@ if (violations.Count > 0)
 }
 
 var played = results.Select(r => r!).ToList();
-if (options.csv != null) Csv.Write(options.csv, played);
+if (csv != null) Csv.Write(csv, played);
 Summary.Print(played, clock.Elapsed, Process.GetCurrentProcess().TotalProcessorTime - cpuBefore);
 return 0;

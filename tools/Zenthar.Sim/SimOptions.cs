@@ -28,7 +28,7 @@ internal sealed class SimOptions
                 "--seed" => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out options.seed),
                 "--threads" => PositiveInt(value, out options.threads),
                 "--csv" => (options.csv = value) != null,
-                "--human" => Enum.TryParse(value, ignoreCase: true, out options.human),
+                "--human" => ChoiceByName(value, out options.human),
                 _ => false,
             };
             if (!ok)
@@ -39,6 +39,14 @@ internal sealed class SimOptions
             i++;
         }
         return options;
+    }
+
+    // By name only: the enum parser would also take any number ("--human 7").
+    private static bool ChoiceByName(string? text, out CardChoice choice)
+    {
+        choice = default;
+        string? name = Enum.GetNames<CardChoice>().FirstOrDefault(n => n.Equals(text, StringComparison.OrdinalIgnoreCase));
+        return name != null && Enum.TryParse(name, out choice);
     }
 
     private static bool PositiveInt(string? text, out int value) =>

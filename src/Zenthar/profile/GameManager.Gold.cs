@@ -18,7 +18,7 @@ public sealed partial class GameManager
     internal void AddGold()
     {
         int g = totalUsPoints > totalThemPoints ? totalUsPoints / 5 : totalUsPoints / 10;
-        usGold += g;
+        usGold = GoldPlus(usGold, g);
         var ads = AdManager.instance;
         if (ads != null)
         {
@@ -37,7 +37,7 @@ public sealed partial class GameManager
     /// <summary>Grants a watched reward video: the last match's gold once more.</summary>
     public void AddRewarded()
     {
-        usGold += rewardedReward;
+        usGold = GoldPlus(usGold, rewardedReward);
         ButtonManager.instance!.PlayGift();
         ShowGain(rewardedReward);
         ShowGold();

@@ -29,9 +29,8 @@ public sealed partial class GameManager
             usImageTab1.sprite = profileList[pic];
             usImageTab2.sprite = profileList[pic];
         }
-        if (prefs.HasKey("username"))
+        if (prefs.HasKey("username") && StoredName() is { Length: > 0 } name)
         {
-            string name = prefs.GetString("username");
             usNameText.text = name;
             usNameTab1.text = name;
             usNameTab2.text = name;
@@ -50,18 +49,54 @@ public sealed partial class GameManager
         playerCoins[3].text = usGold.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The stored balance; anything that does not decrypt to a number loads as 0.</summary>
+    /// <summary>
+    /// The stored name as the name field would have taken it. A stored name that had to be cut or
+    /// cleaned is written back so, so the file stops carrying it; one with nothing usable is ignored.
+    /// </summary>
+    private string StoredName()
+    {
+        string stored = prefs.GetString("username");
+        string name = NameCleaner.Clean(stored);
+        if (name.Length > 0 && name != stored) prefs.SetString("username", name);
+        return name;
+    }
+
+    /// <summary>
+    /// The stored balance. Anything that does not decrypt to a whole number from 0 to the largest
+    /// balance loads as 0, and its stored text is kept under <see cref="UnreadableGoldKey"/> before
+    /// the next save of the balance writes over it, so it can still be recovered.
+    /// </summary>
     private int LoadGold()
     {
+        string stored = prefs.GetString("UserGold");
+        if (ReadGold(stored) is { } gold) return gold;
+        if (stored.Length > 0)
+        {
+            DevLog.Log("stored gold unreadable, kept aside");
+            prefs.SetString(UnreadableGoldKey, stored);
+        }
+        return 0;
+    }
+
+    private const string UnreadableGoldKey = "UserGold.unreadable";
+
+    private int? ReadGold(string stored)
+    {
+        string? plain;
         try
         {
-            return int.Parse(Cipher.Decrypt(prefs.GetString("UserGold"), password, goldSalt)!, NumberStyles.Integer, CultureInfo.InvariantCulture);
+            plain = Cipher.Decrypt(stored, password, goldSalt);
         }
-        catch (Exception)
+        catch (Exception e) when (e is FormatException or System.Security.Cryptography.CryptographicException)
         {
-            return 0;
+            return null;
         }
+        return int.TryParse(plain, NumberStyles.None, CultureInfo.InvariantCulture, out int gold) ? gold : null;
     }
+
+    /// <summary>The balance after a gain, held at the largest balance instead of running over.</summary>
+    internal static int GoldPlus(int balance, int gain) =>
+        (int)Math.Clamp((long)balance + gain, 0, int.MaxValue);
 
     /// <summary>Writes the balance the only way it is ever stored: encrypted decimal text.</summary>
     private void StoreGold() =>

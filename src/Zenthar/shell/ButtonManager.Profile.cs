@@ -11,11 +11,11 @@ public sealed partial class ButtonManager
     /// <summary>The chooser's holders, in the order of the game's profile pictures; each holder's first child is the clickable picture.</summary>
     public Node innerprofileparent = null!;
 
-    /// <summary>Takes the typed name unless it is empty or only spaces; the seat and both result panels show it at once.</summary>
+    /// <summary>Takes the typed name, cleaned, unless nothing but spaces is left of it; the seat and both result panels show it at once.</summary>
     public void GetName()
     {
-        string typed = inputName.text;
-        if (typed.Length == 0 || typed.All(c => c == ' ')) return;
+        string typed = NameCleaner.Clean(inputName.text);
+        if (typed.Length == 0) return;
         prefs.SetString("username", typed);
         var gm = GameManager.instance!;
         string name = prefs.GetString("username");

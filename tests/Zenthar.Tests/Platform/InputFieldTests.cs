@@ -78,6 +78,21 @@ public class InputFieldTests
         Assert.Equal(Elements(field.text), field.caret);
     }
 
+    [Fact]
+    public void AHugePasteIsCutToTheLimitBeforeItIsTakenApart()
+    {
+        field.characterLimit = 16;
+        string paste = new('x', 20_000_000);
+        Press(onField);
+        scene.input.pasted = paste;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        scene.Step(0.02f);
+
+        Assert.Equal(new string('x', 16), field.text);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
+
     private static int Elements(string s) => new System.Globalization.StringInfo(s).LengthInTextElements;
 
     [Theory]

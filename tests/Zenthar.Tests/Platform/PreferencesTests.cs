@@ -32,7 +32,7 @@ public sealed class PreferencesTests : IDisposable
             prefs.SetString(key, value);
             expected[key] = value;
             Assert.Equal(expected, OnDisk());
-            Assert.Equal(["preferences.json"], folder.Names());
+            Assert.Equal(["preferences.json", "preferences.json.lock"], folder.Names());
         }
 
         var reopened = new JsonFilePreferences(prefsPath);
@@ -43,12 +43,13 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatCannotFinishLeavesTheOldFileWholeAndFailsQuietly()
+    public void ASaveThatCannotBeDoneLeavesTheOldFileWholeSaysWhereAndCatchesUpLater()
     {
         var prefs = new JsonFilePreferences(prefsPath);
         prefs.SetString("UserGold", "old");
-        // The temporary file cannot be created where a folder of that name stands.
-        Directory.CreateDirectory(prefsPath + ".tmp");
+        // Stands for a folder that cannot be written (the tests run with every right): the lock cannot be taken.
+        File.Delete(prefsPath + ".lock");
+        Directory.CreateDirectory(prefsPath + ".lock");
         var log = DevLog.Capture();
 
         prefs.SetString("UserGold", "new");
@@ -56,7 +57,113 @@ public sealed class PreferencesTests : IDisposable
         DevLog.StopCapture();
         Assert.Equal(new Dictionary<string, string> { ["UserGold"] = "old" }, OnDisk());
         Assert.Equal("new", prefs.GetString("UserGold"));
+        Assert.Equal(prefsPath, prefs.unsavedFile);
         Assert.Contains(log, line => line.StartsWith("preferences not saved"));
+
+        Directory.Delete(prefsPath + ".lock");
+        prefs.SetString("Audio", "ON");
+        Assert.Equal(new Dictionary<string, string> { ["UserGold"] = "new", ["Audio"] = "ON" }, OnDisk());
+        Assert.Null(prefs.unsavedFile);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLeftAloneAndNeverWrittenOver()
+    {
+        // A folder in the file's place cannot be read, whatever rights the tests run with.
+        Directory.CreateDirectory(prefsPath);
+        File.WriteAllText(Path.Combine(prefsPath, "inside"), "kept");
+
+        var prefs = new JsonFilePreferences(prefsPath);
+        prefs.SetString("UserGold", "new");
+
+        Assert.Equal(prefsPath, prefs.unsavedFile);
+        Assert.Equal("new", prefs.GetString("UserGold"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(prefsPath, "inside")));
+        Assert.Empty(folder.Names());
+    }
+
+    [Fact]
+    public void OneValueOfTheWrongKindCostsOnlyThatValueAndTheFileIsKeptAside()
+    {
+        const string stored = "{\"username\": \"Al\", \"UserGold\": 500, \"Audio\": \"ON\", \"Language\": [\"de\"], \"selectedPic\": null}";
+        File.WriteAllText(prefsPath, stored);
+        var log = DevLog.Capture();
+
+        var prefs = new JsonFilePreferences(prefsPath);
+
+        DevLog.StopCapture();
+        Assert.Equal("Al", prefs.GetString("username"));
+        Assert.Equal("ON", prefs.GetString("Audio"));
+        Assert.False(prefs.HasKey("UserGold"));
+        Assert.False(prefs.HasKey("Language"));
+        Assert.False(prefs.HasKey("selectedPic"));
+        var backup = Assert.Single(folder.Names(), n => n.Contains("damaged"));
+        Assert.Equal(stored, File.ReadAllText(folder.File(backup)));
+        Assert.Contains(log, line => line.StartsWith("preferences.json has 2 unreadable values"));
+
+        prefs.SetString("UserGold", "q1w2");
+        Assert.Equal(new Dictionary<string, string> { ["username"] = "Al", ["Audio"] = "ON", ["UserGold"] = "q1w2" }, OnDisk());
+    }
+
+    [Fact]
+    public void TwoStoresOnOneFileKeepWhatTheOtherStored()
+    {
+        var game = new JsonFilePreferences(prefsPath);
+        var tool = new JsonFilePreferences(prefsPath);
+
+        game.SetString("UserGold", "gold");
+        tool.SetString("username", "Ada");
+        game.SetString("Audio", "OFF");
+
+        Assert.Equal(new Dictionary<string, string> { ["UserGold"] = "gold", ["username"] = "Ada", ["Audio"] = "OFF" }, OnDisk());
+        Assert.Equal("Ada", game.GetString("username"));
+    }
+
+    [Fact]
+    public async Task WritersSideBySideNeverLeaveAnEmptyOrPartFileAndLoseNoKey()
+    {
+        const int Writes = 150;
+        var writers = Enumerable.Range(0, 2).Select(w => Task.Run(() =>
+        {
+            var prefs = new JsonFilePreferences(prefsPath);
+            for (int i = 0; i < Writes; i++) prefs.SetString($"w{w}-{i % 10}", i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        })).ToArray();
+        int reads = 0, bad = 0;
+        while (!writers.All(t => t.IsCompleted))
+        {
+            if (!File.Exists(prefsPath)) continue;
+            reads++;
+            try
+            {
+                if (OnDisk().Count == 0) bad++;
+            }
+            catch (JsonException)
+            {
+                bad++;
+            }
+        }
+        await Task.WhenAll(writers);
+
+        Assert.True(reads > 0);
+        Assert.Equal(0, bad);
+        var last = OnDisk();
+        Assert.Equal(20, last.Count);
+        Assert.All(last, kv => Assert.Equal("14" + kv.Key[^1], kv.Value));
+        Assert.DoesNotContain(folder.Names(), n => n.EndsWith(".tmp"));
+    }
+
+    [Fact]
+    public void ALinkPlantedBesideTheFileIsNeverWrittenThrough()
+    {
+        string victim = folder.File("victim");
+        File.WriteAllText(victim, "untouched");
+        File.CreateSymbolicLink(prefsPath + ".tmp", victim);
+        var prefs = new JsonFilePreferences(prefsPath);
+
+        prefs.SetString("UserGold", "gold");
+
+        Assert.Equal("untouched", File.ReadAllText(victim));
+        Assert.Equal(new Dictionary<string, string> { ["UserGold"] = "gold" }, OnDisk());
     }
 
     [Theory]
@@ -64,7 +171,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("\0\0\0\0")]
     [InlineData("[\"username\"]")]
-    [InlineData("{\"UserGold\": 42}")]
     [InlineData("null")]
     public void ADamagedFileIsKeptAsideAndTheGameStartsEmpty(string damaged)
     {
@@ -77,9 +183,9 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(prefs.HasKey("username"));
         Assert.False(prefs.HasKey("UserGold"));
         var backup = Assert.Single(folder.Names());
-        Assert.StartsWith("preferences.json.", backup);
+        Assert.StartsWith("preferences.json.damaged-", backup);
         Assert.Equal(damaged, File.ReadAllText(folder.File(backup)));
-        Assert.Contains(log, line => line.StartsWith("preferences damaged"));
+        Assert.Contains(log, line => line.StartsWith("preferences.json damaged"));
 
         prefs.SetString("Language", "de");
         Assert.Equal(new Dictionary<string, string> { ["Language"] = "de" }, OnDisk());
@@ -95,7 +201,7 @@ public sealed class PreferencesTests : IDisposable
             new JsonFilePreferences(prefsPath).SetString("Audio", "on");
         }
 
-        var backups = folder.Names().Where(n => n != "preferences.json").Select(n => File.ReadAllText(folder.File(n)));
+        var backups = folder.Names().Where(n => n.Contains("damaged")).Select(n => File.ReadAllText(folder.File(n)));
         Assert.Equal(["first {", "second {"], backups.Order());
     }
 }

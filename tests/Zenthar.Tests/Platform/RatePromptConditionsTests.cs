@@ -69,4 +69,36 @@ public class RatePromptConditionsTests
         clock.AdvanceDays(3);
         Assert.True(conditions.MayShow());
     }
+
+    [Theory]
+    [InlineData("firstLaunch")]
+    [InlineData("laterAt")]
+    public void A_stored_time_after_now_counts_as_now_so_the_wait_ends(string key)
+    {
+        var clock = new Clock();
+        var store = new MemoryPreferences();
+        var conditions = new RatePromptConditions(store, () => clock.now);
+        for (int i = 0; i < 5; i++) conditions.RecordLaunch();
+        clock.AdvanceDays(3);
+        store.SetString(key, start.AddYears(30).ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.False(conditions.MayShow());
+        clock.AdvanceDays(3);
+        Assert.True(conditions.MayShow());
+    }
+
+    [Fact]
+    public void The_launch_count_stops_at_its_largest_value()
+    {
+        var store = new MemoryPreferences();
+        store.SetString("launches", int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var clock = new Clock();
+        var conditions = new RatePromptConditions(store, () => clock.now);
+
+        conditions.RecordLaunch();
+        clock.AdvanceDays(3);
+
+        Assert.Equal(int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture), store.GetString("launches"));
+        Assert.True(conditions.MayShow());
+    }
 }

@@ -60,6 +60,87 @@ public class StoredProfileTests
         Assert.All(new[] { gm.usNameText, gm.usNameTab1, gm.usNameTab2 }, l => Assert.Equal("Zeynep", l.text));
     }
 
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("2147483648")]
+    [InlineData("12abc")]
+    [InlineData("+7")]
+    public void GoldOutOfRangeOrNotANumberLoadsAsZeroAndItsTextIsKeptBeforeTheNextSave(string plain)
+    {
+        var prefs = new MemoryPreferences();
+        string stored = Encrypted(plain);
+        prefs.SetString("UserGold", stored);
+
+        var match = new MatchDriver(seed: 1, prefs);
+
+        Assert.Equal(0, match.gm.usGold);
+        Assert.Equal(stored, prefs.GetString("UserGold.unreadable"));
+        match.gm.totalUsPoints = 600;
+        match.gm.AddGold();
+        Assert.Equal(stored, prefs.GetString("UserGold.unreadable"));
+        Assert.Equal("120", Cipher.Decrypt(prefs.GetString("UserGold"), settings.goldPassPhrase, settings.goldSalt));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 100, int.MaxValue)]
+    [InlineData(int.MaxValue - 50, 100, int.MaxValue)]
+    [InlineData(0, 100, 100)]
+    [InlineData(5, -10, 0)]
+    public void GoldStaysWithinItsRangeWhenAdded(int balance, int gain, int expected) =>
+        Assert.Equal(expected, GameManager.GoldPlus(balance, gain));
+
+    [Fact]
+    public void AWinOnTheLargestBalanceKeepsTheLargestBalance()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("UserGold", Encrypted(int.MaxValue.ToString()));
+        var match = new MatchDriver(seed: 1, prefs);
+        match.gm.totalUsPoints = 600;
+
+        match.gm.AddGold();
+        match.gm.AddRewarded();
+
+        Assert.Equal(int.MaxValue, match.gm.usGold);
+        Assert.Equal(int.MaxValue.ToString(), Cipher.Decrypt(prefs.GetString("UserGold"), settings.goldPassPhrase, settings.goldSalt));
+    }
+
+    public static TheoryData<string, string> StoredNames => new()
+    {
+        { new string('a', 500), new string('a', 16) },
+        { "Ada\nLovelace", "AdaLovelace" },
+        { "Ada\0\u2028Byron", "AdaByron" },
+        { "Z" + new string('\u0301', 40) + "oe", "Z\u0301\u0301\u0301oe" },
+        { "Ζωή 王小明 مريم", "Ζωή 王小明 مريم" },
+        { "\u00a0\u00a0\u200b", "Player" },
+        { "\n\t", "Player" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredNames))]
+    public void AStoredNameIsCappedAndCleanedOnLoadAsTheNameFieldWouldHaveTakenIt(string stored, string shown)
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("username", stored);
+
+        var gm = new MatchDriver(seed: 1, prefs).gm;
+
+        string expected = shown == "Player" ? ProfileScene.PlayerDefaultName : shown;
+        Assert.All(new[] { gm.usNameText, gm.usNameTab1, gm.usNameTab2 }, l => Assert.Equal(expected, l.text));
+        Assert.Equal(shown == "Player" ? stored : shown, prefs.GetString("username"));
+    }
+
+    [Fact]
+    public void AFiftyMegabyteStoredNameLoadsAsSixteenCharacters()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("username", new string('w', 50_000_000));
+
+        var gm = new MatchDriver(seed: 1, prefs).gm;
+
+        Assert.Equal(new string('w', 16), gm.usNameText.text);
+        Assert.Equal(new string('w', 16), prefs.GetString("username"));
+    }
+
     [Fact]
     public void GoldEncryptedWithAnotherPassPhraseLoadsAsZero()
     {
@@ -71,6 +152,7 @@ public class StoredProfileTests
 
     [Theory]
     [InlineData("   ", false)]
+    [InlineData("\u00a0\u00a0", false)]
     [InlineData("", false)]
     [InlineData(" Ali ", true)]
     [InlineData("<i>Eve</i>", true)]

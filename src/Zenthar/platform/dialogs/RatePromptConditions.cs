@@ -4,7 +4,8 @@ namespace Zenthar.Platform;
 
 /// <summary>
 /// When the rate prompt may appear: from the fifth launch on and three days after the first one;
-/// never again once the player rated or declined; two days after "later".
+/// never again once the player rated or declined; two days after "later". Stored times after now
+/// count as now, and the launch count stops at its largest value.
 /// </summary>
 public sealed class RatePromptConditions(IPreferences store, Func<DateTimeOffset> clock)
 {
@@ -20,7 +21,8 @@ public sealed class RatePromptConditions(IPreferences store, Func<DateTimeOffset
     /// <summary>Counts one start of the game; the first one also fixes the date of the first launch.</summary>
     public void RecordLaunch()
     {
-        store.SetString(LaunchesKey, (Launches() + 1).ToString(CultureInfo.InvariantCulture));
+        int launches = Launches();
+        if (launches < int.MaxValue) store.SetString(LaunchesKey, (launches + 1).ToString(CultureInfo.InvariantCulture));
         if (ReadTime(FirstLaunchKey) == null) store.SetString(FirstLaunchKey, clock().ToString("O", CultureInfo.InvariantCulture));
     }
 
@@ -42,6 +44,14 @@ public sealed class RatePromptConditions(IPreferences store, Func<DateTimeOffset
     private int Launches() =>
         int.TryParse(store.GetString(LaunchesKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 0;
 
-    private DateTimeOffset? ReadTime(string key) =>
-        DateTimeOffset.TryParse(store.GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at) ? at : null;
+    // A time after now (a clock set back, a file from another machine) would never be reached:
+    // it counts as now, and is stored so, so the waiting starts from today.
+    private DateTimeOffset? ReadTime(string key)
+    {
+        if (!DateTimeOffset.TryParse(store.GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at)) return null;
+        var now = clock();
+        if (at <= now) return at;
+        store.SetString(key, now.ToString("O", CultureInfo.InvariantCulture));
+        return now;
+    }
 }

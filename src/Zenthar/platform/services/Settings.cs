@@ -60,7 +60,11 @@ public sealed record Settings
         try
         {
             var loaded = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options);
-            if (loaded != null && loaded.IsValid()) return loaded;
+            if (loaded != null && loaded.IsValid())
+            {
+                loaded.ReportLinksNotOpened();
+                return loaded;
+            }
             DevLog.Log("settings invalid, using defaults");
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
@@ -85,6 +89,21 @@ public sealed record Settings
         string[] list => list.All(item => item != null),
         _ => true,
     });
+
+    /// <summary>Links that are no web links are never opened; each is named in the log.</summary>
+    private void ReportLinksNotOpened()
+    {
+        (string name, string[] links)[] all =
+        [
+            (nameof(rateStoreLink), [rateStoreLink]),
+            (nameof(otherGameAndroidLinks), otherGameAndroidLinks),
+            (nameof(otherGameIosLinks), otherGameIosLinks),
+            (nameof(otherGameDesktopLinks), otherGameDesktopLinks),
+        ];
+        foreach (var (name, links) in all)
+            for (int i = 0; i < links.Length; i++)
+                if (!WebLink.IsOpenable(links[i])) DevLog.Log($"settings: {name}[{i}] is no http or https link, it will not be opened");
+    }
 
     private bool IsValid()
     {

@@ -49,10 +49,8 @@ public sealed class InputField : Component
     public void Type(string typed)
     {
         if (!focused || string.IsNullOrEmpty(typed)) return;
-        var clean = new string(typed.Where(ch => !char.IsControl(ch)).ToArray());
         var elements = Elements(value);
-        var insert = Elements(clean);
-        if (characterLimit > 0) insert = insert.Take(Math.Max(0, characterLimit - elements.Count)).ToList();
+        var insert = Insertable(typed, characterLimit > 0 ? characterLimit - elements.Count : int.MaxValue);
         if (insert.Count == 0) return;
         elements.InsertRange(caret, insert);
         caret += insert.Count;
@@ -94,6 +92,20 @@ public sealed class InputField : Component
             textComponent.text = value;
         }
         placeholder?.node.SetActive(value.Length == 0 && !focused);
+    }
+
+    // Only as many characters as there is room for are taken apart: a huge paste costs no more than a short one.
+    private static List<string> Insertable(string typed, int room)
+    {
+        var list = new List<string>();
+        var e = System.Globalization.StringInfo.GetTextElementEnumerator(typed);
+        while (list.Count < room && e.MoveNext())
+        {
+            string element = e.GetTextElement();
+            if (element.Any(char.IsControl)) element = new string(element.Where(ch => !char.IsControl(ch)).ToArray());
+            if (element.Length > 0) list.Add(element);
+        }
+        return list;
     }
 
     private static List<string> Elements(string s)

@@ -1,0 +1,34 @@
+namespace Zenthar.Platform;
+
+/// <summary>
+/// An exclusive lock on a small companion file, held while the stream is open. The operating
+/// system lets it go when the process ends, however it ends, so a crash never leaves it taken.
+/// </summary>
+public static class FileLock
+{
+    /// <summary>Takes the lock at once, or returns null when another holder has it.</summary>
+    public static FileStream? TryTake(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Waits up to <paramref name="patience"/> for the lock; IOException when it stays taken.</summary>
+    public static FileStream Take(string path, TimeSpan patience)
+    {
+        var retry = TimeSpan.FromMilliseconds(10);
+        for (var waited = TimeSpan.Zero; ; waited += retry)
+        {
+            var held = TryTake(path);
+            if (held != null) return held;
+            if (waited >= patience) throw new IOException("lock taken: " + Path.GetFileName(path));
+            Thread.Sleep(retry);
+        }
+    }
+}
