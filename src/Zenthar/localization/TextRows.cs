@@ -17,6 +17,7 @@ internal static partial class TextRows
         .. Original,
         .. ShellFaults,
         .. Options,
+        .. SaveNotice,
     ];
 
     private static readonly TextRow[] Original =

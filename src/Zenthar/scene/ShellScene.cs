@@ -29,6 +29,7 @@ public static class ShellScene
         menu.profileSelectPanel.SetAsLastSibling();
         ScoreboardScene.Build(canvas, menu, texts);
         SupportScene.Build(canvas, menu, texts);
+        SaveNoticeScene.Build(canvas, texts);
         scene.services.alert ??= new InGameAlert(scene);
         scene.services.ratePrompt ??= RatePrompt.ForLaunch(scene);
     }
