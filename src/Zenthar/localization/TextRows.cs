@@ -18,6 +18,7 @@ internal static partial class TextRows
         .. ShellFaults,
         .. Options,
         .. SaveNotice,
+        .. HouseRules,
     ];
 
     private static readonly TextRow[] Original =

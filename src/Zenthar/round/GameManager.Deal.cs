@@ -121,6 +121,7 @@ public sealed partial class GameManager
         // Play reads every card's points, so they must follow this round's trump from here on.
         AddPointsInPlay();
         checkBelote();
+        FindAnnouncements();
         roundInPlay = true;
         AskToPlay(currentPlayer, RoundTimings.FirstComputerPlayPause);
     }

@@ -11,6 +11,7 @@ public sealed partial class GameManager
         AdManager.instance?.IsLoadedNetworkAd();
         usPoints = 0;
         themPoints = 0;
+        LoadRules();
         GatherAllCards();
         dealStartWith = NextSeat(dealStartWith);
         currentPlayer = dealStartWith;
@@ -23,6 +24,7 @@ public sealed partial class GameManager
     {
         yield return new WaitForSeconds(RoundTimings.NewMatchPause);
         ClearGame();
+        LoadRules();
         CreateDeck();
         DealAnimation();
     }
@@ -39,6 +41,7 @@ public sealed partial class GameManager
         beloteClick = 0;
         // A match set up in the middle of a round must not inherit that round's belote holder.
         belote = -1;
+        ForgetAnnouncements();
         effectisAlive = false;
         handCards = [];
         foreach (var label in new[] { usTotalPointText, usTotalPointText1, themTotalPointText, themTotalPointText1 }) label.text = "0";

@@ -11,6 +11,7 @@ public sealed partial class GameManager
         CreateElipsLine();
         CreateDeck();
         PlayerPref();
+        LoadRules();
         GetPlayers();
         DealAnimation();
         ShowBanner();

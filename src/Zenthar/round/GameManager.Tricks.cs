@@ -49,6 +49,7 @@ public sealed partial class GameManager
         int tilt = node.scene!.random.Range(-RoundTimings.MaxPlayedTilt, RoundTimings.MaxPlayedTilt);
         ButtonManager.instance?.PlayThrow();
         if (belote == TeamOf(seat)) AnnounceBelote(seat, CardOf(card));
+        DeclareAnnouncement(seat, CardOf(card));
         card.SetParent(throwArea);
         Tween.Rotate(card, new Vector3(0, 0, tilt), RoundTimings.CardFlightTime);
         Tween.Scale(card, new Vector3(RoundTimings.PlayedCardScale, RoundTimings.PlayedCardScale, 0), RoundTimings.CardFlightTime);
@@ -127,7 +128,7 @@ public sealed partial class GameManager
         int winner = trickWinner;
         ShowLastTrick(TrickLeader(), winner);
         GiveTurnTo(winner);
-        int points = throwArea.Children.Sum(c => CardOf(c).cardPoint);
+        int points = throwArea.Children.Sum(c => CardOf(c).cardPoint) + LastTrickBonus(winner);
         if (TeamOf(winner) == 2)
         {
             ButtonManager.instance?.PlayPisti();
@@ -150,6 +151,11 @@ public sealed partial class GameManager
         }
         foreach (var card in cards) card.SetParent(pile);
     }
+
+    /// <summary>The 10 of the last trick, when it counts; the winner's hand is empty after the last trick only.</summary>
+    private int LastTrickBonus(int winner) => rules.lastTrickTen && playerList[winner].childCount == 0 ? LastTrickPoints : 0;
+
+    public const int LastTrickPoints = 10;
 
     // Each seat's frame shows the card it played; only the winner's frame is lit.
     private void ShowLastTrick(int leader, int winner)

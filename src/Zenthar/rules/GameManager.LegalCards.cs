@@ -18,8 +18,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The cards of <paramref name="seat"/>'s hand it may play to the trick on the table when it is
-    /// its turn, in hand order. Follow and beat the led suit, else trump (over-trump when able)
-    /// unless the partner is winning; a lead may be any card.
+    /// its turn, in hand order. Follow and beat the led suit (under the classic obligations just
+    /// follow it), else trump (over-trump when able) unless the partner is winning; a lead may be any card.
     /// </summary>
     public List<Node> LegalCards(int seat)
     {
@@ -43,7 +43,7 @@ public sealed partial class GameManager
         if (trumpLed)
             playable = trumps.Count > 0 ? OrElse(Of(Beats), trumps) : hand;
         else if (ledCards.Count > 0)
-            playable = trumped ? ledCards : OrElse(Of(Beats), ledCards);
+            playable = trumped || rules.classicObligations ? ledCards : OrElse(Of(Beats), ledCards);
         else if (trumps.Count > 0 && !partnerWinning)
             playable = trumped ? OrElse(Of(Beats), hand) : trumps;
         else

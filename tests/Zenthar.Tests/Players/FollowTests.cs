@@ -58,6 +58,22 @@ public class FollowTests
     }
 
     [Theory]
+    // Under the classic obligations the partner's winning card need not be beaten: the lowest of the suit.
+    [InlineData("8c Kc 9c", "Tc 7c", "7c")]
+    [InlineData("8c Kc 9c", "9h Kh Ad", "Kh")]
+    [InlineData("7c 9h 8c", "Kc Jh 7d", "Kc")]
+    public void TheLowChoiceUnderTheClassicObligations(string trick, string hand, string chosen)
+    {
+        var (table, ai) = Following(trick, hand);
+        table.gm.rules = HouseRules.Default.With(HouseRule.ClassicObligations, true);
+
+        var card = ai.ThrowSmallCard(table.gm.throwArea.GetChild(0), 1);
+
+        Assert.Equal(TableFixture.Face(chosen), Face(card));
+        AssertRecorded(table, card);
+    }
+
+    [Theory]
     [InlineData("Tc", 0, "Ac 7c", "Ac")]
     [InlineData("Tc", 0, "Kc 7c", "7c")]
     [InlineData("Kc 7c", 0, "Ac 8c", "Ac")] // over the partner's king

@@ -9,15 +9,21 @@ public class WholeMatchTests
     private static int Added(Label label) => int.Parse(label.text.TrimStart('+'), CultureInfo.InvariantCulture);
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    public void SeededMatchesReach501AndTheTotalsAreTheSumOfTheRounds(int seed)
+    [InlineData(1, "none")]
+    [InlineData(2, "none")]
+    [InlineData(3, "none")]
+    [InlineData(4, "none")]
+    [InlineData(5, "none")]
+    [InlineData(6, "none")]
+    [InlineData(7, "1001")]
+    [InlineData(8, "all")]
+    public void SeededMatchesReachTheTargetAndTheTotalsAreTheSumOfTheRounds(int seed, string options)
     {
-        var match = new MatchDriver(seed) { takes = count => count % 3 == 0 };
+        var prefs = new MemoryPreferences();
+        var rules = HouseRules.Parse(options)!.Value;
+        rules.Store(prefs);
+        int target = rules.matchTarget;
+        var match = new MatchDriver(seed, prefs) { takes = count => count % 3 == 0 };
         int usSum = 0, themSum = 0, rounds = 0;
         while (true)
         {
@@ -29,11 +35,11 @@ public class WholeMatchTests
             Assert.Equal((usSum, themSum), (match.gm.totalUsPoints, match.gm.totalThemPoints));
             Assert.Equal(-1, match.gm.belote);
             if (over) break;
-            Assert.True(match.gm.totalUsPoints < GameManager.MatchTarget && match.gm.totalThemPoints < GameManager.MatchTarget);
+            Assert.True(match.gm.totalUsPoints < target && match.gm.totalThemPoints < target);
             MatchDriver.Press(match.gm.gameEndPanel, "Continue");
         }
 
-        Assert.True(match.gm.totalUsPoints >= GameManager.MatchTarget || match.gm.totalThemPoints >= GameManager.MatchTarget);
+        Assert.True(match.gm.totalUsPoints >= target || match.gm.totalThemPoints >= target);
         Assert.Equal(rounds, match.gm.roundsEnded);
         Assert.Equal(match.gm.totalUsPoints.ToString(CultureInfo.InvariantCulture), match.gm.totalUsPointTableText1.text);
     }

@@ -1,0 +1,25 @@
+namespace Torvane;
+
+internal static partial class TextRows
+{
+    private static readonly TextRow[] HouseRules =
+    [
+        new("RULES", "RULES", "REGELN", "RÈGLES", "KURALLAR"),
+        new("RULES_NEXT_DEAL", "Changes count from the next deal.", "Änderungen gelten ab dem nächsten Geben.", "Les changements comptent dès la prochaine donne.", "Değişiklikler bir sonraki dağıtımdan itibaren geçerlidir."),
+        new("RULE_OBLIGATIONS", "Follow suit, no need to go higher", "Farbzwang ohne Stichzwang", "Fournir sans devoir monter", "Renk verilir, büyütme zorunluluğu yok"),
+        new("RULE_LAST_TRICK", "Last trick worth 10", "Letzter Stich zählt 10", "Dix de der", "Son el 10 puan"),
+        new("RULE_CAPOT", "Capot: all eight tricks", "Capot: alle acht Stiche", "Capot : les huit plis", "Kapot: sekiz elin hepsi"),
+        new("RULE_ANNOUNCEMENTS", "Announcements (runs, fours)", "Meldungen (Folgen, Vierer)", "Annonces (suites, carrés)", "Anonslar (seriler, dörtlüler)"),
+        new("RULE_LONG_MATCH", "Play to 1001", "Bis 1001 spielen", "Partie en 1001", "1001'e kadar oyna"),
+        new("ANNOUNCEMENTS", "Announcements", "Meldungen", "Annonces", "Anonslar"),
+        new("ANN_SEQ3", "Tierce", "Terz", "Tierce", "Üçlü seri"),
+        new("ANN_SEQ4", "Fifty", "Fünfzig", "Cinquante", "Dörtlü seri"),
+        new("ANN_SEQ5", "Hundred", "Hundert", "Cent", "Beşli seri"),
+        new("ANN_FOUR_11", "Four jacks", "Vier Buben", "Carré de valets", "Dört vale"),
+        new("ANN_FOUR_9", "Four nines", "Vier Neunen", "Carré de neuf", "Dört dokuzlu"),
+        new("ANN_FOUR_14", "Four aces", "Vier Asse", "Carré d'as", "Dört as"),
+        new("ANN_FOUR_10", "Four tens", "Vier Zehnen", "Carré de dix", "Dört onlu"),
+        new("ANN_FOUR_13", "Four kings", "Vier Könige", "Carré de rois", "Dört papaz"),
+        new("ANN_FOUR_12", "Four queens", "Vier Damen", "Carré de dames", "Dört kız"),
+    ];
+}

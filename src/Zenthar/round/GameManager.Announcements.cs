@@ -1,0 +1,44 @@
+namespace Zenthar;
+
+// Announcements, when the table plays with them: found in the hands when play begins, said by
+// each seat with its first card, scored by the side that holds the highest.
+public sealed partial class GameManager
+{
+    /// <summary>Each seat's announcements this round, index = seat; empty without the option.</summary>
+    public List<Announcement>[] announcements = [[], [], [], []];
+    /// <summary>Team code of the side that scores its announcements this round, 0 for none.</summary>
+    public int announcementTeam;
+    public int announcementPoints;
+
+    /// <summary>When play begins: every hand is full, and the seat to play leads the first trick.</summary>
+    private void FindAnnouncements()
+    {
+        ForgetAnnouncements();
+        if (!rules.announcements) return;
+        for (int seat = 0; seat < 4; seat++) announcements[seat] = Announcement.Find(playerList[seat].Children.Select(CardOf));
+        announcementTeam = AnnouncementContest.WinningTeam(announcements, currentPlayer, gameTrumpType);
+        announcementPoints = AnnouncementContest.Points(announcements, announcementTeam);
+    }
+
+    private void ForgetAnnouncements()
+    {
+        foreach (var held in announcements) held.Clear();
+        announcementTeam = 0;
+        announcementPoints = 0;
+    }
+
+    /// <summary>
+    /// A seat's first card of the round: it says its highest announcement. A belote said with the
+    /// same card shares the bubble.
+    /// </summary>
+    private void DeclareAnnouncement(int seat, Card played)
+    {
+        bool firstTrick = garbageList.All(pile => pile.childCount == 0);
+        if (!firstTrick) return;
+        var best = AnnouncementContest.Best(announcements[seat], gameTrumpType);
+        if (best == null) return;
+        string word = Text(best.Value.textKey);
+        bool saidBelote = IsBeloteCard(played) && belote == TeamOf(seat) && beloteClick == 1;
+        ShowBubble(seat, saidBelote ? word + " · BELOTE" : word);
+    }
+}

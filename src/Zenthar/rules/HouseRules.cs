@@ -1,0 +1,98 @@
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+/// <summary>The classic options a table may play by, each on its own switch; none is on in the game's own rules.</summary>
+[Flags]
+public enum HouseRule
+{
+    None = 0,
+    /// <summary>Following a plain suit need not beat the best card of it on the table.</summary>
+    ClassicObligations = 1,
+    /// <summary>The last trick brings 10 more points to its winner ("dix de der"): a round holds 162.</summary>
+    LastTrickTen = 2,
+    /// <summary>Capot means winning all eight tricks, not the other side taking no card points.</summary>
+    CapotAllTricks = 4,
+    /// <summary>Sequences and fours of a kind are announced at the first trick and scored.</summary>
+    Announcements = 8,
+    /// <summary>The match is played to 1001 instead of 501.</summary>
+    LongMatch = 16,
+}
+
+/// <summary>One option as players and tools name it: a word for command lines and preferences, a text key for the page.</summary>
+public readonly record struct HouseRuleOption(HouseRule rule, string name, string textKey)
+{
+    /// <summary>The preference that stores the option, "ON" or "OFF".</summary>
+    public string prefKey => "Rule." + name;
+}
+
+/// <summary>
+/// The rules the table plays by: the game's own with the chosen options on. Stored as one
+/// preference per option; anything stored that is not "ON" reads as off, the game's own rule.
+/// </summary>
+public readonly record struct HouseRules(HouseRule on)
+{
+    public const int ShortMatchTarget = 501;
+    public const int LongMatchTarget = 1001;
+    private const string On = "ON";
+    private const string Off = "OFF";
+
+    public static readonly HouseRules Default = new(HouseRule.None);
+
+    public static readonly HouseRuleOption[] options =
+    [
+        new(HouseRule.ClassicObligations, "obligations", "RULE_OBLIGATIONS"),
+        new(HouseRule.LastTrickTen, "last-trick", "RULE_LAST_TRICK"),
+        new(HouseRule.CapotAllTricks, "capot", "RULE_CAPOT"),
+        new(HouseRule.Announcements, "announcements", "RULE_ANNOUNCEMENTS"),
+        new(HouseRule.LongMatch, "1001", "RULE_LONG_MATCH"),
+    ];
+
+    public static readonly HouseRules All = new(options.Aggregate(HouseRule.None, (all, o) => all | o.rule));
+
+    public bool Has(HouseRule rule) => (on & rule) == rule;
+
+    public HouseRules With(HouseRule rule, bool enabled) => new(enabled ? on | rule : on & ~rule);
+
+    public bool classicObligations => Has(HouseRule.ClassicObligations);
+    public bool lastTrickTen => Has(HouseRule.LastTrickTen);
+    public bool capotAllTricks => Has(HouseRule.CapotAllTricks);
+    public bool announcements => Has(HouseRule.Announcements);
+    public int matchTarget => Has(HouseRule.LongMatch) ? LongMatchTarget : ShortMatchTarget;
+
+    /// <summary>Card points a round holds: those of the cards, and the last trick's 10 when it counts.</summary>
+    public int roundPoints => lastTrickTen ? 162 : 152;
+
+    public static HouseRules Load(IPreferences prefs) =>
+        new(options.Where(o => prefs.GetString(o.prefKey) == On).Aggregate(HouseRule.None, (all, o) => all | o.rule));
+
+    public void Store(IPreferences prefs)
+    {
+        foreach (var o in options) prefs.SetString(o.prefKey, Has(o.rule) ? On : Off);
+    }
+
+    /// <summary>
+    /// "all", "none" or a comma-separated list of option names (e.g. "obligations,capot");
+    /// null for an unknown name.
+    /// </summary>
+    public static HouseRules? Parse(string? text)
+    {
+        if (text == "all") return All;
+        if (text == "none") return Default;
+        if (string.IsNullOrEmpty(text)) return null;
+        var rules = Default;
+        foreach (string name in text.Split(',', StringSplitOptions.TrimEntries))
+        {
+            var option = options.FirstOrDefault(o => o.name == name);
+            if (option.name == null) return null;
+            rules = rules.With(option.rule, true);
+        }
+        return rules;
+    }
+
+    public override string ToString()
+    {
+        var set = on;
+        return set == HouseRule.None ? "none" : string.Join(",", options.Where(o => (set & o.rule) == o.rule).Select(o => o.name));
+    }
+}
