@@ -17,6 +17,7 @@ internal sealed class InputReader
         if (Raylib.IsKeyReleased(KeyboardKey.Escape)) input.released.Add(Key.Back);
         if (Raylib.IsKeyReleased(KeyboardKey.Enter) || Raylib.IsKeyReleased(KeyboardKey.KpEnter)) input.released.Add(Key.Enter);
         if (Raylib.IsKeyReleased(KeyboardKey.Backspace)) input.released.Add(Key.Backspace);
+        if (Raylib.IsKeyReleased(KeyboardKey.Tab)) input.released.Add(Key.Tab);
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.repeated.Add(Key.Backspace);
         input.typed += TypedText();
         if (PastePressed()) input.pasted = Raylib.GetClipboardText_();

@@ -86,6 +86,7 @@ internal static class SceneKit
     {
         var box = Box(name, parent, at, size, fieldColor, 14).node;
         var field = box.AddComponent<InputField>();
+        field.multiLine = multiLine;
         var inner = size - new Vector2(32, 20);
         field.textComponent = Text("Text", box, "", Vector2.Zero, inner, fontSize, fieldTextColor).Aligned(TextAlign.Left, multiLine);
         field.placeholder = Text("Placeholder", box, placeholder, Vector2.Zero, inner, fontSize, placeholderColor).Aligned(TextAlign.Left);

@@ -12,6 +12,10 @@ public static class SupportScene
     private static readonly Vector2 emailSize = new(540, 72);
     private static readonly Vector2 messageSize = new(540, 300);
     private static readonly Vector2 sendSize = new(320, 80);
+    // Under the message field's right edge, in the gap above the send button.
+    private static readonly Vector2 counterAt = new(170, -196);
+    private static readonly Vector2 counterSize = new(200, 30);
+    private const float CounterFont = 22;
     // The notice covers the whole top bar, score pills and settings button, while it shows.
     private static readonly Vector2 noticeSize = new(710, 100);
     private const float NoticeMargin = 52;
@@ -34,6 +38,7 @@ public static class SupportScene
         message.onValueChanged.Add(_ => menu.MessageSectionOnValueChange());
         message.onEndEdit.Add(_ => menu.MessageSectionOnEndEdit());
         texts.textList.Register(25, message.placeholder!);
+        var counter = Text("Counter", box, "", counterAt, counterSize, CounterFont, placeholderColor).Aligned(TextAlign.Right);
 
         var send = LabelledButton("Send", box, "SEND", new Vector2(0, -265), sendSize, primaryColor, menu.SendSupportMail, ButtonFont);
         send.button.interactable = false;
@@ -44,6 +49,9 @@ public static class SupportScene
         menu.message = message.textComponent!;
         menu.sendButton = send.button;
         menu.fieldColor = fieldColor;
+        menu.messageCounter = counter;
+        menu.counterColor = placeholderColor;
+        menu.counterFullColor = warningColor;
         Notice(canvas, menu);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Zenthar.Platform;
 
@@ -15,13 +16,19 @@ public sealed partial class ButtonManager
     public Label email = null!;
     /// <summary>The message field's text display; its parent node is the field.</summary>
     public Label message = null!;
-    /// <summary>The send button: pressable only while both fields pass their checks.</summary>
+    /// <summary>The send button: pressable only while both fields pass their checks and no message is on its way.</summary>
     public Button sendButton = null!;
+    /// <summary>The message's length against the longest accepted one, for example "432 / 500".</summary>
+    public Label messageCounter = null!;
+    public Color counterColor = Color.white;
+    public Color counterFullColor = new(0.8f, 0.2f, 0.15f);
+    /// <summary>A message is on its way: the form waits for the endpoint's answer.</summary>
+    public bool isSending;
     public string emailString = "";
     public string messageString = "";
     public bool isMailAccepted;
     public bool isMessageAccepted;
-    /// <summary>The notice shown after sending, and its label.</summary>
+    /// <summary>The slide-in notice (after sending, and for other short news), and its label.</summary>
     public Node cantSendMessageNotification = null!;
     public Label cantSendMessageInfoText = null!;
     /// <summary>Field tints: normal, and marked because its check failed.</summary>
@@ -31,7 +38,11 @@ public sealed partial class ButtonManager
     private InputField emailField => email.node.parent!.GetComponent<InputField>()!;
     private InputField messageField => message.node.parent!.GetComponent<InputField>()!;
 
-    public void ReportButton() => SlidePanel(supportPanel, 0);
+    public void ReportButton()
+    {
+        ShowMessageCount();
+        SlidePanel(supportPanel, 0);
+    }
 
     public void EmailSectionOnValueChange()
     {
@@ -59,16 +70,32 @@ public sealed partial class ButtonManager
         Mark(messageField, !isMessageAccepted);
     }
 
-    /// <summary>The send button: confirms at once, sends without waiting, clears the form and slides it out.</summary>
+    /// <summary>
+    /// The send button: starts the request without waiting for it. The form holds still until the
+    /// endpoint answers; only then does the player learn whether the message arrived.
+    /// </summary>
     public void SendSupportMail()
     {
-        DevLog.Log("SUPPORT MESAJI GÖNDERİLDİ.");
-        cantSendMessageNotification.SetActive(true);
-        cantSendMessageInfoText.text = LocalizationManager.instance!.GetLocalizedText("MESAJINIZ BAŞARI İLE GÖNDERİLDİ!");
-        var services = node.scene!.services;
+        if (isSending) return;
+        // The log never holds the player's address or text.
+        DevLog.Log("support message on its way");
+        var scene = node.scene!;
+        var services = scene.services;
         string url = SupportUrl(services.settings, services.device, emailString, messageString);
-        services.http.Get(url);
-        DevLog.Log("MAIL URL:" + url);
+        HoldForm(true);
+        services.http.Get(url, taken => scene.Post(() => SupportAnswered(taken)));
+    }
+
+    /// <summary>
+    /// The endpoint's answer, on the main thread. Taken: the notice confirms, the form clears and
+    /// slides out. Not taken: the notice says so and the typed text stays for another try.
+    /// </summary>
+    private void SupportAnswered(bool taken)
+    {
+        DevLog.Log(taken ? "support message sent" : "support message not sent");
+        HoldForm(false);
+        ShowNotice(taken ? "MESAJINIZ BAŞARI İLE GÖNDERİLDİ!" : "SupportSendFailed");
+        if (!taken) return;
         emailField.text = "";
         emailString = "";
         messageField.text = "";
@@ -76,7 +103,28 @@ public sealed partial class ButtonManager
         Mark(emailField, false);
         Mark(messageField, false);
         RecheckSupportForm();
-        SlideOutPanel(supportPanel);
+        if (supportPanel.activeSelf && !IsLeaving(supportPanel)) SlideOutPanel(supportPanel);
+    }
+
+    /// <summary>Shows the slide-in notice with a key's text in the current language.</summary>
+    public void ShowNotice(string key)
+    {
+        cantSendMessageInfoText.text = LocalizationManager.instance!.GetLocalizedText(key);
+        cantSendMessageNotification.SetActive(true);
+    }
+
+    // While a message is on its way nothing in the form can change what is being sent.
+    private void HoldForm(bool sending)
+    {
+        if (sending)
+        {
+            emailField.EndEdit();
+            messageField.EndEdit();
+        }
+        isSending = sending;
+        emailField.interactable = !sending;
+        messageField.interactable = !sending;
+        RecheckSupportForm();
     }
 
     /// <summary>The support request; every value is percent-encoded, so the player's text never changes its structure.</summary>
@@ -112,7 +160,16 @@ public sealed partial class ButtonManager
         bool messageOk = IsAcceptedMessage(messageString);
         if (mailOk) Mark(emailField, false);
         if (messageOk) Mark(messageField, false);
-        sendButton.interactable = mailOk && messageOk;
+        sendButton.interactable = mailOk && messageOk && !isSending;
+        ShowMessageCount();
+    }
+
+    // Counted as the length check counts; a message cut at the field's limit shows it full.
+    private void ShowMessageCount()
+    {
+        int length = messageString.Length;
+        messageCounter.text = length.ToString(CultureInfo.InvariantCulture) + " / " + MAXIMUM_MESSAGE_LENGHT.ToString(CultureInfo.InvariantCulture);
+        messageCounter.color = (length >= MAXIMUM_MESSAGE_LENGHT ? counterFullColor : counterColor).WithAlpha(messageCounter.color.a);
     }
 
     private void Mark(InputField field, bool failed)

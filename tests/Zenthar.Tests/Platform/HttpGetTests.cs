@@ -8,13 +8,13 @@ public class HttpGetTests
     [InlineData("refused")]
     [InlineData("not a url")]
     [InlineData("")]
-    public async Task A_failed_request_ends_quietly(string kind)
+    public async Task A_failed_request_ends_quietly_as_not_taken(string kind)
     {
         string url = kind == "refused" ? $"http://127.0.0.1:{Loopback.FreePort()}/app_support.php" : kind;
+        using var http = new HttpGet(TimeSpan.FromSeconds(5));
 
-        var send = HttpGet.Send(url);
-        await send.WaitAsync(TimeSpan.FromSeconds(30));
+        bool taken = await http.Send(url).WaitAsync(TimeSpan.FromSeconds(30));
 
-        Assert.True(send.IsCompletedSuccessfully);
+        Assert.False(taken);
     }
 }

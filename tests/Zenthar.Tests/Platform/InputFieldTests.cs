@@ -66,15 +66,18 @@ public class InputFieldTests
         Assert.Equal(expected, shown.text);
     }
 
-    [Fact]
-    public void PasteInsertsAtTheCaretWithoutControlCharacters()
+    [Theory]
+    [InlineData(false, "Hi line onelinetwothree")]
+    [InlineData(true, "Hi line one\nlinetwo\nthree")]
+    public void PasteInsertsAtTheCaretWithoutControlCharactersAndAFieldOfLinesKeepsLineFeeds(bool multiLine, string expected)
     {
+        field.multiLine = multiLine;
         Press(onField);
         Type("Hi ");
-        scene.input.pasted = "line one\r\nline\ttwo\u0007";
+        scene.input.pasted = "line one\r\nline\ttwo\u0007\rthree";
         scene.Step(0.02f);
 
-        Assert.Equal("Hi line onelinetwo", field.text);
+        Assert.Equal(expected, field.text);
         Assert.Equal(Elements(field.text), field.caret);
     }
 
@@ -91,6 +94,24 @@ public class InputFieldTests
 
         Assert.Equal(new string('x', 16), field.text);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
+
+    [Theory]
+    [InlineData(false, Key.Enter, "ab", false)]
+    [InlineData(true, Key.Enter, "ab\n", true)]
+    [InlineData(false, Key.Tab, "ab", false)]
+    [InlineData(true, Key.Tab, "ab", false)]
+    public void EnterEndsAOneLineFieldButAddsALineToAFieldOfLinesAndTabLeavesBoth(bool multiLine, Key key, string text, bool stillEditing)
+    {
+        field.multiLine = multiLine;
+        Press(onField);
+        Type("ab");
+
+        scene.input.released.Add(key);
+        scene.Step(0.02f);
+
+        Assert.Equal((text, stillEditing), (field.text, field.focused));
+        Assert.Equal(stillEditing ? [] : [text], ends);
     }
 
     private static int Elements(string s) => new System.Globalization.StringInfo(s).LengthInTextElements;

@@ -82,30 +82,67 @@ public class SupportFormTests
     }
 
     [Fact]
-    public void Sending_confirms_at_once_clears_the_form_and_slides_it_out_even_offline()
+    public void Offline_the_form_says_the_message_was_not_sent_and_keeps_it()
     {
-        var shell = new ShellFixture(stored: p => p.SetString("Language", "de"));
+        var shell = new ShellFixture(stored: p => p.SetString("Language", "fr"));
         shell.menu.ReportButton();
         shell.Settle();
         Type(FieldOf(shell.menu.email), "player@mail.com");
         Type(FieldOf(shell.menu.message), "The cards do not flip.");
-        var lines = DevLog.Capture();
-        try
-        {
-            shell.menu.sendButton.Click();
-        }
-        finally
-        {
-            DevLog.StopCapture();
-        }
 
-        Assert.True(shell.menu.cantSendMessageNotification.activeSelf);
-        Assert.Equal("BOTSCHAFT ERFOLGREICH GESENDET!", shell.menu.cantSendMessageInfoText.text);
-        Assert.Equal("SUPPORT MESAJI GÖNDERİLDİ.", lines[0]);
-        Assert.Contains(lines, l => l.StartsWith("MAIL URL:https://support.zenthar.example/app_support.php?from=player%40mail.com&subject=Zenthar&body="));
-        Assert.Equal(("", "", "", ""), (FieldOf(shell.menu.email).text, shell.menu.emailString, FieldOf(shell.menu.message).text, shell.menu.messageString));
-        Assert.False(shell.menu.sendButton.interactable);
+        shell.menu.sendButton.Click();
         shell.Settle();
-        Assert.False(shell.menu.supportPanel.activeSelf);
+
+        Assert.Equal("MESSAGE NON ENVOYÉ. VOTRE TEXTE EST CONSERVÉ, VEUILLEZ RÉESSAYER.", shell.menu.cantSendMessageInfoText.text);
+        Assert.True(shell.menu.cantSendMessageNotification.activeSelf);
+        Assert.Equal(("player@mail.com", "The cards do not flip."), (FieldOf(shell.menu.email).text, FieldOf(shell.menu.message).text));
+        Assert.True(shell.menu.supportPanel.activeSelf);
+        Assert.True(shell.menu.sendButton.interactable);
+    }
+
+    [Fact]
+    public void While_a_message_is_on_its_way_a_second_press_sends_nothing_and_after_the_answer_one_may_send_again()
+    {
+        var http = new HeldHttp();
+        var shell = new ShellFixture(http: http);
+        shell.menu.ReportButton();
+        shell.Settle();
+        Type(FieldOf(shell.menu.email), "player@mail.com");
+        Type(FieldOf(shell.menu.message), "The cards do not flip.");
+
+        shell.menu.sendButton.Click();
+        shell.menu.SendSupportMail();
+        shell.Settle();
+        Assert.Single(http.answers);
+
+        http.answers[0](false);
+        shell.Settle();
+        shell.menu.sendButton.Click();
+        Assert.Equal(2, http.answers.Count);
+    }
+
+    [Theory]
+    [InlineData(0, "0 / 500", false)]
+    [InlineData(432, "432 / 500", false)]
+    [InlineData(700, "500 / 500", true)]
+    public void A_long_paste_is_cut_at_the_limit_and_the_counter_shows_it(int pasted, string counted, bool full)
+    {
+        var shell = new ShellFixture();
+        shell.menu.ReportButton();
+        var field = FieldOf(shell.menu.message);
+
+        Type(field, new string('m', pasted));
+
+        Assert.Equal(Math.Min(pasted, 500), field.text.Length);
+        Assert.Equal(counted, shell.menu.messageCounter.text);
+        Assert.Equal(full ? shell.menu.counterFullColor : shell.menu.counterColor, shell.menu.messageCounter.color);
+    }
+
+    /// <summary>Keeps every request's answer for the test to give.</summary>
+    private sealed class HeldHttp : IHttp
+    {
+        public readonly List<Action<bool>> answers = [];
+
+        public void Get(string url, Action<bool> answered) => answers.Add(answered);
     }
 }

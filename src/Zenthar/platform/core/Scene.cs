@@ -213,7 +213,12 @@ public sealed class Scene
         if (input.released.Contains(Key.Backspace) || input.repeated.Contains(Key.Backspace)) field.Backspace();
         if (input.typed.Length > 0) field.Type(input.typed);
         if (input.pasted != null) field.Type(input.pasted);
-        if (input.released.Contains(Key.Enter)) field.EndEdit();
+        if (input.released.Contains(Key.Enter))
+        {
+            if (field.multiLine) field.Type("\n");
+            else field.EndEdit();
+        }
+        if (input.released.Contains(Key.Tab)) field.EndEdit();
     }
 
     private static T? FindUp<T>(Node? node) where T : Component

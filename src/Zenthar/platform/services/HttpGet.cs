@@ -1,27 +1,39 @@
 namespace Zenthar.Platform;
 
 /// <summary>
-/// Starts GET requests in the background and drops their answers. Nothing waits for them, and a
-/// failed, refused or offline request only writes a log line.
+/// Starts GET requests in the background. Nothing waits for them: the answer, whether the server
+/// took the request (a 2xx status), comes later on a worker thread; no answer within the time-out,
+/// a refusal, no network or any other status counts as not taken. Failures only write a log line.
 /// </summary>
-public sealed class HttpGet : IHttp
+public sealed class HttpGet(TimeSpan timeout) : IHttp, IDisposable
 {
-    private static readonly HttpClient client = new() { Timeout = TimeSpan.FromSeconds(20) };
+    /// <summary>How long a request may wait for its answer before it counts as failed.</summary>
+    public static readonly TimeSpan defaultTimeout = TimeSpan.FromSeconds(15);
 
-    public void Get(string url) => _ = Send(url);
+    private readonly HttpClient client = new() { Timeout = timeout };
 
-    /// <summary>The request itself; the task never faults.</summary>
-    internal static async Task Send(string url)
+    public HttpGet() : this(defaultTimeout) { }
+
+    public void Get(string url, Action<bool> answered) => _ = Answer(url, answered);
+
+    public void Dispose() => client.Dispose();
+
+    private async Task Answer(string url, Action<bool> answered) => answered(await Send(url).ConfigureAwait(false));
+
+    /// <summary>The request itself: true when the server answered 2xx. The task never faults.</summary>
+    internal async Task<bool> Send(string url)
     {
         try
         {
             using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode) DevLog.Log("http get answered " + (int)response.StatusCode);
+            return response.IsSuccessStatusCode;
         }
         // Nobody awaits this task: every failure must end here, whatever its kind.
         catch (Exception e)
         {
             DevLog.Log("http get failed: " + e.GetType().Name);
+            return false;
         }
     }
 }

@@ -17,7 +17,11 @@ public interface IDevice
 /// <summary>HTTP GET without waiting for the answer; failures are logged, never thrown.</summary>
 public interface IHttp
 {
-    void Get(string url);
+    /// <summary>
+    /// Starts the request; <paramref name="answered"/> later receives whether the server took it (a 2xx
+    /// answer). It may run on any thread: a scene posts it to its own.
+    /// </summary>
+    void Get(string url, Action<bool> answered);
 }
 
 /// <summary>A modal question with two buttons.</summary>
@@ -102,9 +106,14 @@ public sealed class HeadlessDevice : IDevice
     public void Quit() => quitRequested = true;
 }
 
+/// <summary>No network: every request fails.</summary>
 public sealed class NoHttp : IHttp
 {
-    public void Get(string url) => DevLog.Log("http offline");
+    public void Get(string url, Action<bool> answered)
+    {
+        DevLog.Log("http offline");
+        answered(false);
+    }
 }
 
 public sealed class TrustedDevice : IIntegrityCheck

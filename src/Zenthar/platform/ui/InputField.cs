@@ -1,7 +1,8 @@
 namespace Zenthar.Platform;
 
 /// <summary>
-/// A one-line text field. Its text label never interprets colour tags, whatever the player types.
+/// A text field of one line, or of several that keeps line feeds. Its text label never interprets
+/// colour tags, whatever the player types.
 /// </summary>
 public sealed class InputField : Component
 {
@@ -10,6 +11,8 @@ public sealed class InputField : Component
     public Label? textComponent;
     public Label? placeholder;
     public int characterLimit;
+    /// <summary>Keeps line feeds; Enter adds one, and editing ends by a click elsewhere or Tab.</summary>
+    public bool multiLine;
     public bool interactable = true;
     public readonly List<Action<string>> onValueChanged = [];
     public readonly List<Action<string>> onEndEdit = [];
@@ -45,7 +48,10 @@ public sealed class InputField : Component
         foreach (var action in onEndEdit.ToList()) action(value);
     }
 
-    /// <summary>Inserts typed or pasted text at the caret; line breaks and control characters are dropped.</summary>
+    /// <summary>
+    /// Inserts typed or pasted text at the caret, up to the character limit. Control characters are
+    /// dropped; line breaks too, unless the field keeps them (as line feeds, whatever the source's kind).
+    /// </summary>
     public void Type(string typed)
     {
         if (!focused || string.IsNullOrEmpty(typed)) return;
@@ -95,14 +101,16 @@ public sealed class InputField : Component
     }
 
     // Only as many characters as there is room for are taken apart: a huge paste costs no more than a short one.
-    private static List<string> Insertable(string typed, int room)
+    private List<string> Insertable(string typed, int room)
     {
         var list = new List<string>();
         var e = System.Globalization.StringInfo.GetTextElementEnumerator(typed);
         while (list.Count < room && e.MoveNext())
         {
             string element = e.GetTextElement();
-            if (element.Any(char.IsControl)) element = new string(element.Where(ch => !char.IsControl(ch)).ToArray());
+            // A line end of any system ("\r\n" is one element) becomes a line feed.
+            if (multiLine && element is "\r\n" or "\r" or "\n") element = "\n";
+            else if (element.Any(char.IsControl)) element = new string(element.Where(ch => !char.IsControl(ch)).ToArray());
             if (element.Length > 0) list.Add(element);
         }
         return list;
