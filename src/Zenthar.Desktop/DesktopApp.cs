@@ -7,10 +7,20 @@ namespace Zenthar.Desktop;
 /// <summary>Opens the window, builds the game's scene on desktop services and runs the frame loop.</summary>
 public static class DesktopApp
 {
+    /// <summary>Set to "terminal", it shows the development log on standard error besides its file.</summary>
+    public const string LogVariable = "ZENTHAR_LOG";
+
     public static void Run(HostOptions? options = null)
     {
         options ??= new HostOptions();
-        DevLog.sink = line => Console.Error.WriteLine(line);
+        using var logFile = new DevLogFile(DevLogFile.DefaultPath(Environment.GetEnvironmentVariable));
+        DevLog.sink = Environment.GetEnvironmentVariable(LogVariable) == "terminal"
+            ? line =>
+            {
+                logFile.Write(line);
+                Console.Error.WriteLine(line);
+            }
+            : logFile.Write;
         NativeHeap.Tune();
         var fontFiles = FontFinder.FindAside();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
@@ -35,6 +45,7 @@ public static class DesktopApp
             RunFrames(building.Result, device, renderer, options);
         }
         Raylib.CloseWindow();
+        DevLog.sink = null;
     }
 
     /// <summary>

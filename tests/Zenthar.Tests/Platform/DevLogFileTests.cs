@@ -1,0 +1,56 @@
+using Zenthar.Platform;
+
+namespace Zenthar.Tests.Platform;
+
+public class DevLogFileTests
+{
+    [Fact]
+    public void Past_its_limit_the_file_is_set_aside_once_and_a_new_one_begins()
+    {
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.path, "zenthar", DevLogFile.FileName);
+        const int limit = 1000;
+        using (var log = new DevLogFile(path, limit))
+            for (int i = 0; i < 100; i++) log.Write("line " + i);
+
+        var current = File.ReadAllLines(path);
+        var old = File.ReadAllLines(path + ".1");
+        Assert.EndsWith("line 99", current[^1]);
+        Assert.InRange(new FileInfo(path).Length, 1, limit);
+        Assert.InRange(new FileInfo(path + ".1").Length, 1, limit);
+        // The old copy holds the lines just before the new file's first.
+        int first = int.Parse(current[0].Split(' ')[^1], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.EndsWith("line " + (first - 1), old[^1]);
+        Assert.Equal(["dev.log", "dev.log.1"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_stays_quiet()
+    {
+        using var folder = new TempFolder();
+        // A file where the log's folder should be.
+        File.WriteAllText(folder.File("zenthar"), "");
+        using var log = new DevLogFile(Path.Combine(folder.path, "zenthar", DevLogFile.FileName));
+
+        log.Write("first");
+        log.Write("second");
+
+        Assert.True(File.Exists(folder.File("zenthar")));
+    }
+
+    [Theory]
+    [InlineData("/tmp/state", "/tmp/state/zenthar/dev.log")]
+    [InlineData(null, "~/.local/state/zenthar/dev.log")]
+    [InlineData("relative/state", "~/.local/state/zenthar/dev.log")]
+    public void The_log_lives_in_the_state_folder_on_linux_and_in_the_local_application_data_elsewhere(string? stateHome, string onLinux)
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string expected = OperatingSystem.IsLinux()
+            ? onLinux.Replace("~", home, StringComparison.Ordinal)
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "zenthar", DevLogFile.FileName);
+
+        string path = DevLogFile.DefaultPath(name => name == "XDG_STATE_HOME" ? stateHome : null);
+
+        Assert.Equal(expected, path);
+    }
+}
