@@ -14,13 +14,7 @@ public static class DesktopApp
     {
         options ??= new HostOptions();
         using var logFile = new DevLogFile(DevLogFile.DefaultPath(Environment.GetEnvironmentVariable));
-        DevLog.sink = Environment.GetEnvironmentVariable(LogVariable) == "terminal"
-            ? line =>
-            {
-                logFile.Write(line);
-                Console.Error.WriteLine(line);
-            }
-            : logFile.Write;
+        DevLog.sink = LogSink(logFile, toTerminal: Environment.GetEnvironmentVariable(LogVariable) == "terminal");
         NativeHeap.Tune();
         var fontFiles = FontFinder.FindAside();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
@@ -46,6 +40,16 @@ public static class DesktopApp
         }
         Raylib.CloseWindow();
         DevLog.sink = null;
+    }
+
+    private static Action<string> LogSink(DevLogFile file, bool toTerminal)
+    {
+        if (!toTerminal) return file.Write;
+        return line =>
+        {
+            file.Write(line);
+            Console.Error.WriteLine(line);
+        };
     }
 
     /// <summary>
