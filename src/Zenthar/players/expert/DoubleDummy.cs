@@ -1,0 +1,229 @@
+using System.Numerics;
+
+namespace Zenthar.Expert;
+
+/// <summary>
+/// Solves the rest of a round with every hand in view: the card points the taking side wins from
+/// the cards still in the hands and on the table, both sides playing their best. Alpha-beta over
+/// the card points (the round's score rises with them, so the best play for points is the best
+/// for the contract too), moves ordered by a few rules of thumb, and a transposition table of
+/// bounds at the start of each trick, keyed by the four hands and the seat to lead.
+/// </summary>
+internal sealed class DoubleDummy
+{
+    private struct Entry
+    {
+        public ulong low, high;
+        public int generation;
+        public short lower, upper;
+        public sbyte leader, best;
+    }
+
+    private const int TableBits = 18;
+    private const int TableMask = (1 << TableBits) - 1;
+
+    private readonly Entry[] table = new Entry[1 << TableBits];
+    private readonly uint[] hands = new uint[4];
+    private readonly int[] trick = new int[4];
+    private int trickCount;
+    private int leader;
+    private int trumpSlot;
+    private int takerParity;
+    /// <summary>Card points still in the hands and on the table.</summary>
+    public int remainingPoints { get; private set; }
+    private int[] points = Cards32.Points(0);
+    private int generation;
+
+    /// <summary>Positions searched since the counter was last cleared.</summary>
+    public long nodes;
+
+    /// <summary>
+    /// Sets up a position: the four hands, the trump, the taking seat, the seat that led the trick
+    /// under way and its cards. A new trump or taker forgets what the table learned.
+    /// </summary>
+    public void Setup(ReadOnlySpan<uint> seatHands, int trump, int taker, int trickLeader, ReadOnlySpan<int> cardsOnTable)
+    {
+        if (generation == 0 || trump != trumpSlot || (taker & 1) != takerParity) generation++;
+        trumpSlot = trump;
+        takerParity = taker & 1;
+        points = Cards32.Points(trump);
+        seatHands[..4].CopyTo(hands);
+        cardsOnTable.CopyTo(trick);
+        trickCount = cardsOnTable.Length;
+        leader = trickLeader;
+        remainingPoints = Cards32.PointsOf(hands[0] | hands[1] | hands[2] | hands[3], points);
+        foreach (int card in cardsOnTable) remainingPoints += points[card];
+    }
+
+    /// <summary>The seat whose turn it is in the set-up position.</summary>
+    public int toMove => (leader + trickCount) & 3;
+
+    /// <summary>The cards the seat to move may play.</summary>
+    public uint LegalMoves() => PlayRules32.Legal(hands[toMove], trick.AsSpan(0, trickCount), trumpSlot);
+
+    /// <summary>Card points the taking side wins from here on.</summary>
+    public int Solve() => Search(0, Cards32.RoundPoints + 1);
+
+    /// <summary>Whether the taking side wins at least <paramref name="points"/> card points from here on.</summary>
+    public bool Reaches(int points) => Search(points - 1, points) >= points;
+
+    /// <summary>Card points the taking side wins from here on after the seat to move plays <paramref name="card"/>.</summary>
+    public int SolveAfter(int card) => Child(card, 0, Cards32.RoundPoints + 1);
+
+    /// <summary>Whether the taking side wins at least <paramref name="points"/> card points from here on after <paramref name="card"/>.</summary>
+    public bool ReachesAfter(int card, int points) => Child(card, points - 1, points) >= points;
+
+    private bool IsTaker(int seat) => (seat & 1) == takerParity;
+
+    private int Search(int alpha, int beta)
+    {
+        nodes++;
+        int ttSlot = -1, ttBest = -1;
+        if (trickCount == 0)
+        {
+            if (hands[leader] == 0) return 0;
+            if ((hands[leader] & (hands[leader] - 1)) == 0) return LastTrick();
+            if (beta > remainingPoints) beta = remainingPoints;
+            if (alpha < 0) alpha = 0;
+            if (alpha >= beta) return alpha;
+            ttSlot = Probe(ref alpha, ref beta, out ttBest, out int known);
+            if (known >= 0) return known;
+        }
+        int alphaStart = alpha, betaStart = beta;
+        int seat = toMove;
+        bool maximizing = IsTaker(seat);
+        Span<int> moves = stackalloc int[8];
+        int count = OrderedMoves(seat, ttBest, moves);
+        int best = maximizing ? -1 : int.MaxValue, bestMove = moves[0];
+        for (int i = 0; i < count; i++)
+        {
+            int v = Child(moves[i], alpha, beta);
+            if (maximizing ? v > best : v < best) (best, bestMove) = (v, moves[i]);
+            if (maximizing) alpha = Math.Max(alpha, best);
+            else beta = Math.Min(beta, best);
+            if (alpha >= beta) break;
+        }
+        if (ttSlot >= 0) Store(ttSlot, best, alphaStart, betaStart, bestMove);
+        return best;
+    }
+
+    private int Child(int card, int alpha, int beta)
+    {
+        int seat = toMove;
+        hands[seat] &= ~Cards32.Bit(card);
+        trick[trickCount++] = card;
+        int value;
+        if (trickCount < 4)
+        {
+            value = Search(alpha, beta);
+        }
+        else
+        {
+            int c0 = trick[0], c1 = trick[1], c2 = trick[2], c3 = trick[3];
+            int winner = (leader + PlayRules32.Winner(trick, trumpSlot)) & 3;
+            int won = points[c0] + points[c1] + points[c2] + points[c3];
+            int gained = IsTaker(winner) ? won : 0;
+            int oldLeader = leader;
+            leader = winner;
+            trickCount = 0;
+            remainingPoints -= won;
+            value = gained + Search(alpha - gained, beta - gained);
+            remainingPoints += won;
+            leader = oldLeader;
+            (trick[0], trick[1], trick[2], trick[3]) = (c0, c1, c2, c3);
+            trickCount = 4;
+        }
+        trickCount--;
+        hands[seat] |= Cards32.Bit(card);
+        return value;
+    }
+
+    // One card in every hand: nothing left to choose.
+    private int LastTrick()
+    {
+        Span<int> last = stackalloc int[4];
+        for (int i = 0; i < 4; i++) last[i] = Cards32.Lowest(hands[(leader + i) & 3]);
+        int winner = (leader + PlayRules32.Winner(last, trumpSlot)) & 3;
+        return IsTaker(winner) ? remainingPoints : 0;
+    }
+
+    /// <summary>
+    /// The legal cards, best guesses first, leaving out a card that plays exactly like a lower one
+    /// of the same hand (same suit, same points, nothing left in play between them).
+    /// </summary>
+    private int OrderedMoves(int seat, int ttBest, Span<int> moves)
+    {
+        uint hand = hands[seat];
+        uint legal = PlayRules32.Legal(hand, trick.AsSpan(0, trickCount), trumpSlot);
+        uint inPlay = hands[0] | hands[1] | hands[2] | hands[3];
+        for (int i = 0; i < trickCount; i++) inPlay |= Cards32.Bit(trick[i]);
+        uint others = inPlay & ~hand;
+        Span<int> scores = stackalloc int[8];
+        int count = 0, previous = -1;
+        for (uint rest = legal; rest != 0; rest &= rest - 1)
+        {
+            int card = BitOperations.TrailingZeroCount(rest);
+            if (previous >= 0 && Cards32.SlotOf(previous) == Cards32.SlotOf(card) && points[previous] == points[card]
+                && (inPlay & ((Cards32.Bit(card) - 1) & ~((2u << previous) - 1))) == 0)
+            {
+                previous = card;
+                continue;
+            }
+            previous = card;
+            int score = card == ttBest ? 1000 : MoveScore(seat, card, others);
+            int at = count++;
+            for (; at > 0 && scores[at - 1] < score; at--) (moves[at], scores[at]) = (moves[at - 1], scores[at - 1]);
+            (moves[at], scores[at]) = (card, score);
+        }
+        return count;
+    }
+
+    private int MoveScore(int seat, int card, uint others)
+    {
+        int value = points[card];
+        if (trickCount == 0)
+        {
+            // Lead a master (nothing stronger of its suit left elsewhere) for its points, else low.
+            bool master = (Cards32.Above(card) & others) == 0;
+            return master ? 100 + value : -value;
+        }
+        int position = PlayRules32.Winner(trick.AsSpan(0, trickCount), trumpSlot);
+        bool sideWinning = IsTaker((leader + position) & 3) == IsTaker(seat);
+        bool takesLead = PlayRules32.Beats(card, trick[position], trumpSlot);
+        if (sideWinning) return takesLead ? -value - 50 : value;
+        if (!takesLead) return -value - 100;
+        // Last to play wins with the richest card; earlier, with the cheapest.
+        return trickCount == 3 ? 100 + value : 100 - (card & 7);
+    }
+
+    private int Probe(ref int alpha, ref int beta, out int best, out int known)
+    {
+        ulong low = hands[0] | ((ulong)hands[1] << 32), high = hands[2] | ((ulong)hands[3] << 32);
+        int slot = (int)(((low * 0x9E3779B97F4A7C15UL) ^ (high * 0xC2B2AE3D27D4EB4FUL) ^ (ulong)leader) >> (64 - TableBits)) & TableMask;
+        best = -1;
+        known = -1;
+        ref var e = ref table[slot];
+        if (e.generation != generation || e.low != low || e.high != high || e.leader != leader) return slot;
+        best = e.best;
+        if (e.lower >= beta) known = e.lower;
+        else if (e.upper <= alpha) known = e.upper;
+        else if (e.lower == e.upper) known = e.lower;
+        else
+        {
+            alpha = Math.Max(alpha, e.lower);
+            beta = Math.Min(beta, e.upper);
+        }
+        return slot;
+    }
+
+    private void Store(int slot, int value, int alpha, int beta, int bestMove)
+    {
+        ulong low = hands[0] | ((ulong)hands[1] << 32), high = hands[2] | ((ulong)hands[3] << 32);
+        ref var e = ref table[slot];
+        bool same = e.generation == generation && e.low == low && e.high == high && e.leader == leader;
+        int lower = same ? e.lower : 0, upper = same ? e.upper : Cards32.RoundPoints;
+        if (value > alpha) lower = Math.Max(lower, value);
+        if (value < beta) upper = Math.Min(upper, value);
+        e = new Entry { low = low, high = high, generation = generation, leader = (sbyte)leader, best = (sbyte)bestMove, lower = (short)lower, upper = (short)upper };
+    }
+}

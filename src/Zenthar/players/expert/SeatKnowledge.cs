@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Zenthar.Expert;
+
+/// <summary>
+/// What one seat knows of a round in play, as a player in that seat at the table: its own hand,
+/// the trump and the taker (who holds the turned card until it is played), every card played and
+/// by whom, and what the rules of play imply about the others' hands: a seat that did not follow
+/// holds none of the led suit, one that did not trump holds no trump, one that did not beat the
+/// winning card when it had to holds nothing above it. A belote call shows where the other card
+/// of the pair is; a king or queen of trump played without one shows it is elsewhere.
+/// </summary>
+internal sealed class SeatKnowledge
+{
+    public readonly int seat;
+    public readonly int trumpSlot;
+    public readonly int taker;
+    public uint ownHand;
+
+    /// <summary>Cards each seat may still hold; the seat's own entry is its hand.</summary>
+    public readonly uint[] mayHold = new uint[4];
+    /// <summary>Cards each seat is known to hold (the turned card with the taker, the partner of a called belote).</summary>
+    public readonly uint[] surelyHolds = new uint[4];
+    public readonly int[] handSize = [8, 8, 8, 8];
+    /// <summary>The seat that played each card, -1 while unplayed.</summary>
+    public readonly sbyte[] playedBy = new sbyte[Cards32.Count];
+
+    public uint played;
+    public int trickLeader;
+    public readonly List<int> trick = new(4);
+    public int takerPoints;
+    public int defenderPoints;
+
+    /// <param name="turned">The turned card, now in the taker's hand; -1 when not known to the seat.</param>
+    public SeatKnowledge(int seat, uint hand, int trumpSlot, int taker, int turned, int firstLeader)
+    {
+        this.seat = seat;
+        this.trumpSlot = trumpSlot;
+        this.taker = taker;
+        ownHand = hand;
+        trickLeader = firstLeader;
+        Array.Fill(playedBy, (sbyte)-1);
+        for (int s = 0; s < 4; s++) mayHold[s] = s == seat ? hand : ~hand;
+        if (turned >= 0 && taker != seat) Place(taker, turned);
+    }
+
+    public int toMove => (trickLeader + trick.Count) & 3;
+
+    public uint unseen => ~(played | ownHand);
+
+    /// <summary>
+    /// A card played by the seat in turn; <paramref name="beloteCalled"/> when it is the king or
+    /// queen of trump and the table heard "belote" or "rebelote" for it.
+    /// </summary>
+    public void Observe(int card, bool beloteCalled = false)
+    {
+        int who = toMove;
+        uint bit = Cards32.Bit(card);
+        mayHold[who] &= ~PlayRules32.RuledOut(card, CollectionsMarshal.AsSpan(trick), trumpSlot);
+        for (int s = 0; s < 4; s++)
+        {
+            mayHold[s] &= ~bit;
+            surelyHolds[s] &= ~bit;
+        }
+        if (who == seat) ownHand &= ~bit;
+        handSize[who]--;
+        played |= bit;
+        playedBy[card] = (sbyte)who;
+        NoteBelote(who, card, beloteCalled);
+        trick.Add(card);
+        if (trick.Count == 4) CloseTrick();
+    }
+
+    private void NoteBelote(int who, int card, bool called)
+    {
+        int strength = card & 7;
+        if (Cards32.SlotOf(card) != trumpSlot || strength is not (2 or 3)) return;
+        int pair = (card & ~7) | (strength == 2 ? 3 : 2);
+        if (playedBy[pair] >= 0) return;
+        if (called) Place(who, pair);
+        else mayHold[who] &= ~Cards32.Bit(pair);
+    }
+
+    private void Place(int holder, int card)
+    {
+        uint bit = Cards32.Bit(card);
+        for (int s = 0; s < 4; s++) mayHold[s] &= ~bit;
+        mayHold[holder] |= bit;
+        surelyHolds[holder] |= bit;
+    }
+
+    private void CloseTrick()
+    {
+        int winner = (trickLeader + PlayRules32.Winner(CollectionsMarshal.AsSpan(trick), trumpSlot)) & 3;
+        int won = 0;
+        var points = Cards32.Points(trumpSlot);
+        foreach (int card in trick) won += points[card];
+        if ((winner & 1) == (taker & 1)) takerPoints += won;
+        else defenderPoints += won;
+        trick.Clear();
+        trickLeader = winner;
+    }
+
+    /// <summary>
+    /// Which side holds the belote once the hidden cards are placed as <paramref name="hands"/>:
+    /// team code of the seat holding (or having held) king and queen of trump, -1 for none.
+    /// </summary>
+    public int BeloteTeam(ReadOnlySpan<uint> hands)
+    {
+        int queen = trumpSlot * 8 + 2, king = queen + 1;
+        int queenHolder = HolderOf(queen, hands), kingHolder = HolderOf(king, hands);
+        return queenHolder >= 0 && queenHolder == kingHolder ? queenHolder % 2 + 1 : -1;
+    }
+
+    private int HolderOf(int card, ReadOnlySpan<uint> hands)
+    {
+        if (playedBy[card] >= 0) return playedBy[card];
+        for (int s = 0; s < 4; s++)
+            if ((hands[s] & Cards32.Bit(card)) != 0) return s;
+        return -1;
+    }
+}

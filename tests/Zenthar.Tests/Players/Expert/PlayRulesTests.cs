@@ -1,0 +1,83 @@
+using Zenthar.Expert;
+
+namespace Zenthar.Tests.Players.Expert;
+
+public class PlayRulesTests
+{
+    private const int Hearts = 2;
+
+    [Fact]
+    public void LegalCardsAgreeWithTheRuleBookEverywhere()
+    {
+        var random = new Random(3);
+        for (int i = 0; i < 5000; i++)
+        {
+            var played = Deals.PlayRandomly(random, random.Next(32));
+            var view = played.views[0];
+            int mover = view.toMove;
+            Assert.Equal(
+                Deals.RuleBookLegal(played.hands[mover], view.trick, mover, played.trumpSlot),
+                PlayRules32.Legal(played.hands[mover], view.trick.ToArray(), played.trumpSlot));
+        }
+    }
+
+    [Fact]
+    public void ACardIsLegalExactlyWhenTheHandHoldsNothingItRulesOut()
+    {
+        var random = new Random(4);
+        for (int i = 0; i < 5000; i++)
+        {
+            var played = Deals.PlayRandomly(random, random.Next(1, 4) + 4 * random.Next(7));
+            var trick = played.views[0].trick.ToArray();
+            int mover = played.views[0].toMove;
+            uint hand = played.hands[mover];
+            foreach (int card in Deals.Members(hand))
+            {
+                uint rest = hand & ~Cards32.Bit(card);
+                bool legal = (PlayRules32.Legal(hand, trick, played.trumpSlot) & Cards32.Bit(card)) != 0;
+                Assert.Equal(legal, (rest & PlayRules32.RuledOut(card, trick, played.trumpSlot)) == 0);
+            }
+        }
+    }
+
+    [Theory]
+    // Hearts trump. A discard on an opponent's club: no club, and no trump either.
+    [InlineData("Kc", "7d", "7c 8c 9c Jc Qc Kc Tc Ac 7h 8h 9h Jh Qh Kh Th Ah")]
+    // The partner led the ace of clubs and is winning: the discard says only "no club".
+    [InlineData("Ac 7c", "7d", "7c 8c 9c Jc Qc Kc Tc Ac")]
+    // An opponent trumped with the queen: no club, and no trump above the queen.
+    [InlineData("Kc Qh", "7d", "7c 8c 9c Jc Qc Kc Tc Ac Kh Th Ah 9h Jh")]
+    // Under-trumping is only allowed without a higher trump.
+    [InlineData("Kc Ah", "8h", "7c 8c 9c Jc Qc Kc Tc Ac 9h Jh")]
+    // Over-trumped: nothing more than the void.
+    [InlineData("Kc Qh", "Th", "7c 8c 9c Jc Qc Kc Tc Ac")]
+    // Trump led with the nine, answered with the ace: no jack.
+    [InlineData("9h", "Ah", "Jh")]
+    // Trump led, a club follows: no trump at all.
+    [InlineData("9h", "7c", "7h 8h 9h Jh Qh Kh Th Ah")]
+    // Following the king of clubs low: nothing above it.
+    [InlineData("Kc", "7c", "Tc Ac")]
+    // Following a trumped club low: nothing learned.
+    [InlineData("Kc Qh", "7c", "")]
+    // A lead says nothing.
+    [InlineData("", "7c", "")]
+    public void WhatAPlayRulesOut(string trick, string card, string ruledOut)
+    {
+        Assert.Equal(Deals.Set(ruledOut, 3) & ~Deals.Set(trick, 3),
+            PlayRules32.RuledOut(Deals.Card(card, 3), Deals.Cards(trick, 3), Hearts) & ~Deals.Set(trick, 3));
+    }
+
+    [Theory]
+    // King of trump played with the call: the queen is in the same hand; without it, elsewhere.
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void ABeloteCallPlacesTheOtherCard(bool called, int queenWith)
+    {
+        var view = new SeatKnowledge(0, Deals.Set("7d 8d 9d Jd Qd Kd Td Ad", 3), Hearts, 1, -1, 1);
+        view.Observe(Deals.Card("Kh", 3), called);
+        uint queen = Cards32.Bit(Deals.Card("Qh", 3));
+        Assert.Equal(queenWith == 1, (view.surelyHolds[1] & queen) != 0);
+        Assert.Equal(called, (view.mayHold[1] & queen) != 0);
+        Assert.Equal(!called, (view.mayHold[2] & queen) != 0 && (view.mayHold[3] & queen) != 0);
+    }
+}
