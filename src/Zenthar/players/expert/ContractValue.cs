@@ -1,13 +1,14 @@
 namespace Zenthar.Expert;
 
 /// <summary>
-/// What a round's card points are worth to the taking side: its additions minus the defenders'.
+/// What a round's card points are worth to the taking side under the game's own rules: its
+/// additions minus the defenders'.
 /// The worth only rises with the points and moves at a few steps (made at 82, the rounding to
 /// tens, the capots), so a search needs to learn only which step the points reach.
 /// </summary>
 internal static class ContractValue
 {
-    public const int MadeAt = 82;
+    public const int MadeAt = GameManager.ContractPoints;
 
     // Indexed by belote case (0 none, 1 the taker's side, 2 the defenders'), then by taker points 0..152.
     private static readonly int[][] worth = [.. Enumerable.Range(0, 3).Select(Worth)];
@@ -18,7 +19,9 @@ internal static class ContractValue
     [
         .. Enumerable.Range(0, Cards32.RoundPoints + 1).Select(t =>
         {
-            var score = GameManager.ScoreRound(t, Cards32.RoundPoints - t, beloteCase == 1, beloteCase == 2);
+            var taker = new GameManager.SideTake(t, 0, beloteCase == 1 ? GameManager.BelotePoints : 0);
+            var defenders = new GameManager.SideTake(Cards32.RoundPoints - t, 0, beloteCase == 2 ? GameManager.BelotePoints : 0);
+            var score = GameManager.ScoreRound(taker, defenders, HouseRules.Default);
             return score.addTaker - score.addDefender;
         }),
     ];
