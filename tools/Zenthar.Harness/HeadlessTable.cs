@@ -17,10 +17,13 @@ public sealed class HeadlessTable
     public readonly ScriptedHuman human;
     public readonly MatchWatch? watch;
 
-    public HeadlessTable(int seed, CardChoice choice = CardChoice.Random, bool watched = true)
+    /// <summary>The table plays by <paramref name="rules"/>, set in its preferences as a player sets them.</summary>
+    public HeadlessTable(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default)
     {
-        scene = GameScene.Create(new Services { random = new Rng(seed), prefs = new MemoryPreferences() });
-        watch = watched ? new MatchWatch() : null;
+        var prefs = new MemoryPreferences();
+        rules.Store(prefs);
+        scene = GameScene.Create(new Services { random = new Rng(seed), prefs = prefs });
+        watch = watched ? new MatchWatch(rules) : null;
         Guard(scene.Boot);
         gm = GameManager.instance!;
         human = new ScriptedHuman(scene, choice, seed);

@@ -6,14 +6,18 @@ namespace Zenthar.Harness;
 /// Checks the match after every step and every press, against the rule book: all 32 cards in the
 /// pack, hands, trick and piles; cards played in turn order; the human's clickable cards exactly
 /// the legal ones and only legal cards played; every trick in the pile of its winner and its points
-/// credited to the winner's side; 152 card points and eight tricks per round; every round's
-/// additions as the scoring rules give them, and the totals their sum. Throws <see cref="InvariantViolationException"/>.
+/// credited to the winner's side; 152 card points (162 with the last trick's 10) and eight tricks
+/// per round; every round's additions as the scoring rules give them, announcements included, the
+/// totals their sum, and no round after a side reached the match target. Every check follows the
+/// house options the match is played by. Throws <see cref="InvariantViolationException"/>.
 /// </summary>
-public sealed class MatchWatch
+public sealed class MatchWatch(HouseRules rules = default)
 {
     private const int HumanSeat = 3;
 
     public readonly MatchTally tally = new();
+    private readonly int[] tricksWon = new int[3]; // by team code
+    private (int team, int points) announced;
 
     private readonly Dictionary<Node, int> seatOf = [];
     private readonly HashSet<Node> pack = [];
@@ -58,6 +62,7 @@ public sealed class MatchWatch
     {
         trick.Clear();
         Array.Clear(credited);
+        Array.Clear(tricksWon);
         tricks = 0;
         beloteTeam = -1;
         totalUs = totalThem = 0;
@@ -87,12 +92,13 @@ public sealed class MatchWatch
         int winner = (leader + RuleBook.Winner([.. trick.Select(t => t.card)], trump)) % 4;
         var pile = gm.garbageList[winner];
         if (trick.Any(t => t.node.parent != pile)) Fail($"the trick won by seat {winner} did not go to its pile");
-        int points = trick.Sum(t => RuleBook.Points(t.card, trump));
+        int points = trick.Sum(t => RuleBook.Points(t.card, trump)) + (rules.lastTrickTen && tricks == 7 ? RuleBook.LastTrickPoints : 0);
         int team = GameManager.TeamOf(winner);
         int gotUs = gm.usPoints - usPoints, gotThem = gm.themPoints - themPoints;
         if ((team == 2 ? (gotUs, gotThem) : (gotThem, gotUs)) != (points, 0))
             Fail($"trick {tricks + 1} worth {points} won by seat {winner}: us +{gotUs}, them +{gotThem}");
         credited[team] += points;
+        tricksWon[team]++;
         tricks++;
         trick.Clear();
     }
@@ -103,37 +109,42 @@ public sealed class MatchWatch
         {
             if (trick.Any(t => t.node == node)) continue;
             if (!seatOf.TryGetValue(node, out int seat)) Fail("a card reached the table from outside the hands");
-            if (tricks == 0 && trick.Count == 0) BeginPlay();
+            if (tricks == 0 && trick.Count == 0) BeginPlay(seat);
             if (trick.Count > 0 && seat != (trick[0].seat + trick.Count) % 4)
                 Fail($"seat {seat} played out of turn");
             var card = CardId.Of(GameManager.CardOf(node));
-            if (seat == HumanSeat) CheckHumanPlay(card);
+            CheckPlay(seat, card);
             trick.Add((node, card, seat));
         }
     }
 
-    // When the first card of a round is played: the trump is fixed, and whoever holds its king and queen holds the belote.
-    private void BeginPlay()
+    // When the first card of a round is played: the trump is fixed, whoever holds its king and queen
+    // holds the belote, and the full hands hold the announcements, the leader announcing first.
+    private void BeginPlay(int leader)
     {
         trump = gm.gameTrumpType;
         beloteTeam = -1;
+        var hands = Enumerable.Range(0, 4).Select(seat => (IReadOnlyList<CardId>)[.. HandOf(seat).Select(c => CardId.Of(GameManager.CardOf(c)))]).ToList();
         for (int seat = 0; seat < 4; seat++)
         {
-            var held = seatOf.Where(e => e.Value == seat).Select(e => CardId.Of(GameManager.CardOf(e.Key))).ToHashSet();
-            if (held.Contains(new CardId(trump, 12)) && held.Contains(new CardId(trump, 13))) beloteTeam = GameManager.TeamOf(seat);
+            if (hands[seat].Contains(new CardId(trump, 12)) && hands[seat].Contains(new CardId(trump, 13))) beloteTeam = GameManager.TeamOf(seat);
         }
+        announced = rules.announcements ? RuleBook.AnnouncementBonus(hands, leader, trump) : (0, 0);
     }
 
-    private HashSet<CardId> HumanLegal(IEnumerable<Node> hand)
+    private IEnumerable<Node> HandOf(int seat) => seatOf.Where(e => e.Value == seat).Select(e => e.Key);
+
+    private HashSet<CardId> Legal(int seat, IEnumerable<Node> hand)
     {
-        int leader = trick.Count > 0 ? trick[0].seat : HumanSeat;
-        return RuleBook.Legal([.. hand.Select(c => CardId.Of(GameManager.CardOf(c)))], [.. trick.Select(t => t.card)], leader, trick.Count > 0 ? trump : gm.gameTrumpType);
+        int leader = trick.Count > 0 ? trick[0].seat : seat;
+        return RuleBook.Legal([.. hand.Select(c => CardId.Of(GameManager.CardOf(c)))], [.. trick.Select(t => t.card)], leader,
+            trick.Count > 0 ? trump : gm.gameTrumpType, seat, rules.classicObligations);
     }
 
-    private void CheckHumanPlay(CardId card)
+    // Every seat's card, the computers' as well as the human's, must be one the rules allow.
+    private void CheckPlay(int seat, CardId card)
     {
-        var hand = seatOf.Where(e => e.Value == HumanSeat).Select(e => e.Key);
-        if (!HumanLegal(hand).Contains(card)) Fail($"the human played {card}, which the rules forbid here");
+        if (!Legal(seat, HandOf(seat)).Contains(card)) Fail($"seat {seat} played {card}, which the rules forbid here");
     }
 
     // Once per turn of the human: exactly the legal cards are clickable.
@@ -145,7 +156,7 @@ public sealed class MatchWatch
         humanTurnChecked = true;
         var hand = gm.anchorPanel.Children.ToList();
         var clickable = hand.Where(c => c.GetComponent<Button>() is { interactable: true }).Select(c => CardId.Of(GameManager.CardOf(c))).ToHashSet();
-        var legal = HumanLegal(hand);
+        var legal = Legal(HumanSeat, hand);
         if (!clickable.SetEquals(legal))
             Fail($"clickable {string.Join(" ", clickable)} but legal {string.Join(" ", legal)} with {string.Join(" ", trick.Select(t => t.card))} on the table");
     }
@@ -155,17 +166,20 @@ public sealed class MatchWatch
         if (gm.roundsEnded != roundsEnded + 1) Fail("a round was scored twice");
         roundsEnded = gm.roundsEnded;
         if (tricks != 8) Fail($"a round was scored after {tricks} tricks");
-        if (credited[1] + credited[2] != RuleBook.RoundCardPoints) Fail($"the round's tricks hold {credited[1] + credited[2]} card points");
+        if (credited[1] + credited[2] != RuleBook.RoundPoints(rules)) Fail($"the round's tricks hold {credited[1] + credited[2]} card points");
+        if (totalUs >= rules.matchTarget || totalThem >= rules.matchTarget) Fail($"a round was played after the match reached {rules.matchTarget}");
         int taker = gm.dealMaker, defender = 3 - taker;
         if (taker is not (1 or 2)) Fail($"a round was scored without a taking side ({taker})");
-        var (forTaker, forDefender) = RuleBook.Additions(credited[taker], credited[defender], beloteTeam == taker, beloteTeam == defender);
+        int Bonus(int team) => (beloteTeam == team ? 20 : 0) + (announced.team == team ? announced.points : 0);
+        var (forTaker, forDefender) = RuleBook.Additions(credited[taker], credited[defender], tricksWon[taker], Bonus(taker), Bonus(defender), rules);
         int addUs = taker == 2 ? forTaker : forDefender, addThem = taker == 2 ? forDefender : forTaker;
         totalUs += addUs;
         totalThem += addThem;
         if ((gm.totalUsPoints, gm.totalThemPoints) != (totalUs, totalThem))
             Fail($"totals {gm.totalUsPoints}-{gm.totalThemPoints}, the rounds add up to {totalUs}-{totalThem}");
-        Count(RuleBook.OutcomeOf(credited[taker], credited[defender]), addUs, addThem);
+        Count(RuleBook.OutcomeOf(credited[taker], credited[defender], tricksWon[taker], rules), addUs, addThem);
         Array.Clear(credited);
+        Array.Clear(tricksWon);
         tricks = 0;
         beloteTeam = -1;
     }
@@ -177,6 +191,7 @@ public sealed class MatchWatch
         else tally.failed++;
         if (outcome is RuleBook.Outcome.CapotForTaker or RuleBook.Outcome.CapotAgainstTaker) tally.capots++;
         if (beloteTeam > 0) tally.belotes++;
+        if (announced.team > 0) tally.announced++;
         tally.usAdded += addUs;
         tally.themAdded += addThem;
     }

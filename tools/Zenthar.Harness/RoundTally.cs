@@ -9,6 +9,8 @@ public sealed class MatchTally
     public int failed;
     public int capots;
     public int belotes;
+    /// <summary>Rounds in which a side scored announcements.</summary>
+    public int announced;
     public int usAdded;
     public int themAdded;
 
@@ -22,6 +24,7 @@ public sealed class MatchTally
         failed += other.failed;
         capots += other.capots;
         belotes += other.belotes;
+        announced += other.announced;
         usAdded += other.usAdded;
         themAdded += other.themAdded;
     }

@@ -10,11 +10,15 @@ public readonly record struct CardId(int suit, int number)
 
 /// <summary>
 /// The rules written out a second time, from the rule tables rather than the game's code, so the
-/// checks compare two independent readings: strength orders, points, trick winner, legal cards, round additions.
+/// checks compare two independent readings: strength orders, points, trick winner, legal cards,
+/// announcements, round additions; each under the game's own rules or the house options given.
 /// </summary>
 public static class RuleBook
 {
     public const int RoundCardPoints = 152;
+    public const int LastTrickPoints = 10;
+
+    public static int RoundPoints(HouseRules rules) => RoundCardPoints + (rules.lastTrickTen ? LastTrickPoints : 0);
 
     // Strongest first, as card numbers.
     private static readonly int[] trumpOrder = [11, 9, 14, 10, 13, 12, 8, 7];
@@ -44,15 +48,16 @@ public static class RuleBook
     }
 
     /// <summary>
-    /// The cards the human may play to a trick of one to three cards led by <paramref name="leader"/>;
-    /// every card of the hand for a lead.
+    /// The cards <paramref name="seat"/> may play to a trick of one to three cards led by
+    /// <paramref name="leader"/>; every card of the hand for a lead. Under the classic obligations
+    /// a plain suit is followed with any of its cards.
     /// </summary>
-    public static HashSet<CardId> Legal(IReadOnlyList<CardId> hand, IReadOnlyList<CardId> trick, int leader, int trump)
+    public static HashSet<CardId> Legal(IReadOnlyList<CardId> hand, IReadOnlyList<CardId> trick, int leader, int trump, int seat, bool classic)
     {
         if (trick.Count == 0) return [.. hand];
         int led = trick[0].suit;
         int winningSeat = (leader + Winner(trick, trump)) % 4;
-        bool partnerWinning = winningSeat == 1;
+        bool partnerWinning = winningSeat == (seat + 2) % 4;
         bool trumpLed = led == trump;
         bool trumped = !trumpLed && trick.Any(c => c.suit == trump);
         var best = trick[Winner(trick, trump)];
@@ -62,7 +67,7 @@ public static class RuleBook
 
         List<CardId> playable;
         if (trumpLed) playable = trumps.Count == 0 ? [.. hand] : beating.Count > 0 ? beating : trumps;
-        else if (ofLed.Count > 0) playable = trumped || beating.Count == 0 ? ofLed : beating;
+        else if (ofLed.Count > 0) playable = trumped || classic || beating.Count == 0 ? ofLed : beating;
         else if (trumps.Count > 0 && !partnerWinning) playable = trumped ? (beating.Count > 0 ? beating : [.. hand]) : trumps;
         else playable = [.. hand];
         return [.. playable];
@@ -71,21 +76,71 @@ public static class RuleBook
     /// <summary>How a round ended for the taking side.</summary>
     public enum Outcome { Made, CapotForTaker, Failed, CapotAgainstTaker }
 
-    public static Outcome OutcomeOf(int takerPoints, int defenderPoints) =>
-        takerPoints >= 82 ? (defenderPoints > 0 ? Outcome.Made : Outcome.CapotForTaker)
-        : takerPoints >= 1 ? Outcome.Failed : Outcome.CapotAgainstTaker;
-
-    /// <summary>Points added to the taker's and the defenders' match totals.</summary>
-    public static (int taker, int defender) Additions(int takerPoints, int defenderPoints, bool takerBelote, bool defenderBelote)
+    /// <summary>
+    /// The round's end for the taker: 82 points make the contract; a capot is the other side taking
+    /// no card points, or with the option, taking no trick.
+    /// </summary>
+    public static Outcome OutcomeOf(int takerPoints, int defenderPoints, int takerTricks, HouseRules rules)
     {
-        int bonus(bool held) => held ? 20 : 0;
-        return OutcomeOf(takerPoints, defenderPoints) switch
+        if (rules.capotAllTricks)
+            return takerTricks == 8 ? Outcome.CapotForTaker : takerTricks == 0 ? Outcome.CapotAgainstTaker
+                : takerPoints >= 82 ? Outcome.Made : Outcome.Failed;
+        return takerPoints >= 82 ? (defenderPoints > 0 ? Outcome.Made : Outcome.CapotForTaker)
+            : takerPoints >= 1 ? Outcome.Failed : Outcome.CapotAgainstTaker;
+    }
+
+    /// <summary>
+    /// Points added to the taker's and the defenders' match totals. A bonus (belote 20, won
+    /// announcements) is added like the belote; the made contract's 10 and the 10 in a capot's 260
+    /// are the last trick's when it counts, so a capot is then 250.
+    /// </summary>
+    public static (int taker, int defender) Additions(int takerPoints, int defenderPoints, int takerTricks, int takerBonus, int defenderBonus, HouseRules rules)
+    {
+        int ten = rules.lastTrickTen ? 0 : 10;
+        return OutcomeOf(takerPoints, defenderPoints, takerTricks, rules) switch
         {
-            Outcome.Made => (RoundToTens(takerPoints + bonus(takerBelote)) + 10, RoundToTens(defenderPoints + bonus(defenderBelote))),
-            Outcome.CapotForTaker => (260 + bonus(takerBelote), 0),
-            Outcome.Failed => (bonus(takerBelote), 160 + bonus(defenderBelote)),
-            _ => (0, 260 + bonus(defenderBelote)),
+            Outcome.Made => (RoundToTens(takerPoints + takerBonus) + ten, RoundToTens(defenderPoints + defenderBonus)),
+            Outcome.CapotForTaker => (250 + ten + takerBonus, 0),
+            Outcome.Failed => (takerBonus, 160 + defenderBonus),
+            _ => (0, 250 + ten + defenderBonus),
         };
+    }
+
+    /// <summary>
+    /// The announcements of four full hands (index = seat) with <paramref name="leader"/> leading:
+    /// the side that scores them (team code, 0 for none) and their points, all of that side's.
+    /// </summary>
+    public static (int team, int points) AnnouncementBonus(IReadOnlyList<IReadOnlyList<CardId>> hands, int leader, int trump)
+    {
+        var held = hands.Select(AnnouncementsIn).ToList();
+        // Key of the highest: points, a four over a run, length, top card, in trump, first to announce.
+        (int, int, int, int, int, int) Key(int seat, (int points, bool four, int length, int top, int suit) a) =>
+            (a.points, a.four ? 1 : 0, a.length, a.top, a.suit == trump ? 1 : 0, -((seat - leader + 4) % 4));
+        var best = Enumerable.Range(0, 4).SelectMany(seat => held[seat].Select(a => (seat, key: Key(seat, a)))).OrderByDescending(x => x.key).ToList();
+        if (best.Count == 0) return (0, 0);
+        int team = best[0].seat % 2 + 1;
+        return (team, Enumerable.Range(0, 4).Where(s => s % 2 + 1 == team).Sum(s => held[s].Sum(a => a.points)));
+    }
+
+    private static readonly Dictionary<int, int> fourPoints = new() { [11] = 200, [9] = 150, [14] = 100, [10] = 100, [13] = 100, [12] = 100 };
+
+    /// <summary>Runs of three or more in a suit (one per run, 20 / 50 / 100) and fours of a kind.</summary>
+    private static List<(int points, bool four, int length, int top, int suit)> AnnouncementsIn(IReadOnlyList<CardId> hand)
+    {
+        var found = new List<(int points, bool four, int length, int top, int suit)>();
+        foreach (var suit in hand.GroupBy(c => c.suit))
+        {
+            var has = suit.Select(c => c.number).ToHashSet();
+            foreach (int start in has.Where(n => !has.Contains(n - 1)))
+            {
+                int length = 0;
+                while (has.Contains(start + length)) length++;
+                if (length >= 3) found.Add((length == 3 ? 20 : length == 4 ? 50 : 100, false, length, start + length - 1, suit.Key));
+            }
+        }
+        foreach (var (number, points) in fourPoints)
+            if (hand.Count(c => c.number == number) == 4) found.Add((points, true, 4, number, 0));
+        return found;
     }
 
     private static int RoundToTens(int x) => (int)Math.Round(x / 10.0, MidpointRounding.AwayFromZero) * 10;

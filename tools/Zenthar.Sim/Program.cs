@@ -33,7 +33,7 @@ void Work()
         int seed = options.seed + i;
         try
         {
-            results[i] = HeadlessMatch.Play(seed, options.human);
+            results[i] = HeadlessMatch.Play(seed, options.human, rules: options.rules);
         }
         catch (InvariantViolationException v)
         {
@@ -59,5 +59,6 @@ if (violations.Count > 0)
 
 var played = results.Select(r => r!).ToList();
 if (csv != null) Csv.Write(csv, played);
+Console.WriteLine("house rules: " + options.rules);
 Summary.Print(played, clock.Elapsed, Process.GetCurrentProcess().TotalProcessorTime - cpuBefore);
 return 0;

@@ -3,7 +3,7 @@ using Zenthar.Harness;
 
 namespace Zenthar.Sim;
 
-/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random.</summary>
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST.</summary>
 internal sealed class SimOptions
 {
     public int matches = 100;
@@ -11,8 +11,10 @@ internal sealed class SimOptions
     public int threads = Environment.ProcessorCount;
     public string? csv;
     public CardChoice human = CardChoice.Random;
+    public HouseRules rules = HouseRules.Default;
 
-    public const string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random]";
+    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST]\n"
+        + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 
     /// <summary>The options, or null with a message when the line is wrong.</summary>
     public static SimOptions? Parse(string[] args, out string? error)
@@ -29,6 +31,7 @@ internal sealed class SimOptions
                 "--threads" => PositiveInt(value, out options.threads),
                 "--csv" => (options.csv = value) != null,
                 "--human" => ChoiceByName(value, out options.human),
+                "--rules" => RulesByName(value, out options.rules),
                 _ => false,
             };
             if (!ok)
@@ -47,6 +50,13 @@ internal sealed class SimOptions
         choice = default;
         string? name = Enum.GetNames<CardChoice>().FirstOrDefault(n => n.Equals(text, StringComparison.OrdinalIgnoreCase));
         return name != null && Enum.TryParse(name, out choice);
+    }
+
+    private static bool RulesByName(string? text, out HouseRules rules)
+    {
+        var parsed = HouseRules.Parse(text);
+        rules = parsed ?? HouseRules.Default;
+        return parsed != null;
     }
 
     private static bool PositiveInt(string? text, out int value) =>

@@ -19,8 +19,8 @@ public sealed partial class AIScript
             ]
             :
             [
-                // Under the classic obligations the partner's card need not be beaten.
-                card => table.rules.classicObligations ? card.cardTypeNumber == led : BeatsCard(card, winning),
+                // Under the classic obligations the partner's card in a plain suit need not be beaten.
+                card => table.rules.classicObligations && led != trump ? card.cardTypeNumber == led : BeatsCard(card, winning),
                 card => card.cardTypeNumber == led,
                 card => card.cardTypeNumber == trump,
                 _ => true,

@@ -62,6 +62,9 @@ public class FollowTests
     [InlineData("8c Kc 9c", "Tc 7c", "7c")]
     [InlineData("8c Kc 9c", "9h Kh Ad", "Kh")]
     [InlineData("7c 9h 8c", "Kc Jh 7d", "Kc")]
+    // A trump lead must still be over-trumped when able.
+    [InlineData("7h Jh 8h", "9h Ah", "Ah")]
+    [InlineData("7h 9h 8h", "Jh Qh", "Jh")]
     public void TheLowChoiceUnderTheClassicObligations(string trick, string hand, string chosen)
     {
         var (table, ai) = Following(trick, hand);
