@@ -52,7 +52,7 @@ public static class RuleBook
     /// <paramref name="leader"/>; every card of the hand for a lead. Under the classic obligations
     /// a plain suit is followed with any of its cards.
     /// </summary>
-    public static HashSet<CardId> Legal(IReadOnlyList<CardId> hand, IReadOnlyList<CardId> trick, int leader, int trump, int seat, bool classic)
+    public static HashSet<CardId> Legal(IReadOnlyList<CardId> hand, IReadOnlyList<CardId> trick, int leader, int trump, int seat = 3, bool classic = false)
     {
         if (trick.Count == 0) return [.. hand];
         int led = trick[0].suit;
