@@ -25,6 +25,7 @@ public static class DesktopApp
             var services = new Services
             {
                 prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath()),
+                files = FolderDataFiles.BesidePreferences(),
                 settings = settings,
                 device = device,
                 audio = audio,

@@ -18,6 +18,8 @@ internal sealed class InputReader
         if (Raylib.IsKeyReleased(KeyboardKey.Enter) || Raylib.IsKeyReleased(KeyboardKey.KpEnter)) input.released.Add(Key.Enter);
         if (Raylib.IsKeyReleased(KeyboardKey.Backspace)) input.released.Add(Key.Backspace);
         if (Raylib.IsKeyReleased(KeyboardKey.Tab)) input.released.Add(Key.Tab);
+        if (Raylib.IsKeyReleased(KeyboardKey.Left)) input.released.Add(Key.Left);
+        if (Raylib.IsKeyReleased(KeyboardKey.Right)) input.released.Add(Key.Right);
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.repeated.Add(Key.Backspace);
         input.typed += TypedText();
         if (PastePressed()) input.pasted = Raylib.GetClipboardText_();

@@ -19,6 +19,7 @@ internal static partial class TextRows
         .. Options,
         .. SaveNotice,
         .. HouseRules,
+        .. Record,
     ];
 
     private static readonly TextRow[] Original =

@@ -19,6 +19,7 @@ public sealed partial class GameManager
     {
         int g = totalUsPoints > totalThemPoints ? totalUsPoints / 5 : totalUsPoints / 10;
         usGold = GoldPlus(usGold, g);
+        MatchRecord.instance?.GoldEarned(g);
         var ads = AdManager.instance;
         if (ads != null)
         {
@@ -38,6 +39,7 @@ public sealed partial class GameManager
     public void AddRewarded()
     {
         usGold = GoldPlus(usGold, rewardedReward);
+        MatchRecord.instance?.GoldEarned(rewardedReward);
         ButtonManager.instance!.PlayGift();
         ShowGain(rewardedReward);
         ShowGold();

@@ -25,6 +25,7 @@ public sealed partial class GameManager
         yield return new WaitForSeconds(RoundTimings.NewMatchPause);
         ClearGame();
         LoadRules();
+        MatchRecord.instance?.MatchStarted();
         CreateDeck();
         DealAnimation();
     }

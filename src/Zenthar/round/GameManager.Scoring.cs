@@ -79,6 +79,7 @@ public sealed partial class GameManager
     private void TotalPoint()
     {
         roundsEnded++;
+        int usCardPoints = usPoints, themCardPoints = themPoints;
         int addUs = 0, addThem = 0;
         if (dealMaker is 1 or 2)
         {
@@ -101,6 +102,7 @@ public sealed partial class GameManager
             StartCoroutine(CountPoint(addThem, themTotalPointText, themTotalPointText1, totalThemPoints, totalThemPoints - addThem));
         }
 
+        RecordRound(usCardPoints, themCardPoints, addUs, addThem);
         belote = -1;
         ForgetAnnouncements();
         totalThemPointTableText.text = totalThemPoints.ToString(CultureInfo.InvariantCulture);
@@ -158,6 +160,7 @@ public sealed partial class GameManager
             buttons.PlayWin();
         }
         Tween.Fade(effectImage, 1f, 0.3f).SetDelay(1f);
+        MatchRecord.instance?.MatchEnded(totalUsPoints, totalThemPoints);
         AddGold();
         totalThemPointTableText1.text = totalThemPointTableText.text;
         totalUsPointTableText1.text = totalUsPointTableText.text;

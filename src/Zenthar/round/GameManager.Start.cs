@@ -9,6 +9,7 @@ public sealed partial class GameManager
     {
         StartCoroutine(RatePromptAfterStart());
         CreateElipsLine();
+        MatchRecord.instance?.MatchStarted();
         CreateDeck();
         PlayerPref();
         LoadRules();

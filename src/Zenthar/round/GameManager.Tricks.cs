@@ -127,6 +127,7 @@ public sealed partial class GameManager
         yield return new WaitForSeconds(RoundTimings.TrickPause);
         int winner = trickWinner;
         ShowLastTrick(TrickLeader(), winner);
+        RecordTrick(TrickLeader(), winner);
         GiveTurnTo(winner);
         int points = throwArea.Children.Sum(c => CardOf(c).cardPoint) + LastTrickBonus(winner);
         if (TeamOf(winner) == 2)

@@ -15,6 +15,7 @@ public static class GameScene
         SceneKit.Picture("Felt", scene.root, canvasSize / 2, canvasSize, SceneKit.Art("felt", canvasSize), feltColor);
         // The text controller starts first, so the table's start-up already finds its texts.
         var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
+        new Node("MatchRecord", scene.root).AddComponent<MatchRecord>();
         TableScene.Build(scene);
         var gm = scene.root.Find("GameManager")!.GetComponent<GameManager>()!;
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
@@ -25,6 +26,7 @@ public static class GameScene
         AdScene.Build(scene.root, gm, texts);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
         ShellScene.Build(scene, gm, menu, texts);
+        RecordPanelsScene.Build(scene.root, gm, menu, texts);
         return scene;
     }
 }

@@ -11,8 +11,6 @@ namespace Zenthar.Scenes;
 /// </summary>
 public static class ResultPanelsScene
 {
-    private static readonly Color usColor = new(0.2f, 0.45f, 0.85f, 0.92f);
-    private static readonly Color themColor = new(0.78f, 0.25f, 0.2f, 0.92f);
     private const float boxOpacity = 0.97f;
     private static readonly Vector2 boxSize = new(620, 600);
     private const float ColumnX = 150;

@@ -18,4 +18,7 @@ internal static class ScenePalette
     public static readonly Color fieldColor = new(0.96f, 0.96f, 0.93f);
     public static readonly Color fieldTextColor = new(0.12f, 0.12f, 0.14f);
     public static readonly Color placeholderColor = new(0.45f, 0.45f, 0.45f);
+    /// <summary>The two sides wherever they are told apart: the human's side blue, the opponents red.</summary>
+    public static readonly Color usColor = new(0.2f, 0.45f, 0.85f, 0.92f);
+    public static readonly Color themColor = new(0.78f, 0.25f, 0.2f, 0.92f);
 }

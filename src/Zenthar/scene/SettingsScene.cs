@@ -68,6 +68,8 @@ public static class SettingsScene
         // The pages are built after the pop-up, so they lie above it.
         var options = OptionsPageScene.Build(canvas, menu, texts);
         PageButton(box, SettingsPage.Options, "OPTIONS", () => menu.OpenPage(options), texts);
+        PageButton(box, SettingsPage.History, "record.history", menu.OpenHistory, texts);
+        PageButton(box, SettingsPage.Statistics, "record.statistics", menu.OpenStatistics, texts);
 
         menu.settingsPopUp = popUp;
         menu.CloseSettings();

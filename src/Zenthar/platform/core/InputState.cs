@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zenthar.Platform;
 
-public enum Key { Back, Enter, Backspace, Tab }
+public enum Key { Back, Enter, Backspace, Tab, Left, Right }
 
 /// <summary>What the player did since the last frame, in canvas coordinates. The host or a test fills it.</summary>
 public sealed class InputState

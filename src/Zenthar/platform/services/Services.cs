@@ -60,6 +60,8 @@ public interface IIntegrityCheck
 public sealed class Services
 {
     public IPreferences prefs = new MemoryPreferences();
+    /// <summary>The match record's files: the statistics and the journal of the match in progress.</summary>
+    public IDataFiles files = new MemoryDataFiles();
     public IAudioOutput audio = new SilentAudio();
     public IDevice device = new HeadlessDevice();
     public IHttp http = new NoHttp();

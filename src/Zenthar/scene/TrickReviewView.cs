@@ -1,0 +1,97 @@
+using System.Numerics;
+using Zenthar.Platform;
+using static Zenthar.Scenes.RecordTexts;
+using static Zenthar.Scenes.SceneKit;
+using static Zenthar.Scenes.ScenePalette;
+
+namespace Zenthar.Scenes;
+
+/// <summary>
+/// The trick review: the tricks of the round just played, one at a time, each seat's card at its
+/// own side of the table with its place in the play order, the led card and the winner marked.
+/// The arrow buttons and the arrow keys step through them.
+/// </summary>
+public sealed class TrickReviewView : Behaviour
+{
+    private static readonly Vector2 cardSize = new(120, 168);
+    private static readonly Vector2 centre = new(0, 40);
+    // Where each seat's card lies, as on the table: 0 left, 1 top, 2 right, 3 bottom.
+    private static readonly Vector2[] seatOffset = [new(-200, 0), new(0, 190), new(200, 0), new(0, -190)];
+    private const float NameGap = 108;
+    private const float CaptionY = 385;
+    private const float TrumpY = 330;
+    private const float FooterY = -330;
+    private const float PagerY = -420;
+
+    /// <summary>The trick shown, 0 for the first.</summary>
+    public int trick;
+
+    private static List<TrickLine> tricks => MatchRecord.instance?.roundTricks ?? [];
+
+    protected internal override void OnShow()
+    {
+        trick = 0;
+        Refresh();
+    }
+
+    protected internal override void Update()
+    {
+        var input = node.scene!.input;
+        if (input.KeyUp(Key.Left)) Step(-1);
+        if (input.KeyUp(Key.Right)) Step(1);
+    }
+
+    /// <summary>The previous (-1) or next (+1) trick, when there is one.</summary>
+    public void Step(int step)
+    {
+        int next = Math.Clamp(trick + step, 0, Math.Max(0, tricks.Count - 1));
+        if (next == trick) return;
+        trick = next;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var content = RecordPanelsScene.Refill(node, "Content");
+        if (tricks.Count == 0)
+        {
+            SceneKit.Text("Empty", content, Text("record.noTricks"), Vector2.Zero, new Vector2(600, 40), 28, textColor);
+            return;
+        }
+        var shown = tricks[trick];
+        SceneKit.Text("Caption", content, Format("record.trickOf", trick + 1, tricks.Count), new Vector2(0, CaptionY), new Vector2(400, 40), 30, textColor, bold: true);
+        Trump(content);
+        for (int i = 0; i < shown.cards.Count; i++) Card(content, shown, i);
+        SceneKit.Text("LedBy", content, Format("record.ledBy", SeatName(shown.leader)), new Vector2(0, FooterY + 24), new Vector2(620, 34), 24, textColor);
+        SceneKit.Text("WonBy", content, Format("record.wonBy", Tinted(SeatName(shown.winner), GameManager.TeamOf(shown.winner) == RoundLine.UsTeam)),
+            new Vector2(0, FooterY - 18), new Vector2(620, 36), 26, goldColor, bold: true);
+        RecordPanelsScene.ArrowButton("Previous", content, new Vector2(-150, PagerY), -1, () => Step(-1)).interactable = trick > 0;
+        RecordPanelsScene.ArrowButton("Next", content, new Vector2(150, PagerY), 1, () => Step(1)).interactable = trick < tricks.Count - 1;
+    }
+
+    private static void Trump(Node content)
+    {
+        var rounds = MatchRecord.instance?.rounds;
+        if (rounds is not { Count: > 0 }) return;
+        int suit = rounds[^1].trump;
+        if (suit is < 1 or > 4) return;
+        SceneKit.Text("TrumpLabel", content, Text("record.trump"), new Vector2(-30, TrumpY), new Vector2(200, 32), 24, textColor).alignment = TextAlign.Right;
+        Picture("TrumpSuit", content, new Vector2(100, TrumpY), new Vector2(34), Art($"suit:{suit}", new Vector2(34)), Color.white);
+    }
+
+    private static void Card(Node content, TrickLine shown, int i)
+    {
+        int seat = shown.SeatOf(i);
+        var at = centre + seatOffset[seat];
+        bool won = seat == shown.winner;
+        if (won) Box("WinnerRim", content, at, cardSize + new Vector2(14, 14), goldColor, 14);
+        var face = shown.cards[i];
+        var sprite = new Sprite(CardPictures.FaceName(face.suit, face.number), cardSize.X, cardSize.Y, $"card:{face.suit}:{face.number}");
+        Picture("Card", content, at, cardSize, sprite, Color.white).raycastTarget = false;
+        // The place in the play order, on the card's corner; the led card's in gold.
+        var order = Box("Order", content, at + new Vector2(-cardSize.X / 2, cardSize.Y / 2), new Vector2(40), i == 0 ? goldColor : secondaryColor, 20).node;
+        SceneKit.Text("Number", order, Number(i + 1), Vector2.Zero, new Vector2(36), 22, i == 0 ? panelColor : Color.white, bold: true);
+        float nameY = seat == 1 ? NameGap : -NameGap;
+        SceneKit.Text("Seat", content, Tinted(SeatName(seat), GameManager.TeamOf(seat) == RoundLine.UsTeam), at + new Vector2(0, nameY), new Vector2(190, 30), 22, textColor, bold: won);
+    }
+}
