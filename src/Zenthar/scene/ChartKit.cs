@@ -83,13 +83,13 @@ internal static class ChartKit
             Picture("Dot", area.node, At(area, p), new Vector2(DotSize), Art("circle", new Vector2(DotSize)), color).raycastTarget = false;
     }
 
-    /// <summary>A level line across the whole chart, such as the score a match is played to.</summary>
+    /// <summary>A level line across the whole chart, such as the score a match is played to, labelled above its left end.</summary>
     public static void Level(ChartArea area, float y, Color color, string label)
     {
-        var right = area.At(area.xMax, y);
-        Stroke("Level", area.node, area.At(area.xMin, y), right, AxisWidth, color);
-        var text = Text("LevelLabel", area.node, label, new Vector2(right.X - tickLabelSize.X / 2, right.Y + tickLabelSize.Y / 2 + 2), tickLabelSize, TickFont, color, bold: true);
-        text.alignment = TextAlign.Right;
+        var left = area.At(area.xMin, y);
+        Stroke("Level", area.node, left, area.At(area.xMax, y), AxisWidth, color);
+        var text = Text("LevelLabel", area.node, label, new Vector2(left.X + tickLabelSize.X / 2 + 6, left.Y + tickLabelSize.Y / 2 + 2), tickLabelSize, TickFont, color, bold: true);
+        text.alignment = TextAlign.Left;
     }
 
     /// <summary>One bar per value at x = 1, 2, ..., rising from zero or hanging below it.</summary>

@@ -26,7 +26,7 @@ public sealed class HistoryView : Behaviour
 
     // Column centres and widths: round, taker, trump, card points, belote, scored, total.
     private static readonly (float x, float width)[] columns =
-        [(-314, 40), (-218, 140), (-120, 44), (-24, 132), (78, 72), (180, 116), (292, 108)];
+        [(-318, 32), (-234, 128), (-140, 64), (-46, 116), (50, 76), (150, 116), (272, 120)];
     private static readonly string[] headerKeys =
         ["", "record.taker", "record.trump", "record.cardPoints", "record.belote", "record.added", "record.total"];
 

@@ -19,7 +19,8 @@ public sealed class TrickReviewView : Behaviour
     private static readonly Vector2[] seatOffset = [new(-200, 0), new(0, 190), new(200, 0), new(0, -190)];
     private const float NameGap = 108;
     private const float CaptionY = 385;
-    private const float TrumpY = 330;
+    // The trump sits in the table's top-right corner, clear of the top seat's card and name.
+    private static readonly Vector2 trumpAt = new(290, 300);
     private const float FooterY = -330;
     private const float PagerY = -420;
 
@@ -75,8 +76,8 @@ public sealed class TrickReviewView : Behaviour
         if (rounds is not { Count: > 0 }) return;
         int suit = rounds[^1].trump;
         if (suit is < 1 or > 4) return;
-        SceneKit.Text("TrumpLabel", content, Text("record.trump"), new Vector2(-30, TrumpY), new Vector2(200, 32), 24, textColor).alignment = TextAlign.Right;
-        Picture("TrumpSuit", content, new Vector2(100, TrumpY), new Vector2(34), Art($"suit:{suit}", new Vector2(34)), Color.white);
+        SceneKit.Text("TrumpLabel", content, Text("record.trump"), trumpAt - new Vector2(100, 0), new Vector2(150, 32), 24, textColor).alignment = TextAlign.Right;
+        Picture("TrumpSuit", content, trumpAt, new Vector2(34), Art($"suit:{suit}", new Vector2(34)), Color.white);
     }
 
     private static void Card(Node content, TrickLine shown, int i)
