@@ -21,11 +21,11 @@ public sealed class MatchDriver
     /// <summary>Whether the human takes the turned card when offered (otherwise passes).</summary>
     public Func<int, bool> takes = count => false;
 
-    public MatchDriver(int seed, MemoryPreferences? prefs = null, Random? random = null)
+    public MatchDriver(int seed, MemoryPreferences? prefs = null, Random? random = null, IDataFiles? files = null)
     {
         this.prefs = prefs ?? new MemoryPreferences();
         choices = new Random(seed);
-        scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), audio = audio, prefs = this.prefs });
+        scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), audio = audio, prefs = this.prefs, files = files ?? new MemoryDataFiles() });
         scene.Boot();
         gm = GameManager.instance!;
         menu = ButtonManager.instance!;

@@ -1,0 +1,44 @@
+namespace Zenthar.Tests.Record;
+
+public class PlayStatisticsTests
+{
+    private static RoundLine Line(int takerTeam, int usAdded, int themAdded, int beloteTeam = 0) =>
+        new(takerTeam == 2 ? 3 : 0, takerTeam, 1, 0, 0, beloteTeam, usAdded, themAdded, 0, 0);
+
+    public static TheoryData<string, RoundLine, bool, (int taken, int made, int capots, int belotes)> Rounds() => new()
+    {
+        { "we take and make it", Line(2, 90, 70), false, (1, 1, 0, 0) },
+        { "we take and fail", Line(2, 0, 160), false, (1, 0, 0, 0) },
+        { "we fail keeping only our belote", Line(2, 20, 160, beloteTeam: 2), false, (1, 0, 0, 1) },
+        { "we make it level with their belote", Line(2, 90, 90, beloteTeam: 1), false, (1, 1, 0, 0) },
+        { "we take every trick", Line(2, 260, 0), true, (1, 1, 1, 0) },
+        { "we defend and take every trick", Line(1, 260, 0), true, (0, 0, 1, 0) },
+        { "they take, we hold the belote", Line(1, 80, 90, beloteTeam: 2), false, (0, 0, 0, 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public void ARoundCountsForTheHumansSideOnly(string round, RoundLine line, bool capot, (int taken, int made, int capots, int belotes) expected)
+    {
+        var figures = new PlayStatistics();
+        figures.CountRound(line, capot);
+        Assert.True(expected == (figures.roundsTaken, figures.roundsMade, figures.capots, figures.belotes), round);
+    }
+
+    [Fact]
+    public void StreaksEndOnALossOrATieAndOnlyTheLastMarginsAreKept()
+    {
+        var figures = new PlayStatistics();
+        (int us, int them)[] matches = [(510, 300), (520, 100), (400, 501), (505, 480), (505, 505), (600, 200), (601, 0), (501, 500)];
+        foreach (var (us, them) in matches) figures.CountMatch(us, them);
+
+        Assert.Equal((8, 6, 75), (figures.matchesPlayed, figures.matchesWon, figures.winRate));
+        Assert.Equal((3, 3), (figures.longestStreak, figures.currentStreak));
+        Assert.Equal(matches.Select(m => m.us - m.them), figures.margins);
+
+        for (int i = 0; i < 30; i++) figures.CountMatch(i, 0);
+        Assert.Equal(PlayStatistics.MarginsKept, figures.margins.Count);
+        Assert.Equal(Enumerable.Range(10, 20), figures.margins);
+        Assert.Equal(29, figures.longestStreak);
+    }
+}
