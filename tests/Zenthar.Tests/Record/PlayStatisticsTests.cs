@@ -2,18 +2,17 @@ namespace Zenthar.Tests.Record;
 
 public class PlayStatisticsTests
 {
-    private static RoundLine Line(int takerTeam, int usAdded, int themAdded, int beloteTeam = 0) =>
-        new(takerTeam == 2 ? 3 : 0, takerTeam, 1, 0, 0, beloteTeam, usAdded, themAdded, 0, 0);
+    private static RoundLine Line(int takerTeam, bool made, int beloteTeam = 0) =>
+        new(takerTeam == 2 ? 3 : 0, takerTeam, 1, made, 0, 0, beloteTeam, 0, 0, 0, 0);
 
     public static TheoryData<string, RoundLine, bool, (int taken, int made, int capots, int belotes)> Rounds() => new()
     {
-        { "we take and make it", Line(2, 90, 70), false, (1, 1, 0, 0) },
-        { "we take and fail", Line(2, 0, 160), false, (1, 0, 0, 0) },
-        { "we fail keeping only our belote", Line(2, 20, 160, beloteTeam: 2), false, (1, 0, 0, 1) },
-        { "we make it level with their belote", Line(2, 90, 90, beloteTeam: 1), false, (1, 1, 0, 0) },
-        { "we take every trick", Line(2, 260, 0), true, (1, 1, 1, 0) },
-        { "we defend and take every trick", Line(1, 260, 0), true, (0, 0, 1, 0) },
-        { "they take, we hold the belote", Line(1, 80, 90, beloteTeam: 2), false, (0, 0, 0, 1) },
+        { "we take and make it", Line(2, made: true), false, (1, 1, 0, 0) },
+        { "we take and fail", Line(2, made: false), false, (1, 0, 0, 0) },
+        { "we fail holding the belote", Line(2, made: false, beloteTeam: 2), false, (1, 0, 0, 1) },
+        { "we take every trick", Line(2, made: true), true, (1, 1, 1, 0) },
+        { "we defend and take every trick", Line(1, made: false), true, (0, 0, 1, 0) },
+        { "they make it, we hold the belote", Line(1, made: true, beloteTeam: 2), false, (0, 0, 0, 1) },
     };
 
     [Theory]

@@ -67,7 +67,7 @@ public class RecordPagesTests
     public void ALongHistoryOpensAtItsLastPageAndTurnsBack()
     {
         var match = new MatchDriver(2);
-        var lines = Enumerable.Range(1, 23).Select(i => new RoundLine(3, 2, 1, 82, 70, 0, 10, 10, 10 * i, 10 * i)).ToList();
+        var lines = Enumerable.Range(1, 23).Select(i => new RoundLine(3, 2, 1, true, 82, 70, 0, 10, 10, 10 * i, 10 * i)).ToList();
         MatchRecord.instance!.rounds = lines;
         match.menu.OpenHistory();
         var view = match.menu.historyPanel.GetComponentInChildren<HistoryView>()!;

@@ -44,15 +44,14 @@ public sealed class StatisticsFileTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatCannotFinishKeepsTheOldFile()
+    public void AWriteThatCannotFinishFailsQuietlyAndLeavesNoTemporaryFile()
     {
         var files = new FolderDataFiles(folder.path);
-        files.Write("statistics.json", "old");
-        // The temporary file cannot be made where a folder of its name stands.
-        Directory.CreateDirectory(folder.File("statistics.json.tmp"));
+        // Nothing can be renamed over a folder.
+        Directory.CreateDirectory(folder.File(PlayStatistics.FileName));
 
-        Assert.False(files.Write("statistics.json", "new"));
-        Assert.Equal("old", files.Read("statistics.json"));
+        Assert.False(files.Write(PlayStatistics.FileName, "new"));
+        Assert.Empty(folder.Names());
     }
 
     [Fact]
