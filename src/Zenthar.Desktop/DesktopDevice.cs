@@ -15,23 +15,53 @@ internal sealed class DesktopDevice : IDevice
     public string deviceModel { get; } = RuntimeInformation.OSDescription + " " + RuntimeInformation.ProcessArchitecture;
     public bool quitRequested { get; private set; }
 
-    /// <summary>Hands a web link to the system's opener as one argument, never through a shell; other links are refused.</summary>
-    public void OpenUrl(string url)
+    // An opener that finds no browser says so by its exit status soon after it starts.
+    private static readonly TimeSpan openerPatience = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Hands a web link to the system's opener as one argument, never through a shell; other links
+    /// are refused. A missing opener, or one that ends in failure, counts as not opened.
+    /// </summary>
+    public void OpenUrl(string url, Action notOpened)
     {
         if (!WebLink.IsOpenable(url))
         {
             DevLog.Log("link not opened: not a web link");
+            notOpened();
             return;
         }
         var start = new ProcessStartInfo(Opener) { UseShellExecute = false };
         start.ArgumentList.Add(url);
         try
         {
-            using var process = Process.Start(start);
+            var process = Process.Start(start);
+            if (process == null) notOpened();
+            else _ = WatchOpener(process, notOpened);
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
             DevLog.Log("open url failed: " + e.GetType().Name);
+            notOpened();
+        }
+    }
+
+    // The Windows opener reports success and failure alike with a non-zero status, so only the others are read.
+    private static async Task WatchOpener(Process process, Action notOpened)
+    {
+        using (process)
+        {
+            using var patience = new CancellationTokenSource(openerPatience);
+            try
+            {
+                await process.WaitForExitAsync(patience.Token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+            if (OperatingSystem.IsWindows() || process.ExitCode == 0) return;
+            DevLog.Log("open url failed: opener ended with " + process.ExitCode.ToString(CultureInfo.InvariantCulture));
+            notOpened();
         }
     }
 

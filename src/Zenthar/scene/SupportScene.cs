@@ -59,7 +59,10 @@ public static class SupportScene
     private static void Notice(Node canvas, ButtonManager menu)
     {
         var target = Place("NoticeTarget", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight - NoticeMargin));
-        var notice = Box("SupportNotice", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight + NoticeMargin), noticeSize, primaryColor, 22).node;
+        var box = Box("SupportNotice", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight + NoticeMargin), noticeSize, primaryColor, 22);
+        // It only tells: a press goes through it to what lies under it, an ad's close button too.
+        box.raycastTarget = false;
+        var notice = box.node;
         menu.cantSendMessageInfoText = Text("Text", notice, "", Vector2.Zero, noticeSize - new Vector2(32, 12), 30, Color.white, bold: true);
         var behaviour = notice.AddComponent<Notification>();
         behaviour.referanceToNotifications = target;

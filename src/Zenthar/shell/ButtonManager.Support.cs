@@ -106,10 +106,11 @@ public sealed partial class ButtonManager
         if (supportPanel.activeSelf && !IsLeaving(supportPanel)) SlideOutPanel(supportPanel);
     }
 
-    /// <summary>Shows the slide-in notice with a key's text in the current language.</summary>
+    /// <summary>Shows the slide-in notice with a key's text in the current language, above everything, a full-screen ad too.</summary>
     public void ShowNotice(string key)
     {
         cantSendMessageInfoText.text = LocalizationManager.instance!.GetLocalizedText(key);
+        cantSendMessageNotification.SetAsLastSibling();
         cantSendMessageNotification.SetActive(true);
     }
 

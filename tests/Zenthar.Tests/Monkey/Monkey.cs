@@ -108,7 +108,7 @@ internal sealed class Monkey
         // With a panel of the shell open, a player mostly presses what is in it.
         var under = random.Next(4) > 0 ? shellPanels.LastOrDefault(p => p.activeInHierarchy) ?? scene.root : scene.root;
         var buttons = Buttons(under)
-            .Where(b => b.interactable && b.node.activeInHierarchy && (newGameToo || b.node != popUpNewGame)).ToList();
+            .Where(b => b.interactable && b.node.activeInHierarchy && (newGameToo || b.node != popUpNewGame) && !InBanner(b)).ToList();
         for (int tries = 0; tries < 5 && buttons.Count > 0; tries++)
         {
             if (OnScreen.PressPoint(buttons[random.Next(buttons.Count)]) is not { } point) continue;
@@ -117,6 +117,9 @@ internal sealed class Monkey
         }
         Wait();
     }
+
+    // The banner's games lead out of the game to a store page; always on screen, they would crowd out the game's own buttons.
+    private static bool InBanner(Button button) => button.node.parent?.name == "HouseBanner";
 
     // A field is focused by pressing it; the text then goes in, sometimes ended by Enter.
     private void TypeInAnyField()

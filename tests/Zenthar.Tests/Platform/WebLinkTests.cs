@@ -35,10 +35,12 @@ public sealed class WebLinkTests
     {
         var log = DevLog.Capture();
 
-        new DesktopDevice().OpenUrl("file:///etc/passwd");
+        bool told = false;
+        new DesktopDevice().OpenUrl("file:///etc/passwd", () => told = true);
 
         DevLog.StopCapture();
         Assert.Equal(["link not opened: not a web link"], log);
+        Assert.True(told);
     }
 
     [Fact]

@@ -43,7 +43,8 @@ internal sealed class AdOverlay : Behaviour
         overlay.kind = kind;
         overlay.ended = ended;
         float top = root.size.Y / 2f - 67f, right = root.size.X / 2f - 70f;
-        var rows = HouseCreative.Panel(Place("Stage", node, new Vector2(0, 20)), scene.services.settings.gameTitle);
+        var rows = HouseCreative.Panel(Place("Stage", node, new Vector2(0, 20)), scene.services.settings.gameTitle,
+            game => Links.OpenOtherGame(scene, game));
         HouseCreative.AdTag(node, new Vector2(-right, top), small: false);
         if (kind == OverlayKind.Interstitial) overlay.BuildCloseCorner(new Vector2(right, top));
         else overlay.BuildVideoControls(new Vector2(right - 30, top), rows);

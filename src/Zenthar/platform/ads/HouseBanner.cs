@@ -10,7 +10,7 @@ internal sealed class HouseBanner : IBannerAd
     public HouseBanner(AdClock clock, bool failLoads, string unitId, AdPosition position)
     {
         this.unitId = unitId;
-        view = HouseCreative.Banner(clock.scene.root, position);
+        view = HouseCreative.Banner(clock.scene.root, position, game => Links.OpenOtherGame(clock.scene, game));
         view.SetActive(false);
         fill = new AdFill(clock, HouseAds.BannerFillSeconds, failLoads, "banner", () =>
         {

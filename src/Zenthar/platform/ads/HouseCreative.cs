@@ -3,7 +3,11 @@ using static Zenthar.Platform.UiParts;
 
 namespace Zenthar.Platform;
 
-/// <summary>What the house ads show: the maker's three other games, as a strip or as a full panel.</summary>
+/// <summary>
+/// What the house ads show: the maker's three other games, as a strip or as a full panel. A press
+/// on a game opens its store page (through <c>open</c>, by the game's number); "PLAY FREE" opens
+/// the first game's, the one the panel leads with.
+/// </summary>
 internal static class HouseCreative
 {
     public static readonly Color ink = new(0.07f, 0.09f, 0.15f, 0.97f);
@@ -15,8 +19,10 @@ internal static class HouseCreative
     public const float BannerHeight = 80f;
     public static readonly Vector2 panelSize = new(640, 900);
 
+    private const float BannerSlotWidth = 240f;
+
     /// <summary>The banner strip across the whole width, at the top or bottom edge of the canvas.</summary>
-    public static Node Banner(Node root, AdPosition position)
+    public static Node Banner(Node root, AdPosition position, Action<int> open)
     {
         float width = root.size.X;
         float y = position == AdPosition.Bottom ? BannerHeight / 2f : root.size.Y - BannerHeight / 2f;
@@ -27,16 +33,18 @@ internal static class HouseCreative
         for (int i = 0; i < HouseGames.all.Length; i++)
         {
             var game = HouseGames.all[i];
-            float x = -235 + 240 * i;
+            float x = -235 + BannerSlotWidth * i;
             Badge(strip, new Vector2(x - 75, 0), 58, game);
             Text("Title", strip, game.title, new Vector2(x + 22, 13), new Vector2(140, 32), 28, Color.white, bold: true, TextAlign.Left);
             Text("Tagline", strip, game.tagline, new Vector2(x + 22, -15), new Vector2(140, 22), 17, dim, alignment: TextAlign.Left);
+            // Over the game's badge and words, so a press anywhere on them is the game's.
+            Pressable(Place("Game " + game.title, strip, new Vector2(x - 20, 0)), new Vector2(BannerSlotWidth, BannerHeight), i, open);
         }
         return strip;
     }
 
     /// <summary>The full panel: a heading and one row per game. Returns the rows, top first.</summary>
-    public static IReadOnlyList<Node> Panel(Node parent, string gameTitle)
+    public static IReadOnlyList<Node> Panel(Node parent, string gameTitle, Action<int> open)
     {
         var panel = Rounded("Creative", parent, Vector2.Zero, panelSize, ink, 28).node;
         Text("Heading", panel, "MORE CARD GAMES", new Vector2(0, 380), new Vector2(580, 54), 44, gold, bold: true);
@@ -49,11 +57,19 @@ internal static class HouseCreative
             Badge(row, new Vector2(-190, 0), 136, game);
             Text("Title", row, game.title, new Vector2(70, 30), new Vector2(300, 60), 52, Color.white, bold: true, TextAlign.Left);
             Text("Tagline", row, game.tagline, new Vector2(70, -34), new Vector2(300, 36), 28, dim, alignment: TextAlign.Left);
+            Pressable(row, row.size, i, open);
             rows.Add(row);
         }
         var play = Rounded("Play", panel, new Vector2(0, -385), new Vector2(300, 64), gold, 32).node;
         Text("Label", play, "PLAY FREE", Vector2.Zero, play.size, 30, tagInk, bold: true);
+        Pressable(play, play.size, 0, open);
         return rows;
+    }
+
+    private static void Pressable(Node area, Vector2 size, int game, Action<int> open)
+    {
+        area.size = size;
+        area.AddComponent<Button>().onClick.Add(() => open(game));
     }
 
     /// <summary>A game's suit on a disc of its colour.</summary>

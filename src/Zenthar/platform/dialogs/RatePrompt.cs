@@ -26,6 +26,6 @@ public sealed class RatePrompt(Scene scene, RatePromptConditions conditions, str
     private void Rate()
     {
         conditions.Rated();
-        scene.services.device.OpenUrl(storeLink);
+        Links.Open(scene, storeLink);
     }
 }

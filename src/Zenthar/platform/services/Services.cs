@@ -10,7 +10,8 @@ public interface IDevice
     PlatformName platform { get; }
     string appVersion { get; }
     string deviceModel { get; }
-    void OpenUrl(string url);
+    /// <summary>Hands the link to the system's browser; <paramref name="notOpened"/> runs, on any thread, when it could not.</summary>
+    void OpenUrl(string url, Action notOpened);
     void Quit();
 }
 
@@ -77,6 +78,8 @@ public sealed class Services
     public Func<Scene, IRewardNetwork> rewardNetwork = scene => new HouseRewardNetwork(scene);
     public Settings settings = Settings.defaults;
     public Rng random = new();
+    /// <summary>What the player learns, on the main thread, when a link could not be opened; the game sets its notice here.</summary>
+    public Action linkNotOpened = () => DevLog.Log("link not opened");
     /// <summary>The wall clock, for what counts in days (the rate prompt's conditions).</summary>
     public Func<DateTimeOffset> clock = () => DateTimeOffset.UtcNow;
 }
@@ -101,9 +104,15 @@ public sealed class HeadlessDevice : IDevice
     public string appVersion { get; set; } = "1.0";
     public string deviceModel { get; set; } = "headless";
     public readonly List<string> openedUrls = [];
+    /// <summary>False: as on a machine without a browser, every link fails to open.</summary>
+    public bool opensLinks = true;
     public bool quitRequested { get; private set; }
 
-    public void OpenUrl(string url) => openedUrls.Add(url);
+    public void OpenUrl(string url, Action notOpened)
+    {
+        openedUrls.Add(url);
+        if (!opensLinks) notOpened();
+    }
 
     public void Quit() => quitRequested = true;
 }

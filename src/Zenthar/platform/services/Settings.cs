@@ -46,6 +46,15 @@ public sealed record Settings
     [System.Text.Json.Serialization.JsonIgnore]
     public byte[] goldSalt => Convert.FromHexString(goldSaltHex);
 
+    /// <summary>The other games' store links for a platform; none for a platform without a store of its own.</summary>
+    public string[]? OtherGameLinks(PlatformName platform) => platform switch
+    {
+        PlatformName.Android => otherGameAndroidLinks,
+        PlatformName.IPhone => otherGameIosLinks,
+        PlatformName.Desktop => otherGameDesktopLinks,
+        _ => null,
+    };
+
     private static readonly JsonSerializerOptions options = new()
     {
         PropertyNameCaseInsensitive = true,
