@@ -6,9 +6,9 @@ public sealed record MatchResult(int seed, int usTotal, int themTotal, int round
 /// <summary>Plays one whole match on a fresh table: the computer players on seats 0 to 2, the scripted human on seat 3.</summary>
 public static class HeadlessMatch
 {
-    public static MatchResult Play(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default)
+    public static MatchResult Play(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default, int speed = 0)
     {
-        var table = new HeadlessTable(seed, choice, watched, rules);
+        var table = new HeadlessTable(seed, choice, watched, rules, speed);
         int goldBefore = table.gm.usGold;
         table.RunUntil(() => table.human.matchOver);
         var gm = table.gm;

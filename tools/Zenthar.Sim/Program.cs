@@ -33,7 +33,7 @@ void Work()
         int seed = options.seed + i;
         try
         {
-            results[i] = HeadlessMatch.Play(seed, options.human, rules: options.rules);
+            results[i] = HeadlessMatch.Play(seed, options.human, rules: options.rules, speed: options.speed);
         }
         catch (InvariantViolationException v)
         {

@@ -3,7 +3,7 @@ using Zenthar.Harness;
 
 namespace Zenthar.Sim;
 
-/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST.</summary>
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast.</summary>
 internal sealed class SimOptions
 {
     public int matches = 100;
@@ -12,8 +12,11 @@ internal sealed class SimOptions
     public string? csv;
     public CardChoice human = CardChoice.Random;
     public HouseRules rules = HouseRules.Default;
+    public int speed;
 
-    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST]\n"
+    private static readonly string[] speedNames = ["normal", "fast", "veryfast"];
+
+    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast]\n"
         + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 
     /// <summary>The options, or null with a message when the line is wrong.</summary>
@@ -32,6 +35,7 @@ internal sealed class SimOptions
                 "--csv" => (options.csv = value) != null,
                 "--human" => ChoiceByName(value, out options.human),
                 "--rules" => RulesByName(value, out options.rules),
+                "--speed" => (options.speed = Array.IndexOf(speedNames, value)) >= 0,
                 _ => false,
             };
             if (!ok)

@@ -47,6 +47,8 @@ public static class ResultPanelsScene
     private static void RoundPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
         var panel = SlidePanel("GameEndPanel", canvas);
+        panel.paced = true;
+        panel.AddComponent<RoundAutoContinue>();
         var box = PanelBox(panel);
         texts.textList.Register(13, Text("Title", box, "ROUND RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, titleColor, bold: true));
         var table = Teams(box, gm, first: true, texts);
@@ -62,6 +64,7 @@ public static class ResultPanelsScene
     private static void MatchPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
         var panel = SlidePanel("FinishPanel", canvas);
+        panel.paced = true;
         var effect = Picture("Effect", panel.GetChild(0), new Vector2(0, 70), new Vector2(760), Art("star", new Vector2(760)), new Color(1, 1, 1, 0));
         effect.raycastTarget = false;
         gm.effectImage = effect;

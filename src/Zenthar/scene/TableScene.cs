@@ -19,8 +19,9 @@ public static class TableScene
     public static void Build(Scene scene)
     {
         var root = scene.root;
+        int first = root.childCount;
         var gm = new Node("GameManager", root).AddComponent<GameManager>();
-        BuildMenuController(root);
+        var menu = BuildMenuController(root);
 
         gm.spriteList = CardPictures.Faces();
         gm.cardBG = CardPictures.Back();
@@ -55,9 +56,12 @@ public static class TableScene
         for (int s = 0; s < 4; s++) gm.chatBubbles.Add(Bubble(s, root));
         BuildLastTrick(gm, root);
         gm.trumpItemParent = BuildSuitButtons(gm, root);
+
+        // The table and its controllers run at the game speed; the menu controller keeps its own time.
+        for (int i = first; i < root.childCount; i++) root.GetChild(i).paced = root.GetChild(i) != menu;
     }
 
-    private static void BuildMenuController(Node root)
+    private static Node BuildMenuController(Node root)
     {
         var menuNode = new Node("ButtonManager", root);
         var menu = menuNode.AddComponent<ButtonManager>();
@@ -74,6 +78,7 @@ public static class TableScene
         menu.loseAudio = Player("LoseAudio", SoundClips.Lose);
         menu.pistiAudio = Player("TrickAudio", SoundClips.Trick);
         menu.giftAudio = Player("GiftAudio", SoundClips.Gift);
+        return menuNode;
     }
 
     private static Node Bubble(int seat, Node root)

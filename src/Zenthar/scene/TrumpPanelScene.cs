@@ -35,6 +35,7 @@ public static class TrumpPanelScene
     {
         // Its backdrop stays transparent when slid in, so it never darkens the table.
         var panel = SlidePanel("TrumpPanel", canvas);
+        panel.paced = true;
         var box = RimmedBox("Rim", panel.GetChild(0), new Vector2(0, boxY), boxSize, boxOpacity);
         texts.textList.Register(5, Text("Title", box, "TRUMP SELECTION", new Vector2(0, 198), new Vector2(boxSize.X - 40, 48), 34, titleColor, bold: true));
 

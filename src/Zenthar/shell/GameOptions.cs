@@ -1,3 +1,5 @@
+using Zenthar.Platform;
+
 namespace Zenthar;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Zenthar;
 /// </summary>
 public static class GameOptions
 {
+    /// <summary>How many times faster than Normal the round runs, by speed choice.</summary>
+    public static readonly float[] paces = [1f, 2f, 4f];
+
     public static readonly OptionRow speed = new("GAME SPEED", ["SPEED NORMAL", "SPEED FAST", "SPEED VERY FAST"], "GameSpeed", 0);
     public static readonly OptionRow autoContinue = new("AUTO CONTINUE", OffOn, "AutoContinue", 0);
     public static readonly OptionRow fourColourDeck = new("FOUR-COLOUR DECK", OffOn, "FourColourDeck", 0);
@@ -14,4 +19,10 @@ public static class GameOptions
     public static readonly OptionRow[] rows = [speed, autoContinue, fourColourDeck, largeIndices];
 
     private static string[] OffOn => ["OPTION OFF", "OPTION ON"];
+
+    /// <summary>Gives the scene the stored pace; run at start and after every change on the page.</summary>
+    public static void Apply(Scene scene) => scene.pace = paces[speed.Read(scene.services.prefs)];
+
+    /// <summary>Whether the next round starts by itself after the round result.</summary>
+    public static bool AutoContinues(IPreferences prefs) => autoContinue.Read(prefs) == 1;
 }

@@ -21,6 +21,9 @@ public sealed class MatchDriver
     /// <summary>Whether the human takes the turned card when offered (otherwise passes).</summary>
     public Func<int, bool> takes = count => false;
 
+    /// <summary>Looks at the table after every step of the clock.</summary>
+    public Action? watch;
+
     public MatchDriver(int seed, MemoryPreferences? prefs = null, Random? random = null, IDataFiles? files = null)
     {
         this.prefs = prefs ?? new MemoryPreferences();
@@ -76,6 +79,7 @@ public sealed class MatchDriver
             Assert.True(scene.time < end, "the game did not get there in time");
             if (Act()) continue;
             Assert.True(scene.StepToNextDeadline(), "the game is stuck: nothing is due and the human has nothing to do");
+            watch?.Invoke();
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Zenthar.Platform;
 
-/// <summary>Resume on the first frame at or past now + seconds.</summary>
+/// <summary>Resume on the first frame at or past now + seconds (shorter at the pace of the routine's controller).</summary>
 public sealed record WaitForSeconds(float seconds);
 
 /// <summary>Resume in the end-of-frame phase of this frame.</summary>
@@ -143,7 +143,7 @@ public sealed class CoroutineRunner(Func<double> clock)
                     co.eligibleFromPass = pass + 1;
                     return;
                 case WaitForSeconds wait:
-                    co.resumeAt = clock() + wait.seconds;
+                    co.resumeAt = clock() + wait.seconds / co.owner.node.pace;
                     co.eligibleFromPass = pass + 1;
                     return;
                 case WaitForEndOfFrame:

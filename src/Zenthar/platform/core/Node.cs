@@ -21,6 +21,11 @@ public sealed class Node
     public Vector2 size;
     /// <summary>Opacity multiplied into everything drawn by this node and its descendants.</summary>
     public float opacity = 1f;
+    /// <summary>
+    /// The node and its descendants run at the scene's <see cref="Scene.pace"/>: their tweens and
+    /// the waits of their controllers' routines are that many times shorter.
+    /// </summary>
+    public bool paced;
 
     public Node(string name, Node? parent = null)
     {
@@ -43,6 +48,17 @@ public sealed class Node
             var n = this;
             while (n.parent != null) n = n.parent;
             return n.ownerScene;
+        }
+    }
+
+    /// <summary>How many times faster than written this node's tweens and routines run.</summary>
+    public float pace
+    {
+        get
+        {
+            for (var n = this; n != null; n = n.parent)
+                if (n.paced) return n.scene?.pace ?? 1f;
+            return 1f;
         }
     }
 

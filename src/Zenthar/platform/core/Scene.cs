@@ -50,6 +50,11 @@ public sealed class Scene
     public double time { get; private set; }
     public long frame { get; private set; }
     public int targetFrameRate = 60;
+    /// <summary>
+    /// The game speed: the tweens and routine waits of <see cref="Node.paced"/> nodes take this many
+    /// times less time. Everything else (menus, ads, notices) keeps its own time.
+    /// </summary>
+    public float pace = 1f;
     public bool fullScreen;
     /// <summary>The control pressed last (the "currently selected" control).</summary>
     public Node? selected;

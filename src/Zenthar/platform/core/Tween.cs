@@ -18,13 +18,16 @@ public sealed class Tween
     // Where the interpolation heads: the target itself, or for angles the same turn reached the shorter way.
     private Vector4 pathEnd;
     private float delay;
+    // The target's pace when the tween was made: the tween keeps it to the end.
+    private readonly float pace;
     private Action? completion;
 
     internal Tween(Node target, double now, float duration, Vector4 to, Func<Vector4> read, Action<Vector4> write, bool angular = false)
     {
         this.target = target;
         createdAt = now;
-        this.duration = Math.Max(0f, duration);
+        pace = target.pace;
+        this.duration = Math.Max(0f, duration) / pace;
         this.to = to;
         this.read = read;
         this.write = write;
@@ -32,6 +35,7 @@ public sealed class Tween
     }
 
     internal Node target { get; }
+    /// <summary>The running time at the pace of the target, in seconds.</summary>
     public float duration { get; }
     public Ease ease { get; private set; } = Ease.Default;
     public bool began { get; private set; }
@@ -39,7 +43,7 @@ public sealed class Tween
     internal double beginAt => createdAt + delay;
     internal double endAt => beginAt + duration;
 
-    public Tween SetDelay(float seconds) { delay = Math.Max(0f, seconds); return this; }
+    public Tween SetDelay(float seconds) { delay = Math.Max(0f, seconds) / pace; return this; }
 
     public Tween SetEase(Ease value) { ease = value; return this; }
 
