@@ -13,6 +13,14 @@ public static class DesktopApp
     public static void Run(HostOptions? options = null)
     {
         options ??= new HostOptions();
+        // Before any file is read or written: a second copy must leave the first one's files alone.
+        using var instance = SingleInstance.Claim(JsonFilePreferences.DefaultFolder(), out bool broughtToFront);
+        if (instance == null)
+        {
+            string language = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+            Console.WriteLine(Torvane.Localization.TextOf(broughtToFront ? "ALREADY_RUNNING_FRONT" : "ALREADY_RUNNING", language));
+            return;
+        }
         using var logFile = new DevLogFile(DevLogFile.DefaultPath(Environment.GetEnvironmentVariable));
         DevLog.sink = LogSink(logFile, toTerminal: Environment.GetEnvironmentVariable(LogVariable) == "terminal");
         NativeHeap.Tune();
@@ -36,6 +44,7 @@ public static class DesktopApp
             };
             var building = BuildAside(options, services);
             GameWindow.Open(settings.gameTitle);
+            instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
             using var renderer = new SceneRenderer(fontFiles);
             RunFrames(building.Result, device, renderer, options);
         }

@@ -31,6 +31,13 @@ internal static class GameWindow
         Raylib.SetWindowPosition((int)origin.X + (monitorWidth - width) / 2, (int)origin.Y + (monitorHeight - height) / 2);
     }
 
+    /// <summary>Shows the window above the others (a second start of the game asks for it).</summary>
+    public static void BringToFront()
+    {
+        if (Raylib.IsWindowMinimized()) Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+    }
+
     /// <summary>Follows the full-screen switch the game asks for.</summary>
     public static void Apply(Scene scene)
     {

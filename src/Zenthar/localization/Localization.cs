@@ -31,6 +31,17 @@ public static class Localization
 
     public static void LoadTrText() => LocalizationManager.instance!.trText = Build(row => row.Tr);
 
+    /// <summary>
+    /// A key's text in a language ("de", "fr", "tr"; anything else reads English), "?" for an
+    /// unknown key: for what the host says before any scene and text controller exist.
+    /// </summary>
+    public static string TextOf(string key, string code)
+    {
+        var row = TextRows.All.FirstOrDefault(r => r.Key == key);
+        if (row.Key == null) return "?";
+        return code switch { "de" => row.De, "fr" => row.Fr, "tr" => row.Tr, _ => row.En };
+    }
+
     // Add, not the indexer: a key entered twice is a fault in the rows and must not pass quietly.
     private static Dictionary<string, string> Build(Func<TextRow, string> column)
     {
