@@ -44,6 +44,8 @@ public static class DesktopApp
             };
             var building = BuildAside(options, services);
             GameWindow.Open(settings.gameTitle);
+            InputHooks.Install();
+            if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
             instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
             using var renderer = new SceneRenderer(fontFiles);
             RunFrames(building.Result, device, renderer, options);

@@ -89,7 +89,7 @@ internal sealed class FramePacer
         bool focusChanged = Raylib.IsWindowFocused() != focused;
         focused = Raylib.IsWindowFocused();
         var delta = Raylib.GetMouseDelta();
-        return focusChanged || Raylib.IsWindowResized() || delta.X != 0 || delta.Y != 0
+        return focusChanged || InputHooks.pending || Raylib.IsWindowResized() || delta.X != 0 || delta.Y != 0
             || Raylib.GetMouseWheelMove() != 0 || TakePressedKeys()
             || AnyMouseButton(Raylib.IsMouseButtonPressed) || AnyMouseButton(Raylib.IsMouseButtonReleased);
     }

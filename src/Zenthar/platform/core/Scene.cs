@@ -123,8 +123,7 @@ public sealed class Scene
         frame++;
         // Only what was queued before this frame: work that posts again waits for the next one.
         for (int n = posted.Count; n > 0 && posted.TryDequeue(out var action); n--) action();
-        HandlePointer();
-        HandleKeys();
+        HandleInput();
         StartPending();
         updating.Clear();
         updating.AddRange(behaviours);
@@ -173,57 +172,82 @@ public sealed class Scene
 
     // ---- input ----
 
-    private void HandlePointer()
+    // Every press, release and text of the frame in the order it came, each where the pointer was then.
+    private void HandleInput()
     {
-        // Hover follows the pointer's moves: a still pointer over moving content keeps its last answer,
-        // and a frame without pointer news costs no walk of the tree.
-        if (input.pointer == lastPointer && !input.pointerDown && !input.pointerUp) return;
-        lastPointer = input.pointer;
-        var hit = HitTest(input.pointer);
-        var button = FindUp<Button>(hit);
-        if (button != hovered)
+        input.AppendShortForm();
+        foreach (var e in input.events)
         {
-            if (hovered != null) hovered.hovered = false;
-            if (button != null) button.hovered = true;
-            hovered = button;
-        }
-        if (input.pointerDown)
-        {
-            pressTarget = button is { interactable: true } ? button : null;
-            if (pressTarget != null) pressTarget.held = true;
-            var field = FindUp<InputField>(hit);
-            if (field != focusedField) focusedField?.EndEdit();
-            if (field is { interactable: true }) field.Focus();
-        }
-        if (input.pointerUp)
-        {
-            var target = pressTarget;
-            pressTarget = null;
-            if (target != null)
+            switch (e.kind)
             {
-                target.held = false;
-                if (target == button && !target.node.destroyed) target.Click();
+                case InputKind.PointerDown:
+                    Press(e.position);
+                    break;
+                case InputKind.PointerUp:
+                    Release(e.position);
+                    break;
+                default:
+                    EditFocusedField(e);
+                    break;
             }
         }
+        Hover();
+        // A field hidden while it had the focus loses it, as leaving it would.
+        if (focusedField is { } field && !field.node.activeInHierarchy) field.EndEdit();
     }
 
-    private void HandleKeys()
+    // Hover follows the pointer's moves: a still pointer over moving content keeps its last answer,
+    // and a frame without pointer news costs no walk of the tree.
+    private void Hover()
+    {
+        if (input.pointer == lastPointer && input.events.Count == 0) return;
+        lastPointer = input.pointer;
+        var button = FindUp<Button>(HitTest(input.pointer));
+        if (button == hovered) return;
+        if (hovered != null) hovered.hovered = false;
+        if (button != null) button.hovered = true;
+        hovered = button;
+    }
+
+    private void Press(Vector2 at)
+    {
+        var hit = HitTest(at);
+        var button = FindUp<Button>(hit);
+        pressTarget = button is { interactable: true } ? button : null;
+        if (pressTarget != null) pressTarget.held = true;
+        var field = FindUp<InputField>(hit);
+        if (field != focusedField) focusedField?.EndEdit();
+        if (field is { interactable: true }) field.Focus();
+    }
+
+    private void Release(Vector2 at)
+    {
+        var target = pressTarget;
+        pressTarget = null;
+        if (target == null) return;
+        target.held = false;
+        if (target == FindUp<Button>(HitTest(at)) && !target.node.destroyed) target.Click();
+    }
+
+    private void EditFocusedField(InputEvent e)
     {
         var field = focusedField;
-        if (field == null || !field.node.activeInHierarchy)
+        if (field == null || !field.node.activeInHierarchy) return;
+        switch (e.kind)
         {
-            if (field != null) field.EndEdit();
-            return;
+            case InputKind.Backspace:
+                field.Backspace();
+                break;
+            case InputKind.Text or InputKind.Paste:
+                field.Type(e.text);
+                break;
+            case InputKind.KeyUp when e.key == Key.Enter && field.multiLine:
+                field.Type("\n");
+                break;
+            case InputKind.KeyUp when e.key is Key.Enter or Key.Tab:
+                field.EndEdit();
+                break;
         }
-        if (input.released.Contains(Key.Backspace) || input.repeated.Contains(Key.Backspace)) field.Backspace();
-        if (input.typed.Length > 0) field.Type(input.typed);
-        if (input.pasted != null) field.Type(input.pasted);
-        if (input.released.Contains(Key.Enter))
-        {
-            if (field.multiLine) field.Type("\n");
-            else field.EndEdit();
-        }
-        if (input.released.Contains(Key.Tab)) field.EndEdit();
     }
 
     private static T? FindUp<T>(Node? node) where T : Component
