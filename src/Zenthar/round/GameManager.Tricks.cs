@@ -29,22 +29,16 @@ public sealed partial class GameManager
         if (anchorPanel.childCount > 0) SortCards();
     }
 
-    // A computer's card is turned face up and shown a moment before it flies.
+    // A computer's card is turned face up; the seat's play routine shows it a moment before it flies.
     private void ComputerPlays(int seat, Node card)
     {
         card.GetComponent<Picture>()!.sprite = CardOf(card).cardSprite;
-        StartCoroutine(ShowThenFly(seat, card));
+        var computer = playerList[seat].GetComponent<AIScript>()!;
+        computer.StartCoroutine(computer.ThrowCard(card));
     }
 
-    private IEnumerator<object?> ShowThenFly(int seat, Node card)
-    {
-        yield return new WaitForSeconds(RoundTimings.ComputerShowTime);
-        card.localEulerAngles = Vector3.Zero;
-        FlyToTable(seat, card);
-    }
-
-    // The played card joins the trick and flies to the seat's place on the table, slightly tilted.
-    private void FlyToTable(int seat, Node card)
+    /// <summary>The played card joins the trick and flies to the seat's place on the table, slightly tilted.</summary>
+    public void FlyToTable(int seat, Node card)
     {
         int tilt = node.scene!.random.Range(-RoundTimings.MaxPlayedTilt, RoundTimings.MaxPlayedTilt);
         ButtonManager.instance?.PlayThrow();
