@@ -81,7 +81,7 @@ public sealed partial class GameManager
     /// </summary>
     public bool MayPlay(int seat, Card card) =>
         roundInPlay && seat == currentPlayer && seatPlayed != seat && (seat != HumanSeat || canThrow)
-        && card.node.parent == playerList[seat] && LegalCards(seat).Contains(card.node);
+        && card.node.parent == playerList[seat] && IsLegal(seat, card);
 
     /// <summary>True while the tricks of a round are played: from the end of the deal to the last trick's collection.</summary>
     public bool roundInPlay;

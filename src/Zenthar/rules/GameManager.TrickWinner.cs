@@ -14,12 +14,12 @@ public sealed partial class GameManager
     public int WhoHasTrick()
     {
         if (throwArea.childCount == 0) return -1;
-        var table = throwArea.Children.Select(CardOf).ToList();
-        int suit = table.Any(IsTrump) ? gameTrumpType : table[0].cardTypeNumber;
+        var table = throwArea.Children;
+        int suit = TrickHasTrump() ? gameTrumpType : CardOf(table[0]).cardTypeNumber;
         int bestPoint = -1, bestNumber = -1, best = -1;
         for (int i = 0; i < table.Count; i++)
         {
-            var card = table[i];
+            var card = CardOf(table[i]);
             if (card.cardTypeNumber != suit) continue;
             if (card.cardPoint > bestPoint || (card.cardPoint == bestPoint && card._cardnumber > bestNumber))
                 (bestPoint, bestNumber, best) = (card.cardPoint, card._cardnumber, i);
@@ -40,8 +40,4 @@ public sealed partial class GameManager
 
     /// <summary>The seat whose card wins the trick on the table so far, -1 when the table is empty.</summary>
     public int WinningSeat() => throwArea.childCount == 0 ? -1 : SeatAfter(TrickLeader(), WhoHasTrick());
-
-    /// <summary>The strongest card of a suit among these, null when none is of that suit.</summary>
-    public static Card? BestOfSuit(IEnumerable<Card> cards, int suit) =>
-        cards.Where(c => c.cardTypeNumber == suit).Aggregate((Card?)null, (best, c) => best == null || c.Beats(best) ? c : best);
 }
