@@ -3,27 +3,21 @@ using Zenthar.Harness;
 
 namespace Zenthar.Bench;
 
-/// <summary>
-/// The game played headless on one thread, with and without the rule checks after every step: one
-/// round and one whole 501-point match, each on a fresh table. The checks should cost at most half again.
-/// </summary>
+/// <summary>The game played headless on one thread, without the rule checks: one round and one whole 501-point match, each on a fresh table.</summary>
 [MemoryDiagnoser, MedianColumn]
 public class PlayBenchmarks
 {
     [Params(1, 2, 3)]
     public int seed;
 
-    [Params(false, true)]
-    public bool watched;
-
     [Benchmark]
     public int Round()
     {
-        var table = new HeadlessTable(seed, watched: watched);
+        var table = new HeadlessTable(seed, watched: false);
         table.RunUntil(() => table.gm.roundsEnded == 1);
         return table.gm.totalUsPoints;
     }
 
     [Benchmark]
-    public int Match() => HeadlessMatch.Play(seed, watched: watched).usTotal;
+    public int Match() => HeadlessMatch.Play(seed, watched: false).usTotal;
 }

@@ -23,7 +23,7 @@ var violations = new List<(int seed, InvariantViolationException violation)>();
 int next = -1, done = 0;
 var progress = new Progress(options.matches);
 var clock = Stopwatch.StartNew();
-var before = RunCost.Now();
+var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
 
 void Work()
 {
@@ -60,5 +60,5 @@ if (violations.Count > 0)
 var played = results.Select(r => r!).ToList();
 if (csv != null) Csv.Write(csv, played);
 Console.WriteLine("house rules: " + options.rules);
-Summary.Print(played, clock.Elapsed, RunCost.Now() - before);
+Summary.Print(played, clock.Elapsed, Process.GetCurrentProcess().TotalProcessorTime - cpuBefore);
 return 0;

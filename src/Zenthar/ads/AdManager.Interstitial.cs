@@ -4,6 +4,9 @@ namespace Zenthar;
 
 public sealed partial class AdManager
 {
+    /// <summary>True from the interstitial's showing until the player closes it.</summary>
+    public bool interstitialOpen;
+
     /// <summary>Loads the interstitial at match start; once shown nothing loads another.</summary>
     public void RequestInterstitial()
     {
@@ -17,10 +20,14 @@ public sealed partial class AdManager
 
     public void HandleOnInterstitialLoaded() { }
 
-    /// <summary>Started after every round's scoring.</summary>
+    public void HandleOnInterstitialClosed() => interstitialOpen = false;
+
+    /// <summary>Shows the interstitial after a moment, if it is loaded.</summary>
     public IEnumerator<object?> ShowInterstitalAd()
     {
         yield return new WaitForSeconds(0.1f);
-        if (interstitial.IsLoaded()) interstitial.Show();
+        if (!interstitial.IsLoaded()) yield break;
+        interstitialOpen = true;
+        interstitial.Show();
     }
 }

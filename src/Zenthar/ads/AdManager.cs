@@ -49,6 +49,7 @@ public sealed partial class AdManager : Behaviour
         if (debugMode) interstitialAdUnitId = settings.interstitialDebugUnitId;
         interstitial = mobileAds.CreateInterstitial(interstitialAdUnitId);
         interstitial.loaded += HandleOnInterstitialLoaded;
+        interstitial.closed += HandleOnInterstitialClosed;
 
         RequestBanner();
         InitNetwork(scene.services.device.platform);

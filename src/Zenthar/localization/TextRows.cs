@@ -20,6 +20,7 @@ internal static partial class TextRows
         .. SaveNotice,
         .. HouseRules,
         .. Record,
+        .. Clarity,
     ];
 
     private static readonly TextRow[] Original =

@@ -57,23 +57,34 @@ public sealed partial class GameManager
     /// </summary>
     internal static RoundScore ScoreRound(SideTake taker, SideTake defender, HouseRules rules)
     {
-        int contractBonus = rules.lastTrickTen ? 0 : ContractBonus;
+        int contractBonus = ContractBonusOf(rules);
+        switch (OutcomeOf(taker, defender, rules))
+        {
+            case RoundOutcome.CapotForTaker:
+                int capot = CapotPoints + taker.bonus;
+                return new RoundScore(capot + contractBonus, 0, capot, 0);
+            case RoundOutcome.CapotAgainstTaker:
+                return new RoundScore(0, CapotPoints + contractBonus + defender.bonus, taker.points, defender.points);
+            case RoundOutcome.Made:
+                int t = Round10(taker.points + taker.bonus);
+                int d = Round10(defender.points + defender.bonus);
+                return new RoundScore(t + contractBonus, d, t, d);
+            default:
+                return new RoundScore(taker.bonus, FailedContractPoints + defender.bonus, taker.points, defender.points);
+        }
+    }
+
+    /// <summary>Which of the four cases a round is.</summary>
+    internal static RoundOutcome OutcomeOf(SideTake taker, SideTake defender, HouseRules rules)
+    {
         bool takerCapot = rules.capotAllTricks ? defender.tricks == 0 : taker.points >= ContractPoints && defender.points == 0;
         bool defenderCapot = rules.capotAllTricks ? taker.tricks == 0 : taker.points == 0;
-        if (takerCapot)
-        {
-            int capot = CapotPoints + taker.bonus;
-            return new RoundScore(capot + contractBonus, 0, capot, 0);
-        }
-        if (defenderCapot) return new RoundScore(0, CapotPoints + contractBonus + defender.bonus, taker.points, defender.points);
-        if (taker.points >= ContractPoints)
-        {
-            int t = Round10(taker.points + taker.bonus);
-            int d = Round10(defender.points + defender.bonus);
-            return new RoundScore(t + contractBonus, d, t, d);
-        }
-        return new RoundScore(taker.bonus, FailedContractPoints + defender.bonus, taker.points, defender.points);
+        if (takerCapot) return RoundOutcome.CapotForTaker;
+        if (defenderCapot) return RoundOutcome.CapotAgainstTaker;
+        return taker.points >= ContractPoints ? RoundOutcome.Made : RoundOutcome.Failed;
     }
+
+    internal static int ContractBonusOf(HouseRules rules) => rules.lastTrickTen ? 0 : ContractBonus;
 
     /// <summary>Scores the round after its eighth trick and shows the round or match result.</summary>
     private void TotalPoint()
@@ -84,7 +95,9 @@ public sealed partial class GameManager
         if (dealMaker is 1 or 2)
         {
             bool usTook = dealMaker == 2;
-            var score = ScoreRound(SideTakeOf(dealMaker), SideTakeOf(3 - dealMaker), rules);
+            var (taker, defender) = (SideTakeOf(dealMaker), SideTakeOf(3 - dealMaker));
+            var score = ScoreRound(taker, defender, rules);
+            TellRound(usTook, RoundStory.Of(taker, defender, belote == dealMaker, belote == 3 - dealMaker, rules));
             addUs = usTook ? score.addTaker : score.addDefender;
             addThem = usTook ? score.addDefender : score.addTaker;
             usPoints = usTook ? score.roundTaker : score.roundDefender;
@@ -119,7 +132,6 @@ public sealed partial class GameManager
             EndMatch();
             panel = finishPanel;
         }
-        StartInterstitial();
         ButtonManager.instance!.SlidePanel(panel, 1f);
     }
 
@@ -190,12 +202,6 @@ public sealed partial class GameManager
         if (!isalive) return;
         float next = angle is 0f or 360f ? 180f : 360f;
         effectTurn = Tween.RotateZ(tr, angle, 20f).SetEase(Ease.Flash).OnComplete(() => InfiniteRotate(next, tr, isalive));
-    }
-
-    private void StartInterstitial()
-    {
-        var ads = AdManager.instance;
-        if (ads != null) ads.StartCoroutine(ads.ShowInterstitalAd());
     }
 
     /// <summary>Stops the win effect's turning (a new match makes the effect transparent anyway).</summary>

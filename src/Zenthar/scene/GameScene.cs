@@ -20,7 +20,7 @@ public static class GameScene
         var gm = scene.root.Find("GameManager")!.GetComponent<GameManager>()!;
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
-        PointsScene.Create(scene.root, gm);
+        PointsScene.Create(scene.root, gm, texts);
         ProfileScene.Build(scene.root, gm, menu, texts);
         ResultPanelsScene.Build(scene.root, gm, menu, texts);
         AdScene.Build(scene.root, gm, texts);

@@ -22,6 +22,11 @@ public static class ProfileScene
     private static readonly Color usRing = new(0.35f, 0.65f, 1f);
     private static readonly Color themRing = new(1f, 0.42f, 0.35f);
     private static readonly Color nameColor = Color.white;
+    // The seat to act: a bright gold ring just outside the side's coloured ring, and a lit name plate.
+    private const float TurnRingSize = 114;
+    private static readonly Color turnRingColor = new(1f, 0.86f, 0.25f);
+    private static readonly Color plateLitColor = new(1f, 0.86f, 0.25f, 0.95f);
+    private static readonly Color plateTextLitColor = new(0.1f, 0.08f, 0.02f);
     private const float chooserOpacity = 0.97f;
 
     public static Sprite OpponentPicture(int i) => new($"opponent_{i}", AvatarSize, AvatarSize, $"opponent:{i}");
@@ -46,11 +51,16 @@ public static class ProfileScene
         Picture("Ring", display, Vector2.Zero, new Vector2(AvatarSize + 8), Art("circle", new Vector2(AvatarSize + 8)),
             GameManager.TeamOf(seat) == 2 ? usRing : themRing);
         var avatar = Picture("Avatar", display, Vector2.Zero, new Vector2(AvatarSize), seat == 3 ? gm.profileList[0] : OpponentPicture(seat), Color.white);
-        Box("Plate", display, new Vector2(0, -66), new Vector2(132, 52), plateColor, 12);
+        var ring = Picture("TurnRing", display, Vector2.Zero, new Vector2(TurnRingSize), Art("ring", new Vector2(TurnRingSize)), turnRingColor);
+        ring.raycastTarget = false;
+        var plate = Box("Plate", display, new Vector2(0, -66), new Vector2(132, 52), plateColor, 12);
         var name = Text("Name", display, seat == 3 ? PlayerDefaultName : "", new Vector2(0, -54), new Vector2(128, 24), 20, nameColor, bold: true);
         Picture("Coin", display, new Vector2(-42, -78), new Vector2(18), Art("coin", new Vector2(18)), Color.white);
         var gold = Text("Gold", display, "0", new Vector2(8, -78), new Vector2(90, 22), 18, goldColor, bold: true).Aligned(TextAlign.Left);
         gm.playerCoins.Add(gold);
+        var cue = display.AddComponent<TurnCue>();
+        (cue.glow, cue.ring, cue.plate, cue.plateTexts) = (gm.turnGlow[seat], ring, plate, [name, gold]);
+        (cue.plateIdle, cue.plateLit, cue.textLit) = (plateColor, plateLitColor, plateTextLitColor);
         if (seat == 3)
         {
             gm.usImage = avatar;

@@ -6,7 +6,7 @@ using static Zenthar.Scenes.ScenePalette;
 namespace Zenthar.Scenes;
 
 /// <summary>
-/// The running score at the top of the table, the round result panel and the match result panel
+/// The round result panel and the match result panel
 /// with its crowns, turning effect, gold and the badge of every gain.
 /// </summary>
 public static class ResultPanelsScene
@@ -14,34 +14,27 @@ public static class ResultPanelsScene
     private const float boxOpacity = 0.97f;
     private static readonly Vector2 boxSize = new(620, 600);
     private const float ColumnX = 150;
-    // The columns end above the balance line, which ends above the panel's button.
-    private const float ColumnY = 50;
-    private static readonly Vector2 columnSize = new(270, 320);
-    private const float GoldY = -150;
+    // The columns end above the story line and the balance, which end above the panel's button.
+    private const float TitleY = 262;
+    private const float ColumnY = 68;
+    private static readonly Vector2 columnSize = new(270, 330);
+    private const float LineY = -122;
+    private const float GoldY = -172;
+    // A column, top to bottom: heading, the side's two seats, the story rows, the points added and the total.
+    private const float HeadingY = 143;
+    private const float SeatY = 98;
+    private const float SeatSize = 56;
+    private const float RowTopY = 34;
+    private const float RowSpacing = 22;
+    private const int StoryRows = 5;
+    private const float AddedY = -90;
+    private const float TotalY = -138;
     private const float ButtonY = -238;
-    private const float HudY = 1298;
 
     public static void Build(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
-        ScoreBar(canvas, gm);
         RoundPanel(canvas, gm, menu, texts);
         MatchPanel(canvas, gm, menu, texts);
-    }
-
-    /// <summary>Each side's match total in a pill at the top of the table.</summary>
-    private static void ScoreBar(Node canvas, GameManager gm)
-    {
-        gm.usTotalPointText = ScorePill("UsScore", canvas, new Vector2(190, HudY), usColor);
-        gm.themTotalPointText = ScorePill("ThemScore", canvas, new Vector2(645, HudY), themColor);
-        // The table shows each total once; both of a side's total fields name that one label.
-        gm.usTotalPointText1 = gm.usTotalPointText;
-        gm.themTotalPointText1 = gm.themTotalPointText;
-    }
-
-    private static Label ScorePill(string name, Node canvas, Vector2 at, Color color)
-    {
-        var pill = Box(name, canvas, at, new Vector2(150, 58), color, 29).node;
-        return Text("Total", pill, "0", Vector2.Zero, new Vector2(134, 46), 34, Color.white, bold: true);
     }
 
     private static void RoundPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
@@ -50,7 +43,7 @@ public static class ResultPanelsScene
         panel.paced = true;
         panel.AddComponent<RoundAutoContinue>();
         var box = PanelBox(panel);
-        texts.textList.Register(13, Text("Title", box, "ROUND RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, titleColor, bold: true));
+        texts.textList.Register(13, Text("Title", box, "ROUND RESULT", new Vector2(0, TitleY), new Vector2(560, 44), 36, titleColor, bold: true));
         var table = Teams(box, gm, first: true, texts);
         gm.usPointTableText = table.usAdded;
         gm.themPointTableText = table.themAdded;
@@ -69,7 +62,7 @@ public static class ResultPanelsScene
         effect.raycastTarget = false;
         gm.effectImage = effect;
         var box = PanelBox(panel);
-        texts.textList.Register(17, Text("Title", box, "GAME RESULT", new Vector2(0, 250), new Vector2(560, 48), 38, titleColor, bold: true));
+        texts.textList.Register(17, Text("Title", box, "GAME RESULT", new Vector2(0, TitleY), new Vector2(560, 44), 36, titleColor, bold: true));
         // A tab on the box's top edge marks the end of the match.
         var tab = Box("EndTab", box, new Vector2(0, boxSize.Y / 2 + 4), new Vector2(200, 40), rimColor, 20).node;
         texts.textList.Register(1, Text("Ending", tab, "ENDING", Vector2.Zero, new Vector2(190, 32), 24, panelColor, bold: true));
@@ -108,17 +101,24 @@ public static class ResultPanelsScene
     private static Node PanelBox(Node panel) => RimmedBox("Rim", panel.GetChild(0), Vector2.Zero, boxSize, boxOpacity);
 
     // Sitting on the top edge of its side's column.
+    // Beside the heading, clear of the mark of the side that took the trump.
     private static Node Crown(Node box, float x) =>
-        Picture("Crown", box, new Vector2(x, ColumnY + columnSize.Y / 2 - 10), new Vector2(64, 48), Art("crown", new Vector2(64, 48)), goldColor).node.Hidden();
+        Picture("Crown", box, new Vector2(x + 92, ColumnY + HeadingY), new Vector2(56, 42), Art("crown", new Vector2(56, 42)), goldColor).node.Hidden();
 
     private readonly record struct TeamRows(Label usAdded, Label themAdded, Label usTotal, Label themTotal);
 
-    /// <summary>The two sides in columns: their portraits and names, the points just added and the new total.</summary>
+    /// <summary>
+    /// The two sides in columns: the side's name, its portraits and names, the round's story rows,
+    /// the points just added and the new total; under them the line saying what happened.
+    /// </summary>
     private static TeamRows Teams(Node box, GameManager gm, bool first, LocalizationManager texts)
     {
         var us = Column("Us", box, -ColumnX, usColor);
         var them = Column("Them", box, ColumnX, themColor);
-        var you = Text("You", us, "You", new Vector2(0, 106), new Vector2(240, 34), 26, Color.white, bold: true);
+        texts.RegisterKeyed(Heading(us), "SIDE_US");
+        texts.RegisterKeyed(Heading(them), "SIDE_THEM");
+        // The old single heading keeps its number in the text controller's list, which must stay complete.
+        var you = Text("You", us, "You", Vector2.Zero, Vector2.Zero, 1, Color.clear).node.Hidden().GetComponent<Label>()!;
         if (first) texts.textList.Register(14, you);
         else texts.duplicatedTextList.Register(1, you);
 
@@ -139,20 +139,43 @@ public static class ResultPanelsScene
             gm.TableAIPic2.AddRange([left, partner, right]);
             gm.TableAINam2.AddRange([leftName, partnerName, rightName]);
         }
+        gm.storyViews.Add(new StoryView
+        {
+            usRows = Rows(us),
+            themRows = Rows(them),
+            usTrump = TrumpMark(us),
+            themTrump = TrumpMark(them),
+            line = Text("Story", box, "", new Vector2(0, LineY), new Vector2(580, 46), 22, textColor, bold: true).Aligned(TextAlign.Center, wrap: true),
+        });
         return new TeamRows(
-            Text("Added", us, "+0", new Vector2(0, -64), new Vector2(240, 60), 52, Color.white, bold: true),
-            Text("Added", them, "+0", new Vector2(0, -64), new Vector2(240, 60), 52, Color.white, bold: true),
-            Text("Total", us, "0", new Vector2(0, -124), new Vector2(240, 40), 30, goldColor),
-            Text("Total", them, "0", new Vector2(0, -124), new Vector2(240, 40), 30, goldColor));
+            Text("Added", us, "+0", new Vector2(0, AddedY), new Vector2(240, 52), 46, Color.white, bold: true),
+            Text("Added", them, "+0", new Vector2(0, AddedY), new Vector2(240, 52), 46, Color.white, bold: true),
+            Text("Total", us, "0", new Vector2(0, TotalY), new Vector2(240, 34), 26, goldColor),
+            Text("Total", them, "0", new Vector2(0, TotalY), new Vector2(240, 34), 26, goldColor));
     }
 
     private static Node Column(string name, Node box, float x, Color color) =>
         Box(name, box, new Vector2(x, ColumnY), columnSize, color.WithAlpha(0.28f), 18).node;
 
+    private static Label Heading(Node column) =>
+        Text("Heading", column, "", new Vector2(0, HeadingY), new Vector2(150, 32), 26, Color.white, bold: true);
+
+    private static List<Label> Rows(Node column) =>
+        Enumerable.Range(0, StoryRows).Select(i =>
+            Text($"Row{i}", column, "", new Vector2(0, RowTopY - i * RowSpacing), new Vector2(250, 22), 18, textColor)).ToList();
+
+    // The trump suit beside the heading of the side that took it.
+    private static Picture TrumpMark(Node column)
+    {
+        var mark = Picture("Trump", column, new Vector2(-92, HeadingY), new Vector2(36), null, Color.white);
+        mark.node.SetActive(false);
+        return mark;
+    }
+
     private static Picture Seat(Node column, float x, Sprite? sprite, string name, out Label label)
     {
-        var picture = Picture("Picture", column, new Vector2(x, 46), new Vector2(72), sprite, Color.white);
-        label = Text("Name", column, name, new Vector2(x, -4), new Vector2(112, 26), 18, Color.white);
+        var picture = Picture("Picture", column, new Vector2(x, SeatY), new Vector2(SeatSize), sprite, Color.white);
+        label = Text("Name", column, name, new Vector2(x, SeatY - 40), new Vector2(112, 22), 16, Color.white);
         return picture;
     }
 }

@@ -15,28 +15,26 @@ public class MatchRewardTests
         var match = new MatchDriver(seed: 3) { takes = count => count % 3 == 0 };
         var (scene, gm, ads) = (match.scene, match.gm, AdManager.instance!);
         var interstitials = new HashSet<Node>();
+        // The full-screen ad comes between a result panel and the next deal: never over a trick, a
+        // result or a decision of the human, and nothing of the next round starts under it.
         bool Watch()
         {
-            if (AdProbe.Overlay(scene) is { } overlay) interstitials.Add(overlay);
-            if (gm.canThrow && gm.currentPlayer == 3)
+            if (AdProbe.Overlay(scene) is { } overlay)
             {
-                Assert.Null(AdProbe.Overlay(scene));
-                Assert.All(gm.anchorPanel.Children, card => Assert.True(AdProbe.LowestCorner(card) > HouseCreative.BannerHeight));
+                interstitials.Add(overlay);
+                Assert.Equal(0, gm.throwArea.childCount);
+                Assert.False(gm.gameEndPanel.activeSelf || gm.finishPanel.activeSelf, "a result panel is up under the ad");
+                Assert.False(gm.humanBidding || gm.canThrow, "the human must act under the ad");
+                Assert.All(gm.playerList, hand => Assert.Equal(0, hand.childCount));
             }
+            if (gm.canThrow && gm.currentPlayer == 3)
+                Assert.All(gm.anchorPanel.Children, card => Assert.True(AdProbe.LowestCorner(card) > HouseCreative.BannerHeight));
             return false;
         }
 
         while (true)
         {
             match.RunUntil(() => Watch() || match.RoundResultShown || match.MatchResultShown);
-            AdProbe.Wait(scene, 0.2);
-            if (AdProbe.Overlay(scene) is { } interstitial)
-            {
-                interstitials.Add(interstitial);
-                AdProbe.Wait(scene, AdOverlay.InterstitialSeconds);
-                AdProbe.Tap(scene, AdProbe.Control(scene).node);
-                Assert.Null(AdProbe.Overlay(scene));
-            }
             if (match.MatchResultShown) break;
             Press(scene, gm.gameEndPanel, "Continue");
         }

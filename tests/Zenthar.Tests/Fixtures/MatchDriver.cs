@@ -7,7 +7,7 @@ namespace Zenthar.Tests.Fixtures;
 /// <summary>
 /// Plays the real scene as the human would, through its buttons only, on the virtual clock:
 /// passes or takes on the trump panel, plays a clickable card when it is the human's turn and
-/// presses the result panels' buttons once they have slid in.
+/// presses the result panels' buttons once they have slid in, and closes a full-screen ad once it may.
 /// </summary>
 public sealed class MatchDriver
 {
@@ -46,6 +46,12 @@ public sealed class MatchDriver
     /// <summary>Does what the human has to do now; false when nothing is asked of the human.</summary>
     public bool Act()
     {
+        if (AdClose() is { } close)
+        {
+            if (!close.interactable) return false;
+            close.Click();
+            return true;
+        }
         if (gm.trumpPanel.activeSelf && gm.currentPlayer == 3 && Settled(gm.trumpPanel))
         {
             bool first = gm.offerPanel.activeSelf;
@@ -61,6 +67,13 @@ public sealed class MatchDriver
             return true;
         }
         return false;
+    }
+
+    /// <summary>The close button of an open full-screen ad.</summary>
+    public Button? AdClose()
+    {
+        var overlay = scene.root.Children.LastOrDefault(n => n.name == "AdOverlay" && !n.destroyed);
+        return overlay == null ? null : NodeSearch.Find(overlay, "Close")?.GetComponent<Button>();
     }
 
     public static void Press(Node under, string name)

@@ -72,7 +72,7 @@ public class NextRoundTests
         var gm = match.gm;
         match.RunUntil(() => match.RoundResultShown);
         MatchDriver.Press(gm.gameEndPanel, "Continue");
-        match.scene.RunUntil(() => match.scene.tweens.On(gm.deckHolder).Any());
+        match.RunUntil(() => match.scene.tweens.On(gm.deckHolder).Any());
 
         match.menu.NewGameButton();
         match.RunUntil(() => gm.humanBidding || gm.dealMaker != 0);

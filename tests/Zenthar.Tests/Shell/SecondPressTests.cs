@@ -16,7 +16,6 @@ public class SecondPressTests
         var match = new MatchDriver(seed: 1) { takes = _ => true };
         var gm = match.gm;
         match.RunUntil(() => match.RoundResultShown);
-        CloseTheAd(match);
 
         for (int press = 0; press < 2; press++)
         {
@@ -27,17 +26,6 @@ public class SecondPressTests
         }
 
         AssertTheFirstPartOfOneDeal(match);
-    }
-
-    // The interstitial after the round lies over the result panel and keeps the back key until closed.
-    private static void CloseTheAd(MatchDriver match)
-    {
-        var overlay = match.scene.root.Children.FirstOrDefault(n => n.name == "AdOverlay" && !n.destroyed);
-        if (overlay == null) return;
-        var close = NodeSearch.Find(overlay, "Close")!.GetComponent<Button>()!;
-        match.RunUntil(() => close.interactable);
-        close.Click();
-        match.scene.Step(0f);
     }
 
     // Five cards to every seat and twelve left in the pack, whoever bids first.

@@ -15,6 +15,8 @@ internal sealed class HouseInterstitial : IInterstitialAd
 
     public event Action? loaded;
 
+    public event Action? closed;
+
     public string unitId { get; }
 
     public bool IsLoaded() => fill.filled;
@@ -25,6 +27,6 @@ internal sealed class HouseInterstitial : IInterstitialAd
     {
         if (!fill.filled) return;
         fill.UseUp();
-        AdOverlay.Open(clock.scene, OverlayKind.Interstitial, _ => { });
+        AdOverlay.Open(clock.scene, OverlayKind.Interstitial, _ => closed?.Invoke());
     }
 }

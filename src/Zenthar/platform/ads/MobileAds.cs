@@ -39,6 +39,8 @@ public interface IBannerAd
 public interface IInterstitialAd
 {
     event Action? loaded;
+    /// <summary>The shown ad was closed and the game is in view again.</summary>
+    event Action? closed;
     bool IsLoaded();
     void Load(AdRequest request);
     void Show();

@@ -45,7 +45,7 @@ internal static class Deals
         int trump = trumpSlot + 1;
         int leader = ((mover - trick.Count) % 4 + 4) % 4;
         int turnedLeader = (leader + 3 - mover + 4) % 4;
-        var legal = RuleBook.Legal(CardSet.From(Members(hand).Select(c => Id(c, trump))), [.. trick.Select(c => Id(c, trump))], turnedLeader, trump);
+        var legal = RuleBook.Legal([.. Members(hand).Select(c => Id(c, trump))], [.. trick.Select(c => Id(c, trump))], turnedLeader, trump);
         return Members(hand).Where(c => legal.Contains(Id(c, trump))).Aggregate(0u, (set, c) => set | Cards32.Bit(c));
     }
 

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+public sealed partial class GameManager
+{
+    /// <summary>The round result panel's story, then the match result panel's.</summary>
+    public List<StoryView> storyViews = [];
+
+    /// <summary>Writes the round's story on both result panels: each side's rows, the taker's mark and the line.</summary>
+    private void TellRound(bool usTook, RoundStory story)
+    {
+        var (usRows, themRows) = usTook ? (story.taker, story.defender) : (story.defender, story.taker);
+        string line = string.Format(CultureInfo.InvariantCulture, Text(story.lineKey), story.takerPoints, ContractPoints);
+        foreach (var view in storyViews)
+        {
+            WriteRows(view.usRows, usRows);
+            WriteRows(view.themRows, themRows);
+            view.usTrump.node.SetActive(usTook);
+            view.themTrump.node.SetActive(!usTook);
+            if (gameTrumpType is >= 1 and <= 4) view.usTrump.sprite = view.themTrump.sprite = smallKozSprites[gameTrumpType - 1];
+            view.line.text = line;
+        }
+    }
+
+    private static void WriteRows(List<Label> labels, IReadOnlyList<StoryRow> rows)
+    {
+        for (int i = 0; i < labels.Count; i++)
+            labels[i].text = i < rows.Count ? RowText(rows[i]) : "";
+    }
+
+    private static string RowText(StoryRow row) =>
+        Text(row.key) + "  " + (row.bonus ? "+" : "") + row.points.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,79 @@
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+/// <summary>The four ways a round can end for the taking side.</summary>
+public enum RoundOutcome { Made, CapotForTaker, Failed, CapotAgainstTaker }
+
+/// <summary>One row of a side's column on a result panel: a text key and its points; a bonus is shown with "+".</summary>
+public readonly record struct StoryRow(string key, int points, bool bonus);
+
+/// <summary>
+/// What a round's score is made of, told as the result panels show it: each side's rows (its card
+/// points, then what counted beside them) and one line saying what happened.
+/// </summary>
+public sealed record RoundStory(RoundOutcome outcome, IReadOnlyList<StoryRow> taker, IReadOnlyList<StoryRow> defender, string lineKey, int takerPoints)
+{
+    internal static RoundStory Of(GameManager.SideTake taker, GameManager.SideTake defender, bool takerBelote, bool defenderBelote, HouseRules rules)
+    {
+        var outcome = GameManager.OutcomeOf(taker, defender, rules);
+        int contractBonus = GameManager.ContractBonusOf(rules);
+        var takerRows = new List<StoryRow> { Cards(taker.points) };
+        var defenderRows = new List<StoryRow> { Cards(defender.points) };
+        switch (outcome)
+        {
+            case RoundOutcome.Made:
+                AddBonus(takerRows, taker, takerBelote);
+                AddTakerBonus(takerRows, contractBonus);
+                AddBonus(defenderRows, defender, defenderBelote);
+                break;
+            case RoundOutcome.CapotForTaker:
+                takerRows.Add(new StoryRow("ROW_CAPOT", GameManager.CapotPoints, true));
+                AddBonus(takerRows, taker, takerBelote);
+                AddTakerBonus(takerRows, contractBonus);
+                break;
+            case RoundOutcome.Failed:
+                AddBonus(takerRows, taker, takerBelote);
+                defenderRows.Add(new StoryRow("ROW_FAILED", GameManager.FailedContractPoints, true));
+                AddBonus(defenderRows, defender, defenderBelote);
+                break;
+            default:
+                defenderRows.Add(new StoryRow("ROW_CAPOT", GameManager.CapotPoints + contractBonus, true));
+                AddBonus(defenderRows, defender, defenderBelote);
+                break;
+        }
+        string line = outcome switch
+        {
+            RoundOutcome.Made => "STORY_MADE",
+            RoundOutcome.Failed => "STORY_FAILED",
+            RoundOutcome.CapotForTaker => rules.capotAllTricks ? "STORY_CAPOT_TRICKS" : "STORY_CAPOT",
+            _ => rules.capotAllTricks ? "STORY_CAPOT_AGAINST_TRICKS" : "STORY_CAPOT_AGAINST",
+        };
+        return new RoundStory(outcome, takerRows, defenderRows, line, taker.points);
+    }
+
+    private static StoryRow Cards(int points) => new("ROW_CARDS", points, false);
+
+    // A side's bonus is its belote and, under that house rule, its announcements.
+    private static void AddBonus(List<StoryRow> rows, GameManager.SideTake side, bool belote)
+    {
+        int beloteBonus = belote ? GameManager.BelotePoints : 0;
+        if (beloteBonus > 0) rows.Add(new StoryRow("ROW_BELOTE", beloteBonus, true));
+        if (side.bonus > beloteBonus) rows.Add(new StoryRow("ROW_ANNOUNCED", side.bonus - beloteBonus, true));
+    }
+
+    private static void AddTakerBonus(List<StoryRow> rows, int contractBonus)
+    {
+        if (contractBonus > 0) rows.Add(new StoryRow("ROW_TAKER", contractBonus, true));
+    }
+}
+
+/// <summary>The story's labels on one result panel: each side's rows, the taker's trump mark and the line.</summary>
+public sealed class StoryView
+{
+    public List<Label> usRows = [];
+    public List<Label> themRows = [];
+    public Picture usTrump = null!;
+    public Picture themTrump = null!;
+    public Label line = null!;
+}
