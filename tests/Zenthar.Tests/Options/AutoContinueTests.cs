@@ -12,21 +12,9 @@ public class AutoContinueTests
         match.prefs.SetString(GameOptions.speed.preferenceKey, speed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         GameOptions.Apply(match.scene);
         match.RunUntil(() => match.RoundResultShown);
-        DismissTheAd(match);
+        // The run's one full-screen ad comes only once the player leaves the result.
+        Assert.Null(match.AdClose());
         return match;
-    }
-
-    // The first round result brings the run's one full-screen ad; the count waits for it.
-    private static void DismissTheAd(MatchDriver match)
-    {
-        var ad = match.scene.root.Find("AdOverlay");
-        Assert.NotNull(ad);
-        var close = ad.Find("Close")!.GetComponent<Button>()!;
-        Assert.True(match.scene.RunUntil(() => close.interactable));
-        match.scene.RunUntil(() => false, maxSeconds: 5);
-        Assert.False(Continued(match));
-        close.Click();
-        match.scene.Step(0.016f);
     }
 
     private static bool Continued(MatchDriver match) => match.menu.IsLeaving(match.gm.gameEndPanel);
