@@ -1,3 +1,6 @@
+using System.Globalization;
+using Zenthar.Platform;
+
 namespace Zenthar;
 
 // Announcements, when the table plays with them: found in the hands when play begins, said by
@@ -9,6 +12,9 @@ public sealed partial class GameManager
     /// <summary>Team code of the side that scores its announcements this round, 0 for none.</summary>
     public int announcementTeam;
     public int announcementPoints;
+    /// <summary>The round result's lines of the announcements each side scored.</summary>
+    public Label usAnnouncementsText = null!;
+    public Label themAnnouncementsText = null!;
 
     /// <summary>When play begins: every hand is full, and the seat to play leads the first trick.</summary>
     private void FindAnnouncements()
@@ -18,6 +24,21 @@ public sealed partial class GameManager
         for (int seat = 0; seat < 4; seat++) announcements[seat] = Announcement.Find(playerList[seat].Children.Select(CardOf));
         announcementTeam = AnnouncementContest.WinningTeam(announcements, currentPlayer, gameTrumpType);
         announcementPoints = AnnouncementContest.Points(announcements, announcementTeam);
+    }
+
+    /// <summary>The round result names the announcements of the side that scored them, and their points.</summary>
+    private void ShowAnnouncements()
+    {
+        usAnnouncementsText.text = AnnouncementsLine(2);
+        themAnnouncementsText.text = AnnouncementsLine(1);
+    }
+
+    private string AnnouncementsLine(int team)
+    {
+        if (team != announcementTeam) return "";
+        var names = Enumerable.Range(0, 4).Where(seat => TeamOf(seat) == team).SelectMany(seat => announcements[seat])
+            .OrderByDescending(a => a.points).Select(a => Text(a.textKey));
+        return Text("ANNOUNCEMENTS") + " +" + announcementPoints.ToString(CultureInfo.InvariantCulture) + "\n" + string.Join(" · ", names);
     }
 
     private void ForgetAnnouncements()

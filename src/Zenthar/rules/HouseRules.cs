@@ -19,34 +19,37 @@ public enum HouseRule
     LongMatch = 16,
 }
 
-/// <summary>One option as players and tools name it: a word for command lines and preferences, a text key for the page.</summary>
-public readonly record struct HouseRuleOption(HouseRule rule, string name, string textKey)
-{
-    /// <summary>The preference that stores the option, "ON" or "OFF".</summary>
-    public string prefKey => "Rule." + name;
-}
+/// <summary>
+/// One option as players and tools name it: a word for command lines, and its row of the rules
+/// page, whose preference keeps it (choice 0 is the game's own rule, 1 the option).
+/// </summary>
+public readonly record struct HouseRuleOption(HouseRule rule, string name, OptionRow row);
 
 /// <summary>
 /// The rules the table plays by: the game's own with the chosen options on. Stored as one
-/// preference per option; anything stored that is not "ON" reads as off, the game's own rule.
+/// preference per option; anything stored that does not read as the option's choice reads as the game's own rule.
 /// </summary>
 public readonly record struct HouseRules(HouseRule on)
 {
     public const int ShortMatchTarget = 501;
     public const int LongMatchTarget = 1001;
-    private const string On = "ON";
-    private const string Off = "OFF";
+    private const int Chosen = 1;
 
     public static readonly HouseRules Default = new(HouseRule.None);
 
+    private static readonly string[] offOn = ["OPTION OFF", "OPTION ON"];
+
     public static readonly HouseRuleOption[] options =
     [
-        new(HouseRule.ClassicObligations, "obligations", "RULE_OBLIGATIONS"),
-        new(HouseRule.LastTrickTen, "last-trick", "RULE_LAST_TRICK"),
-        new(HouseRule.CapotAllTricks, "capot", "RULE_CAPOT"),
-        new(HouseRule.Announcements, "announcements", "RULE_ANNOUNCEMENTS"),
-        new(HouseRule.LongMatch, "1001", "RULE_LONG_MATCH"),
+        Option(HouseRule.ClassicObligations, "obligations", "RULE_OBLIGATIONS"),
+        Option(HouseRule.LastTrickTen, "last-trick", "RULE_LAST_TRICK"),
+        Option(HouseRule.CapotAllTricks, "capot", "RULE_CAPOT"),
+        Option(HouseRule.Announcements, "announcements", "RULE_ANNOUNCEMENTS"),
+        Option(HouseRule.LongMatch, "1001", "RULE_MATCH_TARGET", ["MATCH_TO_501", "MATCH_TO_1001"]),
     ];
+
+    private static HouseRuleOption Option(HouseRule rule, string name, string labelKey, string[]? choiceKeys = null) =>
+        new(rule, name, new OptionRow(labelKey, choiceKeys ?? offOn, "Rule." + name, 0));
 
     public static readonly HouseRules All = new(options.Aggregate(HouseRule.None, (all, o) => all | o.rule));
 
@@ -64,11 +67,11 @@ public readonly record struct HouseRules(HouseRule on)
     public int roundPoints => lastTrickTen ? 162 : 152;
 
     public static HouseRules Load(IPreferences prefs) =>
-        new(options.Where(o => prefs.GetString(o.prefKey) == On).Aggregate(HouseRule.None, (all, o) => all | o.rule));
+        new(options.Where(o => o.row.Read(prefs) == Chosen).Aggregate(HouseRule.None, (all, o) => all | o.rule));
 
     public void Store(IPreferences prefs)
     {
-        foreach (var o in options) prefs.SetString(o.prefKey, Has(o.rule) ? On : Off);
+        foreach (var o in options) o.row.Store(prefs, Has(o.rule) ? Chosen : 0);
     }
 
     /// <summary>

@@ -22,19 +22,26 @@ public static class SettingsPageBuilder
     private const float ChoiceGap = 16;
     private const float RowWidth = 580;
     private static readonly Vector2 choiceHeight = new(0, 70);
+    private const float NoteY = -465;
+    private const float NoteFont = 22;
     private const float LabelFont = 28;
     private const float ChoiceFont = 24;
     private static readonly Color chosenColor = primaryColor;
     private static readonly Color otherColor = secondaryColor;
 
-    /// <summary>The page's panel, hidden until opened; <paramref name="name"/> names its node.</summary>
-    public static Node Build(Node canvas, ButtonManager menu, LocalizationManager texts, string name, string titleKey, IReadOnlyList<OptionRow> rows)
+    /// <summary>
+    /// The page's panel, hidden until opened; <paramref name="name"/> names its node. A note, when
+    /// given, is a line below the rows.
+    /// </summary>
+    public static Node Build(Node canvas, ButtonManager menu, LocalizationManager texts, string name, string titleKey, IReadOnlyList<OptionRow> rows, string? noteKey = null)
     {
         var (panel, box) = BoxedSlidePanel(name, canvas, boxSize);
         CloseButton(box, () => menu.SlideOutPanel(panel));
         texts.RegisterKeyed(Text("Title", box, titleKey, new Vector2(0, TitleY), new Vector2(RowWidth - 120, 60), 36, titleColor, bold: true), titleKey);
         var prefs = canvas.scene!.services.prefs;
         for (int i = 0; i < rows.Count; i++) Row(box, rows[i], FirstRowY - i * RowSpacing, prefs, texts);
+        if (noteKey != null)
+            texts.RegisterKeyed(Text("Note", box, noteKey, new Vector2(0, NoteY), new Vector2(RowWidth, 34), NoteFont, textColor.WithAlpha(0.7f)), noteKey);
         menu.settingsPages.Add(panel);
         return panel;
     }

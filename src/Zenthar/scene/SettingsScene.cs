@@ -70,6 +70,8 @@ public static class SettingsScene
         PageButton(box, SettingsPage.Options, "OPTIONS", () => menu.OpenPage(options), texts);
         PageButton(box, SettingsPage.History, "record.history", menu.OpenHistory, texts);
         PageButton(box, SettingsPage.Statistics, "record.statistics", menu.OpenStatistics, texts);
+        var rules = RulesPageScene.Build(canvas, menu, texts);
+        PageButton(box, SettingsPage.Rules, "RULES", () => menu.OpenPage(rules), texts);
 
         menu.settingsPopUp = popUp;
         menu.CloseSettings();

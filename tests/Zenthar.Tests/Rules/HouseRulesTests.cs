@@ -35,11 +35,12 @@ public class HouseRulesTests
             var alone = HouseRules.Default.With(option.rule, true);
             alone.Store(prefs);
             Assert.Equal(alone, HouseRules.Load(prefs));
-            Assert.Equal("ON", prefs.GetString(option.prefKey));
+            Assert.Equal("1", prefs.GetString(option.row.preferenceKey));
         }
 
         prefs.SetString("Rule.capot", "yes");
-        prefs.SetString("Rule.1001", "ON");
+        prefs.SetString("Rule.announcements", "7");
+        prefs.SetString("Rule.1001", "1");
         Assert.Equal(HouseRules.Default.With(HouseRule.LongMatch, true), HouseRules.Load(prefs));
     }
 }

@@ -1,0 +1,40 @@
+using Zenthar.Harness;
+using Zenthar.Platform;
+
+namespace Zenthar.Tests.Shell;
+
+public class RulesPageTests
+{
+    private static Node Page(ShellFixture shell) => shell.scene.root.Find("RulesPage")!;
+
+    private static void Choose(ShellFixture shell, HouseRuleOption option, int choice) =>
+        ShellFixture.Press(NodeSearch.Find(Page(shell), option.row.preferenceKey)!, "Choice" + choice);
+
+    [Fact]
+    public void EachSwitchOfThePageSetsItsOwnOptionWhichCountsFromTheNextDeal()
+    {
+        var shell = new ShellFixture();
+        ShellFixture.Press(shell.scene.root, "SettingsButton");
+        shell.Settle();
+        ShellFixture.Press(shell.menu.settingsPopUp, "PageRules");
+        shell.Settle();
+        Assert.True(Page(shell).activeSelf);
+
+        var expected = HouseRules.Default;
+        foreach (var option in HouseRules.options)
+        {
+            Choose(shell, option, 1);
+            expected = expected.With(option.rule, true);
+            Assert.Equal(expected, HouseRules.Load(shell.prefs));
+            // The round being dealt keeps the rules it began with.
+            Assert.Equal(HouseRules.Default, shell.gm.rules);
+        }
+        Choose(shell, HouseRules.options[0], 0);
+        expected = expected.With(HouseRules.options[0].rule, false);
+
+        shell.gm.StartCoroutine(shell.gm.NewRound());
+        shell.scene.Step(0.1f);
+        Assert.Equal(expected, shell.gm.rules);
+        Assert.Equal(1001, shell.gm.rules.matchTarget);
+    }
+}
