@@ -9,10 +9,14 @@ namespace Zenthar.Harness;
 /// credited to the winner's side; 152 card points (162 with the last trick's 10) and eight tricks
 /// per round; every round's additions as the scoring rules give them, announcements included, the
 /// totals their sum, and no round after a side reached the match target. Every check follows the
-/// house options the match is played by. Throws <see cref="InvariantViolationException"/>.
+/// house options the round is played by, which a player may change between rounds; given
+/// <paramref name="expected"/>, every round must be played by those. Throws <see cref="InvariantViolationException"/>.
 /// </summary>
-public sealed class MatchWatch(HouseRules rules = default)
+public sealed class MatchWatch(HouseRules? expected = null)
 {
+    private HouseRules rules;
+    // The target when the last round was scored: a match that reached it is over.
+    private int target = HouseRules.ShortMatchTarget;
     private const int HumanSeat = 3;
 
     public readonly MatchTally tally = new();
@@ -66,6 +70,7 @@ public sealed class MatchWatch(HouseRules rules = default)
         tricks = 0;
         beloteTeam = -1;
         totalUs = totalThem = 0;
+        target = HouseRules.ShortMatchTarget;
         roundsEnded = gm.roundsEnded;
         packCount = 32;
     }
@@ -123,6 +128,8 @@ public sealed class MatchWatch(HouseRules rules = default)
     private void BeginPlay(int leader)
     {
         trump = gm.gameTrumpType;
+        rules = gm.rules;
+        if (expected is { } given && given != rules) Fail($"the round is played by the options {rules}, not {given}");
         beloteTeam = -1;
         var hands = Enumerable.Range(0, 4).Select(seat => (IReadOnlyList<CardId>)[.. HandOf(seat).Select(c => CardId.Of(GameManager.CardOf(c)))]).ToList();
         for (int seat = 0; seat < 4; seat++)
@@ -167,7 +174,8 @@ public sealed class MatchWatch(HouseRules rules = default)
         roundsEnded = gm.roundsEnded;
         if (tricks != 8) Fail($"a round was scored after {tricks} tricks");
         if (credited[1] + credited[2] != RuleBook.RoundPoints(rules)) Fail($"the round's tricks hold {credited[1] + credited[2]} card points");
-        if (totalUs >= rules.matchTarget || totalThem >= rules.matchTarget) Fail($"a round was played after the match reached {rules.matchTarget}");
+        if (totalUs >= target || totalThem >= target) Fail($"a round was played after the match reached {target}");
+        target = rules.matchTarget;
         int taker = gm.dealMaker, defender = 3 - taker;
         if (taker is not (1 or 2)) Fail($"a round was scored without a taking side ({taker})");
         int Bonus(int team) => (beloteTeam == team ? 20 : 0) + (announced.team == team ? announced.points : 0);

@@ -86,7 +86,7 @@ internal sealed class Monkey
         else Wait();
     }
 
-    // The player answers a dialog and closes the shell's panels before going on with the game, and starts the next match after one.
+    // The player answers a dialog and closes the shell's panels and the settings' pages before going on with the game, and starts the next match after one.
     private void Play(bool act)
     {
         if (act && DialogOpen()) Release(Key.Back);
@@ -96,8 +96,9 @@ internal sealed class Monkey
 
     private bool DialogOpen() => scene.root.Children.Any(c => !c.destroyed && c.HasComponent<ModalDialog>());
 
+    // The settings' pages lie above the pop-up, so they are closed first.
     private Button? OpenPanelClose() =>
-        shellPanels.Reverse().Where(p => p.activeInHierarchy && !menu.IsLeaving(p))
+        shellPanels.Concat(menu.settingsPages).Reverse().Where(p => p.activeInHierarchy && !menu.IsLeaving(p))
             .Select(p => Buttons(p).FirstOrDefault(b => b.node.name == "Close")).FirstOrDefault(b => b != null && OnScreen.CanPress(b));
 
     private Button? NewMatchPress() => human.matchOver ? human.NewGameButton() : null;
