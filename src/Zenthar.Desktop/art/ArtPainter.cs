@@ -5,7 +5,8 @@ namespace Zenthar.Desktop.Art;
 
 /// <summary>
 /// Paints a sprite's art key into an image of the asked pixel size. The keys are
-/// "card:{suit}:{number}", "back", "small:{suit}:{number}", "suit:{suit}", "opponent:{i}",
+/// "card:{suit}:{number}", "back", "small:{suit}:{number}", "suit:{suit}" (the first, third and
+/// fourth with the deck's look of <see cref="DeckLook"/> at their end), "opponent:{i}",
 /// "profile:{i}" and the interface shapes of <see cref="UiArt"/>; anything else paints white.
 /// </summary>
 internal static class ArtPainter
@@ -19,10 +20,10 @@ internal static class ArtPainter
         {
             var image = key[0] switch
             {
-                "card" => CardArt.Face(Number(key, 1), Number(key, 2), width, height),
+                "card" => CardArt.Face(Number(key, 1), Number(key, 2), width, height, DeckLook.Of(key, 3)),
                 "back" => CardArt.Back(width, height),
-                "small" => CardArt.Small(Number(key, 1), Number(key, 2), width, height),
-                "suit" => Square(SuitArt.Icon(Number(key, 1), Math.Min(width, height)), width, height),
+                "small" => CardArt.Small(Number(key, 1), Number(key, 2), width, height, DeckLook.Of(key, 3).fourColours),
+                "suit" => Square(SuitArt.Icon(Number(key, 1), Math.Min(width, height), DeckLook.Of(key, 2).fourColours), width, height),
                 "opponent" => Square(AvatarArt.Opponent(Number(key, 1), Math.Min(width, height)), width, height),
                 "profile" => Square(AvatarArt.Profile(Number(key, 1), Math.Min(width, height)), width, height),
                 _ => UiArt.Paint(key, width, height, pixelsPerUnit),

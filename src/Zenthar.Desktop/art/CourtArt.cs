@@ -24,13 +24,12 @@ internal static class CourtArt
     static readonly Color steel = Palette.Hex(0xBCC5CF);
     static readonly Color red = Palette.Hex(0xC62A2A);
 
-    public static void Paint(Painter card, int suit, int number, float aspect)
+    public static void Paint(Painter card, int suit, int number, float aspect, Color ink)
     {
         var paint = card.Inner(new Vector2(FrameLeft + FrameWidth / 2, FrameTop), FrameWidth);
         float half = (aspect / 2 - FrameTop) / FrameWidth;
         var centre = new Vector2(0, half);
         var frame = Shape.Rect(-0.5f, 0, 1, 2 * half, 0.03f);
-        var ink = Palette.Suit(suit);
         paint.Fill(frame, cream);
 
         paint.Clip = frame.And(Shape.Rect(-0.5f, 0, 1, half));

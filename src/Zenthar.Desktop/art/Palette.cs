@@ -9,6 +9,8 @@ internal static class Palette
 {
     public static readonly Color CardRed = Hex(0xC8102E);
     public static readonly Color CardBlack = Hex(0x16161A);
+    public static readonly Color CardBlue = Hex(0x1457B8);
+    public static readonly Color CardGreen = Hex(0x1E8A3A);
     public static readonly Color Paper = Hex(0xFFFFFF);
     public static readonly Color Edge = Hex(0x8E8E96);
     public static readonly Color Gold = Hex(0xE2A928);
@@ -20,7 +22,14 @@ internal static class Palette
     public static Color Hex(uint rgb, byte alpha = 255) =>
         new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
 
-    public static Color Suit(int suit) => suit is 1 or 3 ? CardRed : CardBlack;
+    /// <summary>A suit's ink: red hearts and diamonds, black clubs and spades; in four colours diamonds are blue and clubs green.</summary>
+    public static Color Suit(int suit, bool fourColours = false) => suit switch
+    {
+        1 => fourColours ? CardBlue : CardRed,
+        2 => fourColours ? CardGreen : CardBlack,
+        3 => CardRed,
+        _ => CardBlack,
+    };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Mix(Color a, Color b, float t)

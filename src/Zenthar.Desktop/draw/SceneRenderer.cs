@@ -25,11 +25,16 @@ internal sealed class SceneRenderer : IDisposable
     /// Starts painting the pictures the scene shows now, before its first step: they are painted
     /// while the step runs, and the first frame paints only what the step brought.
     /// </summary>
-    public void PaintAhead(Scene scene, Letterbox letterbox) => textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale);
+    public void PaintAhead(Scene scene, Letterbox letterbox)
+    {
+        textures.look = scene.cardLook;
+        textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale);
+    }
 
     public void Draw(Scene scene, Letterbox letterbox)
     {
         frame++;
+        textures.look = scene.cardLook;
         // The first frame also starts the art its step brought, so it waits for its slowest picture only;
         // later frames paint a picture they lack when they come to draw it.
         if (frame == 1) PaintAhead(scene, letterbox);

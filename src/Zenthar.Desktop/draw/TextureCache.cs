@@ -12,6 +12,7 @@ internal sealed class PaintedTexture(Texture2D texture, Vector2 pad)
     public readonly Texture2D texture = texture;
     public readonly Vector2 pad = pad;
     public float paintScale;
+    public CardLook look;
     /// <summary>Painted at screen size: panel-sized art, which is cheap to paint again and costly to keep.</summary>
     public bool large;
     public long lastUsed;
@@ -41,6 +42,9 @@ internal sealed class TextureCache : IDisposable
     private readonly record struct Key(string art, int width, int height);
 
     private readonly record struct Plan(Key key, float pixelsPerUnit, float paintScale, bool large);
+
+    /// <summary>The deck's look the cards, small cards and suits are painted in; another look paints them anew.</summary>
+    public CardLook look;
 
     private readonly Dictionary<Key, PaintedTexture> textures = [];
     private readonly Dictionary<Key, Task<Image>> painting = [];
@@ -80,7 +84,7 @@ internal sealed class TextureCache : IDisposable
         painting.Clear();
     }
 
-    private static Plan PlanFor(Sprite sprite, Vector2 nodeSize, float windowScale)
+    private Plan PlanFor(Sprite sprite, Vector2 nodeSize, float windowScale)
     {
         float step = StepScale(windowScale);
         var size = nodeSize.X > 0 && nodeSize.Y > 0 ? nodeSize : new Vector2(sprite.width, sprite.height);
@@ -89,7 +93,7 @@ internal sealed class TextureCache : IDisposable
         float paintScale = large ? step : SmallArtDetail * step;
         var pixels = Vector2.Max(size * paintScale, Vector2.One * 2);
         float fit = MathF.Min(1f, MaxSide / MathF.Max(pixels.X, pixels.Y));
-        var key = new Key(sprite.art, (int)MathF.Ceiling(pixels.X * fit), (int)MathF.Ceiling(pixels.Y * fit));
+        var key = new Key(DeckLook.Keyed(sprite.art, look), (int)MathF.Ceiling(pixels.X * fit), (int)MathF.Ceiling(pixels.Y * fit));
         return new Plan(key, paintScale * fit, step, large);
     }
 
@@ -141,13 +145,13 @@ internal sealed class TextureCache : IDisposable
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var painted = new PaintedTexture(texture, new Vector2((float)Rim / key.width, (float)Rim / key.height)) { paintScale = plan.paintScale, large = plan.large };
+        var painted = new PaintedTexture(texture, new Vector2((float)Rim / key.width, (float)Rim / key.height)) { paintScale = plan.paintScale, large = plan.large, look = look };
         textures[key] = painted;
         return painted;
     }
 
     /// <summary>
-    /// Frees textures painted for an earlier window size once they are no longer drawn, and
+    /// Frees textures painted for an earlier window size or deck look once they are no longer drawn, and
     /// panel-sized ones a while after their panel closed. Small art stays: a deal needs many
     /// cards at once, and they are worth keeping ready.
     /// </summary>
@@ -158,7 +162,7 @@ internal sealed class TextureCache : IDisposable
         foreach (var (key, painted) in textures.ToList())
         {
             long unused = frame - painted.lastUsed;
-            bool stale = painted.paintScale != current ? unused >= SweepFrames : painted.large && unused >= LargeKeptFrames;
+            bool stale = painted.paintScale != current || painted.look != look ? unused >= SweepFrames : painted.large && unused >= LargeKeptFrames;
             if (!stale) continue;
             Raylib.UnloadTexture(painted.texture);
             textures.Remove(key);

@@ -20,8 +20,13 @@ public static class GameOptions
 
     private static string[] OffOn => ["OPTION OFF", "OPTION ON"];
 
-    /// <summary>Gives the scene the stored pace; run at start and after every change on the page.</summary>
-    public static void Apply(Scene scene) => scene.pace = paces[speed.Read(scene.services.prefs)];
+    /// <summary>Gives the scene the stored pace and card look; run at start and after every change on the page.</summary>
+    public static void Apply(Scene scene)
+    {
+        var prefs = scene.services.prefs;
+        scene.pace = paces[speed.Read(prefs)];
+        scene.cardLook = new CardLook(fourColourDeck.Read(prefs) == 1, largeIndices.Read(prefs) == 1);
+    }
 
     /// <summary>Whether the next round starts by itself after the round result.</summary>
     public static bool AutoContinues(IPreferences prefs) => autoContinue.Read(prefs) == 1;

@@ -55,6 +55,7 @@ public sealed class Scene
     /// times less time. Everything else (menus, ads, notices) keeps its own time.
     /// </summary>
     public float pace = 1f;
+    public CardLook cardLook;
     public bool fullScreen;
     /// <summary>The control pressed last (the "currently selected" control).</summary>
     public Node? selected;
