@@ -73,10 +73,10 @@ internal static class FontFinder
         }
     }
 
-    private static bool IsTrueType(string file) =>
+    public static bool IsTrueType(string file) =>
         file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
 
-    private static byte[]? Read(string path)
+    public static byte[]? Read(string path)
     {
         try
         {

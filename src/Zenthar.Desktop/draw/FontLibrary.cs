@@ -7,6 +7,9 @@ namespace Zenthar.Desktop.Drawing;
 /// Fonts rasterised at the pixel sizes text is drawn at, so glyphs are never resampled.
 /// Sizes above 32 px step by 3 % (too little to see) so scale animations reuse a few atlases;
 /// a frame makes at most a couple of new ones and borrows the nearest size meanwhile.
+/// Each atlas holds the game's characters and every other one a drawn text has asked for
+/// (<see cref="Need"/>): from the game's font where it has them, else from a system font that
+/// has them, else as a visible box.
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
@@ -29,10 +32,43 @@ internal sealed class FontLibrary : IDisposable
     private readonly Dictionary<(bool bold, int size), Entry> fonts = [];
     private long frame;
     private int madeThisFrame;
+    // Characters below this are all among the game's own; a text of only those needs no look-up.
+    private const char FirstUnusual = (char)0x180;
+    private readonly List<int> codepoints = [.. FontGlyphs.codepoints];
+    private readonly HashSet<int> known = [.. FontGlyphs.codepoints];
+    private readonly FallbackFonts fallbacks = new();
+    private readonly Dictionary<int, FontCoverage?> fallbackFor = [];
+    private FontCoverage? regularCoverage, boldCoverage;
+    // Atlases replaced by bigger ones stay until the next sweep: this frame's drawing may still use them.
+    private readonly List<Font> retired = [];
 
     public const int SmallestSize = 4;
 
     public FontLibrary(Task<FontFiles?> finding) => this.finding = finding;
+
+    /// <summary>Goes up by one each time the atlases gain characters; measurements made before are stale.</summary>
+    public int generation { get; private set; }
+
+    /// <summary>Makes sure the atlases will have every character of the text; call before drawing it.</summary>
+    public void Need(string text)
+    {
+        if (files == null) return;
+        bool added = false;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] < FirstUnusual) continue;
+            int codepoint = char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])
+                ? char.ConvertToUtf32(text[i], text[++i])
+                : text[i];
+            if (!known.Add(codepoint)) continue;
+            codepoints.Add(codepoint);
+            added = true;
+        }
+        if (!added) return;
+        generation++;
+        retired.AddRange(fonts.Values.Select(e => e.font));
+        fonts.Clear();
+    }
 
     public static int PixelSize(float pixels)
     {
@@ -52,7 +88,7 @@ internal sealed class FontLibrary : IDisposable
             if (entry == null)
             {
                 madeThisFrame++;
-                entry = new Entry(Load(bold ? files.bold! : files.regular, size));
+                entry = new Entry(Load(bold ? boldCoverage ??= new(files.bold!) : regularCoverage ??= new(files.regular), size));
                 fonts[(bold, size)] = entry;
             }
         }
@@ -64,21 +100,19 @@ internal sealed class FontLibrary : IDisposable
         fonts.Where(f => f.Key.bold == bold).OrderBy(f => Math.Abs(f.Key.size - size)).Select(f => f.Value).FirstOrDefault();
 
     /// <summary>
-    /// Rasterises the game's glyphs into an atlas with <see cref="GlyphPadding"/> pixels between
-    /// them. Drawing and measuring read the atlas only, so each glyph's own picture is let go.
+    /// Rasterises the atlas's glyphs (see <see cref="Glyphs"/>) into one atlas with
+    /// <see cref="GlyphPadding"/> pixels between them. Drawing and measuring read the atlas only,
+    /// so each glyph's own picture is let go.
     /// </summary>
-    private static unsafe Font Load(byte[] ttf, int size)
+    private unsafe Font Load(FontCoverage main, int size)
     {
-        var codepoints = FontGlyphs.codepoints;
-        var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding };
-        fixed (byte* data = ttf)
-        fixed (int* wanted = codepoints)
-            font.Glyphs = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
-        if (font.Glyphs == null)
+        var glyphs = Glyphs(main, size, out int count);
+        if (glyphs == null)
         {
             DevLog.Log("font failed to load, using the built-in font");
             return Raylib.GetFontDefault();
         }
+        var font = new Font { BaseSize = size, GlyphCount = count, GlyphPadding = GlyphPadding, Glyphs = glyphs };
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, size, GlyphPadding, 0);
         font.Recs = recs;
@@ -99,9 +133,76 @@ internal sealed class FontLibrary : IDisposable
         return font;
     }
 
+    /// <summary>
+    /// One glyph per wanted character: from the main font where it has it, else from a system font
+    /// that has it (moved so the baselines meet), else a box. Null when the main font cannot be read.
+    /// </summary>
+    private unsafe GlyphInfo* Glyphs(FontCoverage main, int size, out int count)
+    {
+        var sources = codepoints.GroupBy(c => main.Has(c) ? main : FallbackFor(c)).ToList();
+        var all = (GlyphInfo*)Raylib.MemAlloc((uint)(codepoints.Count * sizeof(GlyphInfo)));
+        count = 0;
+        foreach (var source in sources.OrderBy(s => s.Key == main ? 0 : 1))
+        {
+            int[] wanted = [.. source];
+            var part = source.Key is { } font ? Rasterise(font, size, wanted) : null;
+            if (part == null && source.Key == main)
+            {
+                Raylib.MemFree(all);
+                return null;
+            }
+            int shift = source.Key is { } f ? (int)MathF.Round((main.baseline - f.baseline) * size) : 0;
+            for (int i = 0; i < wanted.Length; i++)
+            {
+                var glyph = part != null ? part[i] : Box(wanted[i], main, size);
+                glyph.OffsetY += shift;
+                all[count++] = glyph;
+            }
+            if (part != null) Raylib.MemFree(part);
+        }
+        return all;
+    }
+
+    private FontCoverage? FallbackFor(int codepoint)
+    {
+        if (!fallbackFor.TryGetValue(codepoint, out var font))
+        {
+            font = fallbacks.For(codepoint);
+            fallbackFor[codepoint] = font;
+            if (font == null) DevLog.Log("no font has U+" + codepoint.ToString("X4", System.Globalization.CultureInfo.InvariantCulture) + ", drawn as a box");
+        }
+        return font;
+    }
+
+    private static unsafe GlyphInfo* Rasterise(FontCoverage font, int size, int[] wanted)
+    {
+        fixed (byte* data = font.bytes)
+        fixed (int* codes = wanted)
+            return Raylib.LoadFontData(data, font.bytes.Length, size, codes, wanted.Length, FontType.Default);
+    }
+
+    /// <summary>An outlined box standing on the baseline: a character no font here can draw.</summary>
+    private static unsafe GlyphInfo Box(int codepoint, FontCoverage main, int size)
+    {
+        int width = Math.Max(3, size / 2), height = Math.Max(4, size * 7 / 10), margin = Math.Max(1, size / 12);
+        var image = Raylib.GenImageColor(width, height, Raylib_cs.Color.Blank);
+        Raylib.ImageDrawRectangleLines(&image, new Rectangle(0, 0, width, height), Math.Max(1, size / 14), Raylib_cs.Color.White);
+        Raylib.ImageFormat(&image, PixelFormat.UncompressedGrayscale);
+        return new GlyphInfo
+        {
+            Value = codepoint,
+            OffsetX = margin,
+            OffsetY = (int)MathF.Round(main.baseline * size) - height,
+            AdvanceX = width + 2 * margin,
+            Image = image,
+        };
+    }
+
     /// <summary>Frees sizes no longer drawn (after a resize or a finished scale animation).</summary>
     public void Sweep(long now)
     {
+        foreach (var font in retired) Unload(font);
+        retired.Clear();
         if (now % 60 != 0) return;
         foreach (var (key, entry) in fonts.ToList())
         {
@@ -120,5 +221,7 @@ internal sealed class FontLibrary : IDisposable
     {
         foreach (var entry in fonts.Values) Unload(entry.font);
         fonts.Clear();
+        foreach (var font in retired) Unload(font);
+        retired.Clear();
     }
 }

@@ -29,7 +29,7 @@ internal sealed class TextRenderer : IDisposable
     /// A label shrunk to fit is drawn at <see cref="drawSize"/>, whose font's own size is <see cref="drawFontSize"/>.
     /// </summary>
     private sealed record LabelLayout(string text, bool richText, Platform.Color color, bool bold, int size, int fontSize, float? wrap,
-        float? fitWidth, int drawSize, int drawFontSize, IReadOnlyList<TextLine> lines, byte[][][] encoded);
+        float? fitWidth, int drawSize, int drawFontSize, int fontGeneration, IReadOnlyList<TextLine> lines, byte[][][] encoded);
 
     /// <summary>Where a one-line field's caret stands from its text's start, and the text's width, redone only when they change.</summary>
     private sealed record CaretSpot(string text, int caret, int size, int fontSize, float x, float width);
@@ -40,6 +40,7 @@ internal sealed class TextRenderer : IDisposable
     public void Draw(Label label, Matrix3x2 toWindow, float opacity, long frame, float scroll = 0)
     {
         if (label.text.Length == 0 || label.color.a * opacity <= 0f) return;
+        fonts.Need(label.text);
         if (Place(label, toWindow, frame) is not { } at) return;
         var layout = Layout(label, at, frame);
         if (layout.drawSize != at.size) at = at with { font = fonts.Get(label.bold, layout.drawSize, frame), size = layout.drawSize };
@@ -128,7 +129,7 @@ internal sealed class TextRenderer : IDisposable
         var colour = label.color.WithAlpha(1);
         if (layouts.TryGetValue(label, out var cached) && cached.text == label.text && cached.richText == label.richText
             && cached.color == colour && cached.bold == label.bold && cached.size == at.size && cached.fontSize == at.font.BaseSize
-            && cached.wrap == wrap && cached.fitWidth == fitWidth
+            && cached.wrap == wrap && cached.fitWidth == fitWidth && cached.fontGeneration == fonts.generation
             && (cached.drawSize == at.size || cached.drawFontSize == fonts.Get(label.bold, cached.drawSize, frame).BaseSize))
             return cached;
         var runs = label.Runs(colour);
@@ -144,7 +145,7 @@ internal sealed class TextRenderer : IDisposable
         }
         var encoded = lines.Select(l => l.pieces.Select(p => Encode(p.text)).ToArray()).ToArray();
         var layout = new LabelLayout(label.text, label.richText, colour, label.bold, at.size, at.font.BaseSize, wrap,
-            fitWidth, size, font.BaseSize, lines, encoded);
+            fitWidth, size, font.BaseSize, fonts.generation, lines, encoded);
         layouts.AddOrUpdate(label, layout);
         return layout;
     }

@@ -3,7 +3,7 @@ namespace Zenthar.Platform;
 /// <summary>
 /// The characters a font must carry for the game's texts: printable ASCII, Latin-1, Latin
 /// Extended-A (Turkish ş ğ ı İ among them) and the typographic punctuation the texts use.
-/// Fonts loaded with fewer glyphs draw the rest as "?".
+/// Every font holds these from the start; other characters join when a text shows them.
 /// </summary>
 public static class FontGlyphs
 {
