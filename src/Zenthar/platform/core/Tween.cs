@@ -9,9 +9,10 @@ namespace Zenthar.Platform;
 /// </summary>
 public sealed class Tween
 {
-    private readonly Func<Vector4> read;
-    private readonly Action<Vector4> write;
-    private readonly bool angular;
+    // The animated property, read and written by a switch rather than by closures: tweens are made
+    // by the thousand in a match, and the simulator plays many matches at once.
+    private readonly Property property;
+    private readonly Graphic? graphic;
     private readonly double createdAt;
     private readonly Vector4 to;
     private Vector4 from;
@@ -22,16 +23,17 @@ public sealed class Tween
     private readonly float pace;
     private Action? completion;
 
-    internal Tween(Node target, double now, float duration, Vector4 to, Func<Vector4> read, Action<Vector4> write, bool angular = false)
+    private enum Property { Position, LocalPosition, LocalX, LocalY, Angles, AngleZ, Scale, Alpha, Colour }
+
+    private Tween(Node target, Graphic? graphic, Property property, double now, float duration, Vector4 to)
     {
         this.target = target;
+        this.graphic = graphic;
+        this.property = property;
         createdAt = now;
         pace = target.pace;
         this.duration = Math.Max(0f, duration) / pace;
         this.to = to;
-        this.read = read;
-        this.write = write;
-        this.angular = angular;
     }
 
     internal Node target { get; }
@@ -59,16 +61,16 @@ public sealed class Tween
         if (!began)
         {
             began = true;
-            from = read();
-            pathEnd = angular ? ShortestTargets(from, to) : to;
+            from = Read();
+            pathEnd = property == Property.Angles ? ShortestTargets(from, to) : to;
         }
         float t = duration <= 0f ? 1f : (float)((now - beginAt) / duration);
         if (t < 1f)
         {
-            write(Vector4.Lerp(from, pathEnd, Easing.Apply(ease, t)));
+            Write(Vector4.Lerp(from, pathEnd, Easing.Apply(ease, t)));
             return false;
         }
-        write(to);
+        Write(to);
         finished = true;
         return true;
     }
@@ -86,12 +88,41 @@ public sealed class Tween
         return from + delta;
     }
 
+    private Vector4 Read() => property switch
+    {
+        Property.Position => V(target.position),
+        Property.LocalPosition => V(target.localPosition),
+        Property.LocalX => new Vector4(target.localPosition.X, 0, 0, 0),
+        Property.LocalY => new Vector4(target.localPosition.Y, 0, 0, 0),
+        Property.Angles => V(target.localEulerAngles),
+        Property.AngleZ => new Vector4(target.localEulerAngles.Z, 0, 0, 0),
+        Property.Scale => V(target.localScale),
+        Property.Alpha => new Vector4(graphic!.color.a, 0, 0, 0),
+        _ => new Vector4(graphic!.color.r, graphic.color.g, graphic.color.b, graphic.color.a),
+    };
+
+    private void Write(Vector4 v)
+    {
+        switch (property)
+        {
+            case Property.Position: target.position = V3(v); break;
+            case Property.LocalPosition: target.localPosition = V3(v); break;
+            case Property.LocalX: target.localPosition.X = v.X; break;
+            case Property.LocalY: target.localPosition.Y = v.X; break;
+            case Property.Angles: target.localEulerAngles = V3(v); break;
+            case Property.AngleZ: target.localEulerAngles.Z = v.X; break;
+            case Property.Scale: target.localScale = V3(v); break;
+            case Property.Alpha: graphic!.color = graphic.color.WithAlpha(v.X); break;
+            default: graphic!.color = new Color(v.X, v.Y, v.Z, v.W); break;
+        }
+    }
+
     // ---- factories ----
 
-    private static Tween Add(Node node, float duration, Vector4 to, Func<Vector4> read, Action<Vector4> write, bool angular = false)
+    private static Tween Add(Node node, Property property, float duration, Vector4 to, Graphic? graphic = null)
     {
         var scene = node.scene;
-        var tween = new Tween(node, scene?.time ?? 0, duration, to, read, write, angular);
+        var tween = new Tween(node, graphic, property, scene?.time ?? 0, duration, to);
         if (scene == null) tween.finished = true;
         else scene.tweens.Add(tween);
         return tween;
@@ -101,36 +132,27 @@ public sealed class Tween
 
     private static Vector3 V3(Vector4 v) => new(v.X, v.Y, v.Z);
 
-    public static Tween Move(Node node, Vector3 to, float duration) =>
-        Add(node, duration, V(to), () => V(node.position), v => node.position = V3(v));
+    public static Tween Move(Node node, Vector3 to, float duration) => Add(node, Property.Position, duration, V(to));
 
-    public static Tween MoveLocal(Node node, Vector3 to, float duration) =>
-        Add(node, duration, V(to), () => V(node.localPosition), v => node.localPosition = V3(v));
+    public static Tween MoveLocal(Node node, Vector3 to, float duration) => Add(node, Property.LocalPosition, duration, V(to));
 
-    public static Tween MoveLocalX(Node node, float x, float duration) =>
-        Add(node, duration, new Vector4(x, 0, 0, 0), () => new Vector4(node.localPosition.X, 0, 0, 0), v => node.localPosition.X = v.X);
+    public static Tween MoveLocalX(Node node, float x, float duration) => Add(node, Property.LocalX, duration, new Vector4(x, 0, 0, 0));
 
-    public static Tween MoveLocalY(Node node, float y, float duration) =>
-        Add(node, duration, new Vector4(y, 0, 0, 0), () => new Vector4(node.localPosition.Y, 0, 0, 0), v => node.localPosition.Y = v.X);
+    public static Tween MoveLocalY(Node node, float y, float duration) => Add(node, Property.LocalY, duration, new Vector4(y, 0, 0, 0));
 
     /// <summary>Turns the node to the given Euler angles, each axis the shortest way.</summary>
-    public static Tween Rotate(Node node, Vector3 eulerAngles, float duration) =>
-        Add(node, duration, V(eulerAngles), () => V(node.localEulerAngles), v => node.localEulerAngles = V3(v), angular: true);
+    public static Tween Rotate(Node node, Vector3 eulerAngles, float duration) => Add(node, Property.Angles, duration, V(eulerAngles));
 
     /// <summary>Turns about the axis facing the viewer to an angle, without folding (0 to 180 to 360 turns).</summary>
-    public static Tween RotateZ(Node node, float angle, float duration) =>
-        Add(node, duration, new Vector4(angle, 0, 0, 0), () => new Vector4(node.localEulerAngles.Z, 0, 0, 0), v => node.localEulerAngles.Z = v.X);
+    public static Tween RotateZ(Node node, float angle, float duration) => Add(node, Property.AngleZ, duration, new Vector4(angle, 0, 0, 0));
 
-    public static Tween Scale(Node node, Vector3 to, float duration) =>
-        Add(node, duration, V(to), () => V(node.localScale), v => node.localScale = V3(v));
+    public static Tween Scale(Node node, Vector3 to, float duration) => Add(node, Property.Scale, duration, V(to));
 
     public static Tween Fade(Graphic graphic, float alpha, float duration) =>
-        Add(graphic.node, duration, new Vector4(alpha, 0, 0, 0), () => new Vector4(graphic.color.a, 0, 0, 0), v => graphic.color = graphic.color.WithAlpha(v.X));
+        Add(graphic.node, Property.Alpha, duration, new Vector4(alpha, 0, 0, 0), graphic);
 
     public static Tween Colour(Graphic graphic, Color to, float duration) =>
-        Add(graphic.node, duration, new Vector4(to.r, to.g, to.b, to.a),
-            () => new Vector4(graphic.color.r, graphic.color.g, graphic.color.b, graphic.color.a),
-            v => graphic.color = new Color(v.X, v.Y, v.Z, v.W));
+        Add(graphic.node, Property.Colour, duration, new Vector4(to.r, to.g, to.b, to.a), graphic);
 }
 
 /// <summary>Runs the scene's tweens in start order.</summary>
