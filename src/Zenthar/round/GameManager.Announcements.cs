@@ -1,6 +1,3 @@
-using System.Globalization;
-using Zenthar.Platform;
-
 namespace Zenthar;
 
 // Announcements, when the table plays with them: found in the hands when play begins, said by
@@ -12,9 +9,6 @@ public sealed partial class GameManager
     /// <summary>Team code of the side that scores its announcements this round, 0 for none.</summary>
     public int announcementTeam;
     public int announcementPoints;
-    /// <summary>The round result's lines of the announcements each side scored.</summary>
-    public Label usAnnouncementsText = null!;
-    public Label themAnnouncementsText = null!;
 
     /// <summary>When play begins: every hand is full, and the seat to play leads the first trick.</summary>
     private void FindAnnouncements()
@@ -26,19 +20,20 @@ public sealed partial class GameManager
         announcementPoints = AnnouncementContest.Points(announcements, announcementTeam);
     }
 
-    /// <summary>The round result names the announcements of the side that scored them, and their points.</summary>
-    private void ShowAnnouncements()
+    /// <summary>
+    /// Below the points of the side that scored announcements, the result panels name them, in the
+    /// first row the round's story left free.
+    /// </summary>
+    private void NameAnnouncements()
     {
-        usAnnouncementsText.text = AnnouncementsLine(2);
-        themAnnouncementsText.text = AnnouncementsLine(1);
-    }
-
-    private string AnnouncementsLine(int team)
-    {
-        if (team != announcementTeam) return "";
-        var names = Enumerable.Range(0, 4).Where(seat => TeamOf(seat) == team).SelectMany(seat => announcements[seat])
-            .OrderByDescending(a => a.points).Select(a => Text(a.textKey));
-        return Text("ANNOUNCEMENTS") + " +" + announcementPoints.ToString(CultureInfo.InvariantCulture) + "\n" + string.Join(" · ", names);
+        if (announcementTeam == 0) return;
+        string names = string.Join(" · ", Enumerable.Range(0, 4).Where(seat => TeamOf(seat) == announcementTeam)
+            .SelectMany(seat => announcements[seat]).OrderByDescending(a => a.points).Select(a => Text(a.textKey)));
+        foreach (var view in storyViews)
+        {
+            var free = (announcementTeam == 2 ? view.usRows : view.themRows).FirstOrDefault(row => row.text.Length == 0);
+            if (free != null) free.text = names;
+        }
     }
 
     private void ForgetAnnouncements()

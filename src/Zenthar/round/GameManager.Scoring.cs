@@ -117,7 +117,7 @@ public sealed partial class GameManager
 
         RecordRound(usCardPoints, themCardPoints, addUs, addThem);
         belote = -1;
-        ShowAnnouncements();
+        NameAnnouncements();
         ForgetAnnouncements();
         totalThemPointTableText.text = totalThemPoints.ToString(CultureInfo.InvariantCulture);
         totalUsPointTableText.text = totalUsPoints.ToString(CultureInfo.InvariantCulture);

@@ -49,7 +49,6 @@ public static class ResultPanelsScene
         gm.themPointTableText = table.themAdded;
         gm.totalUsPointTableText = table.usTotal;
         gm.totalThemPointTableText = table.themTotal;
-        AnnouncementLinesScene.Build(box, gm, ColumnX, ColumnY - columnSize.Y / 2);
         var (_, label) = LabelledButton("Continue", box, "CONTINUE", new Vector2(0, ButtonY), new Vector2(300, 80), primaryColor, menu.ContinueRoundButton, 34);
         texts.textList.Register(15, label);
         gm.gameEndPanel = panel;

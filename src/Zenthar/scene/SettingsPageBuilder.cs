@@ -22,7 +22,7 @@ public static class SettingsPageBuilder
     private const float ChoiceGap = 16;
     private const float RowWidth = 580;
     private static readonly Vector2 choiceHeight = new(0, 70);
-    private const float NoteY = -465;
+    private const float NoteY = -478;
     private const float NoteFont = 22;
     private const float LabelFont = 28;
     private const float ChoiceFont = 24;

@@ -87,8 +87,11 @@ public class HouseRulesRoundTests
         table.RunUntil(() => gm.roundsEnded == 1);
 
         Assert.Equal((usTotal, 0), (gm.totalUsPoints, gm.totalThemPoints));
-        Assert.Equal("Announcements +20\nTierce", gm.usAnnouncementsText.text);
-        Assert.Equal("", gm.themAnnouncementsText.text);
+        foreach (var view in gm.storyViews)
+        {
+            Assert.Equal(["Announcements  +20", "Tierce"], view.usRows.Select(r => r.text).Where(t => t.StartsWith("Announcements") || t == "Tierce"));
+            Assert.DoesNotContain(view.themRows, r => r.text == "Tierce");
+        }
         Assert.Equal(0, gm.announcementTeam);
     }
 }
