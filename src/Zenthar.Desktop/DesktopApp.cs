@@ -43,12 +43,14 @@ public static class DesktopApp
                 ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
             };
             var building = BuildAside(options, services);
-            GameWindow.Open(settings.gameTitle);
+            var keeper = new WindowKeeper(services.prefs);
+            GameWindow.Open(settings.gameTitle, keeper);
             InputHooks.Install();
             if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
             instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
             using var renderer = new SceneRenderer(fontFiles);
-            RunFrames(building.Result, device, renderer, options);
+            RunFrames(building.Result, device, renderer, options, keeper);
+            keeper.Save();
         }
         Raylib.CloseWindow();
         DevLog.sink = null;
@@ -103,7 +105,7 @@ public static class DesktopApp
         }
     }
 
-    private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer, HostOptions options)
+    private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer, HostOptions options, WindowKeeper keeper)
     {
         var input = new InputReader();
         var pacer = new FramePacer();
@@ -117,7 +119,9 @@ public static class DesktopApp
             pacer.NoteKeys();
             Step(scene, dt);
             if (device.quitRequested) break;
+            keeper.RestoreFullScreen(scene);
             GameWindow.Apply(scene);
+            keeper.Observe(scene.fullScreen, Raylib.GetTime());
             Raylib.BeginDrawing();
             renderer.Draw(scene, letterbox);
             bool done = capture?.AfterDraw() ?? false;

@@ -3,20 +3,58 @@ using Zenthar.Platform;
 
 namespace Zenthar.Desktop;
 
-/// <summary>The resizable game window, sized from the monitor in the canvas's portrait proportion.</summary>
+/// <summary>
+/// The resizable game window with the game's icon, where the player left it or else sized from the
+/// monitor in the canvas's portrait proportion.
+/// </summary>
 internal static class GameWindow
 {
     private const float MonitorShare = 0.85f;
+    private const int IconSize = 64;
 
-    public static void Open(string title)
+    public static void Open(string title, WindowKeeper keeper)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(422, 750, title);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
-        FitToMonitor();
-        Raylib.SetWindowMinSize(120, 200);
+        if (keeper.Opening(Monitors(), CurrentMonitor()) is { } place) Place(place);
+        else FitToMonitor();
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetTargetFPS(0); // the frame pacer keeps the rate the game asks for
+    }
+
+    /// <summary>The window's inside on the screen.</summary>
+    public static ScreenRect Rect()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new ScreenRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private static void Place(ScreenRect rect)
+    {
+        Raylib.SetWindowSize(rect.width, rect.height);
+        Raylib.SetWindowPosition(rect.x, rect.y);
+    }
+
+    private static ScreenRect MonitorRect(int monitor)
+    {
+        var origin = Raylib.GetMonitorPosition(monitor);
+        return new ScreenRect((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+    }
+
+    private static List<ScreenRect> Monitors() =>
+        [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(MonitorRect).Where(m => m.width > 0 && m.height > 0)];
+
+    private static ScreenRect CurrentMonitor() => MonitorRect(Raylib.GetCurrentMonitor());
+
+    private static void SetIcon()
+    {
+        var icon = Art.IconArt.Paint(IconSize);
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     private static void FitToMonitor()

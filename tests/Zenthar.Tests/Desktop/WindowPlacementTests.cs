@@ -1,0 +1,94 @@
+using Zenthar.Desktop;
+using Zenthar.Desktop.Art;
+using Zenthar.Platform;
+
+namespace Zenthar.Tests.Desktop;
+
+public class WindowPlacementTests
+{
+    private static readonly ScreenRect left = new(0, 0, 1920, 1080);
+    private static readonly ScreenRect right = new(1920, 0, 1280, 1024);
+    private static readonly ScreenRect[] twoMonitors = [left, right];
+
+    [Theory]
+    [InlineData("100,50,480,860,0", 100, 50, 480, 860, false)]
+    [InlineData("-1200,-40,600,1000,1", -1200, -40, 600, 1000, true)]
+    public void A_placement_reads_back_what_it_wrote(string text, int x, int y, int width, int height, bool fullScreen)
+    {
+        var placement = WindowPlacement.Parse(text);
+        Assert.Equal(new WindowPlacement(new ScreenRect(x, y, width, height), fullScreen), placement);
+        Assert.Equal(text, placement!.Value.Format());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("100,50,480,860")]
+    [InlineData("100,50,480,860,0,7")]
+    [InlineData("100,50,wide,860,0")]
+    [InlineData("100,50,40,860,0")]
+    [InlineData("100,50,480,860,2")]
+    [InlineData("1e3,50,480,860,0")]
+    public void A_damaged_placement_is_no_placement(string text) => Assert.Null(WindowPlacement.Parse(text));
+
+    [Theory]
+    // On the first monitor, on the second, half over the edge between them: kept.
+    [InlineData(200, 100, 480, 860, 200, 100, 480, 860)]
+    [InlineData(2100, 60, 480, 860, 2100, 60, 480, 860)]
+    [InlineData(1700, 60, 480, 860, 1700, 60, 480, 860)]
+    // Taller than the monitor it is on: as tall as the monitor.
+    [InlineData(2000, 0, 600, 1400, 2000, 0, 600, 1024)]
+    public void A_place_whose_top_edge_is_on_a_screen_is_kept(int x, int y, int w, int h, int ex, int ey, int ew, int eh)
+    {
+        var saved = new WindowPlacement(new ScreenRect(x, y, w, h), false);
+        Assert.Equal(new ScreenRect(ex, ey, ew, eh), saved.Fit(twoMonitors, left));
+    }
+
+    [Theory]
+    [InlineData(5000, 100)]
+    [InlineData(-900, 100)]
+    [InlineData(400, -500)]
+    [InlineData(400, 3000)]
+    // Its top edge too low on the screen to grab it.
+    [InlineData(300, 1060)]
+    // A monitor that is gone: only its sliver of 50 pixels would still show on the left one.
+    [InlineData(-430, 100)]
+    public void A_place_off_every_screen_is_ignored_and_the_window_opens_centred_at_its_size(int x, int y)
+    {
+        var saved = new WindowPlacement(new ScreenRect(x, y, 480, 860), false);
+        Assert.Equal(new ScreenRect(720, 110, 480, 860), saved.Fit(twoMonitors, left));
+    }
+
+    [Fact]
+    public void The_icon_is_square_opaque_in_its_middle_and_clear_in_its_corners()
+    {
+        var icon = IconArt.Paint(64);
+        try
+        {
+            Assert.Equal((64, 64), (icon.Width, icon.Height));
+            Assert.Equal(0, Raylib_cs.Raylib.GetImageColor(icon, 0, 0).A);
+            Assert.Equal(255, Raylib_cs.Raylib.GetImageColor(icon, 32, 32).A);
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(icon);
+        }
+    }
+
+    [Fact]
+    public void The_placement_of_the_last_run_is_read_from_the_preferences_and_restores_full_screen_once()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString(WindowPlacement.PreferenceKey, "2100,60,480,860,1");
+        var keeper = new WindowKeeper(prefs);
+        Assert.Equal(new ScreenRect(2100, 60, 480, 860), keeper.Opening(twoMonitors, left));
+
+        var scene = new Scene();
+        keeper.RestoreFullScreen(scene);
+        Assert.True(scene.fullScreen);
+        scene.fullScreen = false;
+        keeper.RestoreFullScreen(scene);
+        Assert.False(scene.fullScreen);
+
+        Assert.Null(new WindowKeeper(new MemoryPreferences()).Opening(twoMonitors, left));
+    }
+}
