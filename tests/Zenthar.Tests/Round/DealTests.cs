@@ -36,7 +36,7 @@ public class DealTests
 
     private void TakeTurnedCard(int taker)
     {
-        var turned = gm.deckHolder.GetChild(gm.deckHolder.childCount - 1);
+        var turned = gm.TopOfPack();
         // The test takes the card itself, so the bidding that the offer opens never starts.
         foreach (var tween in scene.tweens.On(turned).ToList()) tween.Cancel();
         gm.gameTrumpType = GameManager.CardOf(turned).cardTypeNumber;
