@@ -8,7 +8,8 @@ public sealed partial class AIScript
     public void SelectTrump()
     {
         DevLog.Log("Sıra : " + node.GetSiblingIndex());
-        StartCoroutine(SelectTrumpLatency(RoundTimings.ComputerBidPause));
+        if (ExpertPlayers.instance is { } expert && expert.Decides(seat)) expert.BidFor(seat, () => StartCoroutine(SelectTrumpLatency(0)));
+        else StartCoroutine(SelectTrumpLatency(RoundTimings.ComputerBidPause));
     }
 
     public IEnumerator<object?> SelectTrumpLatency(float delay)
@@ -19,7 +20,11 @@ public sealed partial class AIScript
     }
 
     /// <summary>Second-turn decision: name the suit this seat holds most of, other than the turned one.</summary>
-    public void SelectTrumpType() => StartCoroutine(SelectTrumpTypeLatency(RoundTimings.ComputerBidPause));
+    public void SelectTrumpType()
+    {
+        if (ExpertPlayers.instance is { } expert && expert.Decides(seat)) expert.BidFor(seat, () => StartCoroutine(SelectTrumpTypeLatency(0)));
+        else StartCoroutine(SelectTrumpTypeLatency(RoundTimings.ComputerBidPause));
+    }
 
     public IEnumerator<object?> SelectTrumpTypeLatency(float delay)
     {

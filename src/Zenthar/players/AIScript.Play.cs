@@ -7,8 +7,14 @@ public sealed partial class AIScript
     // Seats around the deciding one, fixed at the start of each decision.
     private int Other1, TeamMate, Other2;
 
-    /// <summary>Chooses this seat's card for the trick in progress and plays it.</summary>
-    public void AIThrow() => table.PlayCard(seat, GameManager.CardOf(ChooseCard()));
+    /// <summary>Chooses this seat's card for the trick in progress and plays it; a seat set to Expert asks the expert search.</summary>
+    public void AIThrow()
+    {
+        if (ExpertPlayers.instance is { } expert && expert.Decides(seat)) expert.PlayFor(seat, PlayNormally);
+        else PlayNormally();
+    }
+
+    private void PlayNormally() => table.PlayCard(seat, GameManager.CardOf(ChooseCard()));
 
     internal Node ChooseCard()
     {

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Zenthar.Expert;
+
+/// <summary>
+/// A bid from sampled deals: the seat's five cards and the turned card are known, the other 26
+/// cards are dealt at random (two more to the seat as taker, eight to each other seat), and each
+/// deal is solved with every hand in view. The estimate is the share of deals in which the seat's
+/// side makes the contract with that trump.
+/// </summary>
+internal sealed class BidSearch
+{
+    /// <summary>The seat takes when its chance of making the contract reaches this.</summary>
+    public const double TakeAt = 0.5;
+
+    private readonly DoubleDummy solver = new();
+
+    /// <summary>What the seat sees in the bidding.</summary>
+    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader);
+
+    /// <summary>The chance of making the contract as taker with trump suit number <paramref name="trump"/>.</summary>
+    public double ChanceOfMaking(BidView view, int trump, SearchBudget budget, int seed)
+    {
+        var random = new Random(seed);
+        uint own = 0;
+        foreach (var (suit, number) in view.hand) own |= Cards32.Bit(Cards32.Index(suit, number, trump));
+        int turned = Cards32.Index(view.turned.suit, view.turned.number, trump);
+        own |= Cards32.Bit(turned);
+        Span<int> unseen = stackalloc int[Cards32.Count];
+        int count = 0;
+        for (int card = 0; card < Cards32.Count; card++)
+            if ((own & Cards32.Bit(card)) == 0) unseen[count++] = card;
+        Span<uint> hands = stackalloc uint[4];
+        var clock = Stopwatch.StartNew();
+        solver.nodes = 0;
+        int samples = 0, made = 0;
+        while (samples < budget.maxSamples
+            && (samples < budget.minSamples || (solver.nodes < budget.nodes && !(budget.ceiling is { } limit && clock.Elapsed >= limit))))
+        {
+            for (int i = count - 1; i > 0; i--)
+            {
+                int j = random.Next(i + 1);
+                (unseen[i], unseen[j]) = (unseen[j], unseen[i]);
+            }
+            hands.Clear();
+            hands[view.seat] = own;
+            int next = 0;
+            for (int s = 0; s < 4; s++)
+            {
+                int wanted = 8 - Cards32.Size(hands[s]);
+                for (int n = 0; n < wanted; n++) hands[s] |= Cards32.Bit(unseen[next++]);
+            }
+            solver.Setup(hands, trump - 1, view.seat, view.firstLeader, []);
+            if (solver.Reaches(ContractValue.MadeAt)) made++;
+            samples++;
+        }
+        return (double)made / samples;
+    }
+
+    /// <summary>The suit to take or name, 0 to pass: the best chance among the allowed suits when it reaches <see cref="TakeAt"/>.</summary>
+    public int Choose(BidView view, IReadOnlyList<int> suits, SearchBudget budget, int seed)
+    {
+        int best = 0;
+        double bestChance = -1;
+        foreach (int suit in suits)
+        {
+            double chance = ChanceOfMaking(view, suit, budget, seed);
+            if (chance > bestChance) (best, bestChance) = (suit, chance);
+        }
+        return bestChance >= TakeAt ? best : 0;
+    }
+}

@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using Zenthar.Expert;
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+/// <summary>The expert's advice for the human: a card to play, or in the bidding a suit to take or name (0 to pass).</summary>
+public readonly record struct Hint(DecisionKind kind, int suit, int number);
+
+/// <summary>
+/// The expert level: sits beside the table controller, keeps the record of the round from the
+/// decisions raised, decides for the computer seats set to Expert and works out the human's hint.
+/// A search runs on a worker thread and its answer comes back through the scene's queue, to be
+/// carried out through the round's decision calls after the seat's usual pause; an answer that
+/// arrives when the turn has moved on is dropped. The random numbers of a search are drawn from the
+/// scene's generator when it is asked, so a seeded scene decides the same way every time.
+/// </summary>
+public sealed class ExpertPlayers : Behaviour
+{
+    [ThreadStatic] public static ExpertPlayers? instance;
+
+    public PlayerLevels levels = PlayerLevels.Default;
+
+    /// <summary>Off for tools that step a virtual clock: the search then runs at once and its answer waits for the next frame.</summary>
+    public bool searchOnWorker = true;
+
+    /// <summary>Called with the time each card search of a seat took, in milliseconds.</summary>
+    public Action<double>? cardSearched;
+
+    internal readonly RoundLog log = new();
+    private readonly CardSearch seatCards = new();
+    private readonly CardSearch hintCards = new();
+    private readonly BidSearch seatBids = new();
+    private readonly BidSearch hintBids = new();
+
+    private static GameManager gm => GameManager.instance!;
+
+    protected internal override void Awake() => instance = this;
+
+    protected internal override void Start()
+    {
+        gm.decisionMade += decision => log.Record(decision, gm);
+        levels = PlayerLevels.Load(node.scene!.services.prefs);
+    }
+
+    /// <summary>Changes the levels and stores them.</summary>
+    public void SetLevels(PlayerLevels chosen)
+    {
+        levels = chosen;
+        chosen.Store(node.scene!.services.prefs);
+    }
+
+    /// <summary>
+    /// Whether the expert plays this computer seat: its level is Expert and the table plays by the
+    /// game's own rules, the rules its search knows; under house rules that change the play the
+    /// seat plays at the Normal level.
+    /// </summary>
+    public bool Decides(int seat) =>
+        seat is >= 0 and < GameManager.HumanSeat && levels.Of(seat) == PlayerLevel.Expert && SearchKnows(gm.rules);
+
+    public static bool SearchKnows(HouseRules rules) =>
+        !rules.classicObligations && !rules.lastTrickTen && !rules.capotAllTricks && !rules.announcements;
+
+    /// <summary>The seat's card turn: the search chooses, the round plays the card.</summary>
+    public void PlayFor(int seat, Action fallback)
+    {
+        var knowledge = GameView.Knowledge(gm, log, seat);
+        int seed = node.scene!.random.Range(0, int.MaxValue);
+        int deal = log.deal, played = log.plays.Count, trump = log.trump;
+        Run(() =>
+        {
+            var clock = Stopwatch.StartNew();
+            int card = seatCards.Decide(knowledge, SearchBudget.Card, seed).card;
+            return (card, clock.Elapsed.TotalMilliseconds);
+        }, answer =>
+        {
+            if (log.deal != deal || log.plays.Count != played) return;
+            cardSearched?.Invoke(answer.TotalMilliseconds);
+            var chosen = GameView.CardOf(gm, seat, answer.card, trump);
+            if (chosen == null || !gm.PlayCard(seat, chosen)) fallback();
+        }, fallback);
+    }
+
+    /// <summary>The seat's bidding turn: the search runs during the seat's pause, the answer is given when both are over.</summary>
+    public void BidFor(int seat, Action fallback)
+    {
+        var view = BidViewOf(seat);
+        bool firstTurn = gm.firstBiddingTurn;
+        int offered = gm.offeredTrumpType, asked = gm.offerSelectCount;
+        int seed = node.scene!.random.Range(0, int.MaxValue);
+        int? answer = null;
+        bool paused = false;
+        void Answer()
+        {
+            if (answer is not { } suit || !paused || gm.offerSelectCount != asked || gm.currentPlayer != seat) return;
+            bool done = suit == 0 ? gm.Pass(seat) : firstTurn ? gm.TakeOffer(seat) : gm.NameSuit(seat, suit);
+            if (!done) fallback();
+        }
+        Run(() => seatBids.Choose(view, SuitsToBid(firstTurn, offered), SearchBudget.Bid, seed),
+            suit => { answer = suit; Answer(); }, fallback);
+        StartCoroutine(AfterPause(() => { paused = true; Answer(); }));
+    }
+
+    /// <summary>The expert's advice from the human's seat, from the human's knowledge only; null when the human has nothing to decide.</summary>
+    public void HintForHuman(Action<Hint> show)
+    {
+        const int seat = GameManager.HumanSeat;
+        int seed = node.scene!.random.Range(0, int.MaxValue);
+        if (gm.humanBidding)
+        {
+            var view = BidViewOf(seat);
+            bool firstTurn = gm.firstBiddingTurn;
+            var suits = SuitsToBid(firstTurn, gm.offeredTrumpType);
+            Run(() => hintBids.Choose(view, suits, SearchBudget.Bid, seed),
+                suit => show(new Hint(suit == 0 ? DecisionKind.Pass : firstTurn ? DecisionKind.Take : DecisionKind.NameSuit, suit, 0)), () => { });
+            return;
+        }
+        if (!gm.canThrow || gm.currentPlayer != seat || !gm.roundInPlay) return;
+        var knowledge = GameView.Knowledge(gm, log, seat);
+        int trump = log.trump;
+        Run(() => hintCards.Decide(knowledge, SearchBudget.Card, seed).card, card =>
+        {
+            var (suit, number) = Cards32.Identity(card, trump);
+            show(new Hint(DecisionKind.Play, suit, number));
+        }, () => { });
+    }
+
+    private BidSearch.BidView BidViewOf(int seat) =>
+        new(seat, [.. GameView.Hand(gm, seat).Select(card => (card.cardTypeNumber, card._cardnumber))], GameView.Turned(gm), gm.dealStartWith);
+
+    private static int[] SuitsToBid(bool firstTurn, int offered) =>
+        firstTurn ? [offered] : [.. Enumerable.Range(1, 4).Where(suit => suit != offered)];
+
+    private static IEnumerator<object?> AfterPause(Action then)
+    {
+        yield return new WaitForSeconds(RoundTimings.ComputerBidPause);
+        then();
+    }
+
+    // On a worker, or at once; either way the answer is carried out at the start of a frame. A
+    // search that fails leaves the decision to the fallback, the Normal level's rule.
+    private void Run<T>(Func<T> search, Action<T> answer, Action fallback)
+    {
+        var scene = node.scene!;
+        void Work()
+        {
+            T result;
+            try
+            {
+                result = search();
+            }
+            catch (Exception e) when (e is InvalidOperationException or IndexOutOfRangeException or ArgumentException)
+            {
+                DevLog.Log("expert search failed: " + e.Message);
+                scene.Post(fallback);
+                return;
+            }
+            scene.Post(() => answer(result));
+        }
+        if (searchOnWorker) Task.Run(Work);
+        else Work();
+    }
+}

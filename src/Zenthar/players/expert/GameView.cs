@@ -1,0 +1,40 @@
+namespace Zenthar.Expert;
+
+/// <summary>What a seat at the table can see, read from the game: its own cards, the turned card, the record of the round.</summary>
+internal static class GameView
+{
+    /// <summary>The turned card of the deal under way, as suit and number.</summary>
+    public static (int suit, int number) Turned(GameManager gm)
+    {
+        string? name = gm.offerCard.sprite?.name;
+        for (int suit = 1; suit <= 4; suit++)
+            for (int number = 7; number <= 14; number++)
+                if (CardPictures.FaceName(suit, number) == name) return (suit, number);
+        return (0, 0);
+    }
+
+    public static IEnumerable<Card> Hand(GameManager gm, int seat) =>
+        gm.playerList[seat].Children.Select(child => child.GetComponent<Card>()).OfType<Card>();
+
+    /// <summary>The knowledge of <paramref name="seat"/> in the round in play, built afresh from the record.</summary>
+    public static SeatKnowledge Knowledge(GameManager gm, RoundLog log, int seat)
+    {
+        int trump = log.trump;
+        uint hand = 0;
+        foreach (var card in Hand(gm, seat)) hand |= Cards32.Bit(Cards32.Index(card.cardTypeNumber, card._cardnumber, trump));
+        foreach (var play in log.plays)
+            if (play.seat == seat) hand |= Cards32.Bit(Cards32.Index(play.suit, play.number, trump));
+        int turned = log.turnedSuit == 0 ? -1 : Cards32.Index(log.turnedSuit, log.turnedNumber, trump);
+        int firstLeader = log.plays.Count > 0 ? log.plays[0].seat : gm.currentPlayer;
+        var k = new SeatKnowledge(seat, hand, trump - 1, log.taker, turned, firstLeader);
+        foreach (var play in log.plays) k.Observe(Cards32.Index(play.suit, play.number, trump), play.beloteCalled);
+        return k;
+    }
+
+    /// <summary>The card of the seat's hand with this index under the trump.</summary>
+    public static Card? CardOf(GameManager gm, int seat, int index, int trump)
+    {
+        var (suit, number) = Cards32.Identity(index, trump);
+        return Hand(gm, seat).FirstOrDefault(card => card.cardTypeNumber == suit && card._cardnumber == number);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Zenthar.Expert;
+
+/// <summary>
+/// The round as the table has seen it, written from the decisions as they are raised: the turned
+/// card, who took which trump, and every card played in order with whether its belote was called.
+/// A take starts a new record.
+/// </summary>
+internal sealed class RoundLog
+{
+    public readonly record struct Play(int seat, int suit, int number, bool beloteCalled);
+
+    public int taker = -1;
+    public int trump;
+    public int turnedSuit, turnedNumber;
+    public readonly List<Play> plays = [];
+    /// <summary>Counts the takes, so that an answer worked out for an earlier round can be told apart.</summary>
+    public int deal;
+
+    public void Record(Decision decision, GameManager gm)
+    {
+        switch (decision.kind)
+        {
+            case DecisionKind.Take or DecisionKind.NameSuit:
+                deal++;
+                taker = decision.seat;
+                trump = decision.suit;
+                (turnedSuit, turnedNumber) = GameView.Turned(gm);
+                plays.Clear();
+                break;
+            case DecisionKind.Play:
+                // The table calls belote exactly when the king or queen of trump comes from the hand holding both.
+                bool called = decision.suit == trump && decision.number is 12 or 13 && gm.belote == GameManager.TeamOf(decision.seat);
+                plays.Add(new Play(decision.seat, decision.suit, decision.number, called));
+                break;
+        }
+    }
+}
