@@ -6,9 +6,13 @@ public sealed record MatchResult(int seed, int usTotal, int themTotal, int round
 /// <summary>Plays one whole match on a fresh table: the computer players on seats 0 to 2, the scripted human on seat 3.</summary>
 public static class HeadlessMatch
 {
-    public static MatchResult Play(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default, int speed = 0)
+    /// <summary>The computer seats play at <paramref name="levels"/> (Normal by default), their searches done at once.</summary>
+    public static MatchResult Play(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default, int speed = 0, PlayerLevels levels = default)
     {
         var table = new HeadlessTable(seed, choice, watched, rules, speed);
+        var expert = ExpertPlayers.instance!;
+        expert.searchOnWorker = false;
+        expert.levels = levels;
         int goldBefore = table.gm.usGold;
         table.RunUntil(() => table.human.matchOver);
         var gm = table.gm;

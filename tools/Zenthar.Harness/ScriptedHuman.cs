@@ -2,8 +2,11 @@ using Zenthar.Platform;
 
 namespace Zenthar.Harness;
 
-/// <summary>How the scripted seat 3 picks among its clickable cards.</summary>
-public enum CardChoice { Random, First }
+/// <summary>
+/// How the scripted seat 3 picks among its clickable cards: at random, the first, or as a computer
+/// seat of the Normal level or the expert would (the expert bids by its advice too).
+/// </summary>
+public enum CardChoice { Random, First, Normal, Expert }
 
 /// <summary>
 /// Seat 3 played through the scene's buttons: it closes an ad once it may, bids by the computer
@@ -59,8 +62,8 @@ public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
     private Button? BidButton()
     {
         if (gm.offerPanel.activeInHierarchy)
-            return Named(gm.offerPanel, AIScript.TakesOffered(Hand, gm.offeredTrumpType) ? "Take" : "Pass");
-        int suit = AIScript.NamedSuit(Hand, gm.offeredTrumpType);
+            return Named(gm.offerPanel, (choice == CardChoice.Expert ? Advice().suit != 0 : AIScript.TakesOffered(Hand, gm.offeredTrumpType)) ? "Take" : "Pass");
+        int suit = choice == CardChoice.Expert ? Advice().suit : AIScript.NamedSuit(Hand, gm.offeredTrumpType);
         if (suit == 0) return Named(gm.selectPanel, "Pass2");
         var menu = ButtonManager.instance!;
         if (menu.pickedSuit == suit && menu.selectTrumpButton.interactable) return menu.selectTrumpButton;
@@ -76,7 +79,42 @@ public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
     {
         var clickable = Clickable().ToList();
         if (clickable.Count == 0) return null;
-        return choice == CardChoice.First ? clickable[0] : clickable[choices.Next(clickable.Count)];
+        return choice switch
+        {
+            CardChoice.First => clickable[0],
+            CardChoice.Normal => NormalCard().GetComponent<Button>(),
+            CardChoice.Expert => clickable.FirstOrDefault(b => CardId.Of(GameManager.CardOf(b.node)) == new CardId(Advice().suit, Advice().number)),
+            _ => clickable[choices.Next(clickable.Count)],
+        };
+    }
+
+    // A decision is worked out once per turn (the Normal rule writes the card memory as it chooses).
+    private (object? offer, int answers, int rounds, int held, int onTable) decidedTurn;
+    private Hint advice;
+    private Node? normalCard;
+
+    private bool NewTurn()
+    {
+        var turn = (gm.offerCard.sprite, gm.offerSelectCount, gm.roundsEnded, gm.anchorPanel.childCount, gm.throwArea.childCount);
+        if (turn == decidedTurn) return false;
+        decidedTurn = turn;
+        return true;
+    }
+
+    private Hint Advice()
+    {
+        if (NewTurn()) advice = ExpertPlayers.instance!.AdviseHumanNow() ?? default;
+        return advice;
+    }
+
+    private Node NormalCard()
+    {
+        if (NewTurn() || normalCard == null)
+        {
+            var player = gm.playerList[3].GetComponent<AIScript>() ?? gm.playerList[3].AddComponent<AIScript>();
+            normalCard = player.ChooseCard();
+        }
+        return normalCard;
     }
 
     /// <summary>The human's cards that are clickable now, in hand order.</summary>

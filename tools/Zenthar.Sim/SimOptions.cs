@@ -3,7 +3,11 @@ using Zenthar.Harness;
 
 namespace Zenthar.Sim;
 
+<<<<<<< HEAD
 /// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast.</summary>
+=======
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST, the computer levels, or the duplicate mode.</summary>
+>>>>>>> 93f38e6 (The simulator's duplicate mode: every seed played twice with the same deals and the levels' seats swapped, reported as match wins with a 95 % interval, points per deal, contracts per level and turn, and card decision times; the scripted human can play as the Normal or the expert level)
 internal sealed class SimOptions
 {
     public int matches = 100;
@@ -12,11 +16,25 @@ internal sealed class SimOptions
     public string? csv;
     public CardChoice human = CardChoice.Random;
     public HouseRules rules = HouseRules.Default;
+<<<<<<< HEAD
     public int speed;
 
     private static readonly string[] speedNames = ["normal", "fast", "veryfast"];
 
     public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast]\n"
+=======
+    public bool duplicate;
+    public int pairs = 100;
+    public PlayerLevel us = PlayerLevel.Expert;
+    public PlayerLevel them = PlayerLevel.Normal;
+    public PlayerLevel partner = PlayerLevel.Normal;
+    public PlayerLevel opponents = PlayerLevel.Normal;
+
+    public PlayerLevels levels => new(partner, opponents);
+
+    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST] [--partner normal|expert] [--opponents normal|expert]\n"
+        + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert] [--them normal|expert] [--seed S] [--threads T]\n"
+>>>>>>> 93f38e6 (The simulator's duplicate mode: every seed played twice with the same deals and the levels' seats swapped, reported as match wins with a 95 % interval, points per deal, contracts per level and turn, and card decision times; the scripted human can play as the Normal or the expert level)
         + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 
     /// <summary>The options, or null with a message when the line is wrong.</summary>
@@ -35,7 +53,16 @@ internal sealed class SimOptions
                 "--csv" => (options.csv = value) != null,
                 "--human" => ChoiceByName(value, out options.human),
                 "--rules" => RulesByName(value, out options.rules),
+<<<<<<< HEAD
                 "--speed" => (options.speed = Array.IndexOf(speedNames, value)) >= 0,
+=======
+                "--duplicate" => options.duplicate = true,
+                "--pairs" => PositiveInt(value, out options.pairs),
+                "--us" => ByName(value, out options.us),
+                "--them" => ByName(value, out options.them),
+                "--partner" => ByName(value, out options.partner),
+                "--opponents" => ByName(value, out options.opponents),
+>>>>>>> 93f38e6 (The simulator's duplicate mode: every seed played twice with the same deals and the levels' seats swapped, reported as match wins with a 95 % interval, points per deal, contracts per level and turn, and card decision times; the scripted human can play as the Normal or the expert level)
                 _ => false,
             };
             if (!ok)
@@ -43,16 +70,18 @@ internal sealed class SimOptions
                 error = $"bad option {args[i]} {value}".TrimEnd();
                 return null;
             }
-            i++;
+            if (args[i] != "--duplicate") i++;
         }
         return options;
     }
 
     // By name only: the enum parser would also take any number ("--human 7").
-    private static bool ChoiceByName(string? text, out CardChoice choice)
+    private static bool ChoiceByName(string? text, out CardChoice choice) => ByName(text, out choice);
+
+    private static bool ByName<T>(string? text, out T choice) where T : struct, Enum
     {
         choice = default;
-        string? name = Enum.GetNames<CardChoice>().FirstOrDefault(n => n.Equals(text, StringComparison.OrdinalIgnoreCase));
+        string? name = Enum.GetNames<T>().FirstOrDefault(n => n.Equals(text, StringComparison.OrdinalIgnoreCase));
         return name != null && Enum.TryParse(name, out choice);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class GameManager
     // Where the pack rests between its moves aside for the cut.
     private float deckRestX;
 
+    /// <summary>Raised when the gathered pack has been cut, before the next deal; tools that replay deals stack the pack here.</summary>
+    public Action? packCut;
+
     /// <summary>
     /// Every card comes back to the pack in a fixed order: what is left in the pack, the hands seat by
     /// seat, then the won piles seat by seat. Within a match the pack is never shuffled again.
@@ -96,6 +99,7 @@ public sealed partial class GameManager
     {
         Tween.MoveLocalX(deckHolder, deckRestX, RoundTimings.PackTurnTime).SetDelay(RoundTimings.PackTurnTime).OnComplete(DealAnimation);
         tr.SetAsLastSibling();
+        packCut?.Invoke();
         foreach (var card in deckHolder.Children)
             if (card.localPosition.X != 0) Tween.MoveLocalX(card, 0, RoundTimings.PackTurnTime);
     }

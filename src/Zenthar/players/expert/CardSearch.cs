@@ -21,6 +21,7 @@ internal sealed class CardSearch
         Span<uint> hands = stackalloc uint[4];
         Span<int> moves = stackalloc int[8];
         Span<long> totals = stackalloc long[8];
+        Span<int> values = stackalloc int[8];
         var onTable = k.trick.ToArray();
         uint legal = PlayRules32.Legal(k.ownHand, onTable, k.trumpSlot);
         int count = 0;
@@ -38,11 +39,15 @@ internal sealed class CardSearch
             DealSampler.Sample(k, random, hands);
             int beloteCase = ContractValue.BeloteCase(k.taker, k.BeloteTeam(hands));
             solver.Setup(hands, k.trumpSlot, k.taker, k.trickLeader, onTable);
-            for (int i = 0; i < count; i++)
+            bool over = false;
+            for (int i = 0; i < count && !over; i++)
             {
-                int value = ContractValue.ForTaker(takerSoFar + StepReached(moves[i], takerSoFar, beloteCase), beloteCase);
-                totals[i] += mineIsTaker ? value : -value;
+                values[i] = ContractValue.ForTaker(takerSoFar + StepReached(moves[i], takerSoFar, beloteCase), beloteCase);
+                // A sample cut short by the budget is left out whole, so every card is judged on the same deals.
+                over = samples >= budget.minSamples && (solver.nodes >= budget.nodes || Late(clock, budget)) && i < count - 1;
             }
+            if (over) break;
+            for (int i = 0; i < count; i++) totals[i] += mineIsTaker ? values[i] : -values[i];
             samples++;
         }
         int best = 0;

@@ -24,8 +24,11 @@ public sealed class ExpertPlayers : Behaviour
     /// <summary>Off for tools that step a virtual clock: the search then runs at once and its answer waits for the next frame.</summary>
     public bool searchOnWorker = true;
 
-    /// <summary>Called with the time each card search of a seat took, in milliseconds.</summary>
+    /// <summary>Called with the time each card search took, in milliseconds; only tools that search at once listen.</summary>
     public Action<double>? cardSearched;
+
+    internal SearchBudget cardBudget = SearchBudget.Card;
+    internal SearchBudget bidBudget = SearchBudget.Bid;
 
     internal readonly RoundLog log = new();
     private readonly CardSearch seatCards = new();
@@ -67,16 +70,10 @@ public sealed class ExpertPlayers : Behaviour
         var knowledge = GameView.Knowledge(gm, log, seat);
         int seed = node.scene!.random.Range(0, int.MaxValue);
         int deal = log.deal, played = log.plays.Count, trump = log.trump;
-        Run(() =>
-        {
-            var clock = Stopwatch.StartNew();
-            int card = seatCards.Decide(knowledge, SearchBudget.Card, seed).card;
-            return (card, clock.Elapsed.TotalMilliseconds);
-        }, answer =>
+        Run(() => DecideCard(seatCards, knowledge, seed), card =>
         {
             if (log.deal != deal || log.plays.Count != played) return;
-            cardSearched?.Invoke(answer.TotalMilliseconds);
-            var chosen = GameView.CardOf(gm, seat, answer.card, trump);
+            var chosen = GameView.CardOf(gm, seat, card, trump);
             if (chosen == null || !gm.PlayCard(seat, chosen)) fallback();
         }, fallback);
     }
@@ -96,33 +93,64 @@ public sealed class ExpertPlayers : Behaviour
             bool done = suit == 0 ? gm.Pass(seat) : firstTurn ? gm.TakeOffer(seat) : gm.NameSuit(seat, suit);
             if (!done) fallback();
         }
-        Run(() => seatBids.Choose(view, SuitsToBid(firstTurn, offered), SearchBudget.Bid, seed),
+        Run(() => seatBids.Choose(view, SuitsToBid(firstTurn, offered), bidBudget, seed),
             suit => { answer = suit; Answer(); }, fallback);
         StartCoroutine(AfterPause(() => { paused = true; Answer(); }));
     }
 
-    /// <summary>The expert's advice from the human's seat, from the human's knowledge only; null when the human has nothing to decide.</summary>
+    /// <summary>The expert's advice from the human's seat, from the human's knowledge only; nothing when the human has nothing to decide.</summary>
     public void HintForHuman(Action<Hint> show)
     {
-        const int seat = GameManager.HumanSeat;
+        if (hinting || !HumanDecides()) return;
+        hinting = true;
+        var ask = AskFor(GameManager.HumanSeat);
+        Run(() => ask(hintCards, hintBids), hint =>
+        {
+            hinting = false;
+            show(hint);
+        }, () => hinting = false);
+    }
+
+    // One hint search at a time: the hint's searcher is not shared between threads.
+    private bool hinting;
+
+    /// <summary>The advice for the human's seat worked out at once, for tools that play that seat by it.</summary>
+    public Hint? AdviseHumanNow() => HumanDecides() ? AskFor(GameManager.HumanSeat)(hintCards, hintBids) : null;
+
+    private static bool HumanDecides() =>
+        gm.humanBidding || (gm.canThrow && gm.currentPlayer == GameManager.HumanSeat && gm.roundInPlay);
+
+    // What the seat sees now, read on the main thread; the returned question may be answered on any thread.
+    private Func<CardSearch, BidSearch, Hint> AskFor(int seat)
+    {
         int seed = node.scene!.random.Range(0, int.MaxValue);
-        if (gm.humanBidding)
+        if (gm.biddingOpen)
         {
             var view = BidViewOf(seat);
             bool firstTurn = gm.firstBiddingTurn;
             var suits = SuitsToBid(firstTurn, gm.offeredTrumpType);
-            Run(() => hintBids.Choose(view, suits, SearchBudget.Bid, seed),
-                suit => show(new Hint(suit == 0 ? DecisionKind.Pass : firstTurn ? DecisionKind.Take : DecisionKind.NameSuit, suit, 0)), () => { });
-            return;
+            var budget = bidBudget;
+            return (_, bids) =>
+            {
+                int suit = bids.Choose(view, suits, budget, seed);
+                return new Hint(suit == 0 ? DecisionKind.Pass : firstTurn ? DecisionKind.Take : DecisionKind.NameSuit, suit, 0);
+            };
         }
-        if (!gm.canThrow || gm.currentPlayer != seat || !gm.roundInPlay) return;
         var knowledge = GameView.Knowledge(gm, log, seat);
         int trump = log.trump;
-        Run(() => hintCards.Decide(knowledge, SearchBudget.Card, seed).card, card =>
+        return (cards, _) =>
         {
-            var (suit, number) = Cards32.Identity(card, trump);
-            show(new Hint(DecisionKind.Play, suit, number));
-        }, () => { });
+            var (suit, number) = Cards32.Identity(DecideCard(cards, knowledge, seed), trump);
+            return new Hint(DecisionKind.Play, suit, number);
+        };
+    }
+
+    private int DecideCard(CardSearch search, SeatKnowledge knowledge, int seed)
+    {
+        var clock = Stopwatch.StartNew();
+        int card = search.Decide(knowledge, cardBudget, seed).card;
+        cardSearched?.Invoke(clock.Elapsed.TotalMilliseconds);
+        return card;
     }
 
     private BidSearch.BidView BidViewOf(int seat) =>

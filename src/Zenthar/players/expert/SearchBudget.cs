@@ -9,7 +9,7 @@ namespace Zenthar.Expert;
 internal sealed record SearchBudget(int minSamples, int maxSamples, long nodes, TimeSpan? ceiling = null)
 {
     /// <summary>A card in play: about 100 ms of search on one core at the most.</summary>
-    public static readonly SearchBudget Card = new(4, 64, 1_500_000, TimeSpan.FromMilliseconds(250));
+    public static readonly SearchBudget Card = new(3, 64, 1_200_000, TimeSpan.FromMilliseconds(200));
 
     /// <summary>A bidding decision: whole rounds solved from the deal.</summary>
     public static readonly SearchBudget Bid = new(6, 40, 600_000, TimeSpan.FromMilliseconds(250));

@@ -36,16 +36,13 @@ internal static class Deals
         return hands;
     }
 
-    /// <summary>
-    /// The legal cards as the independent rule book reads them; it speaks for the human, seat 3, so
-    /// the seats are turned until the seat to move sits there.
-    /// </summary>
+    /// <summary>The legal cards of the seat to move as the independent rule book reads them.</summary>
     public static uint RuleBookLegal(uint hand, IReadOnlyList<int> trick, int mover, int trumpSlot)
     {
         int trump = trumpSlot + 1;
         int leader = ((mover - trick.Count) % 4 + 4) % 4;
-        int turnedLeader = (leader + 3 - mover + 4) % 4;
-        var legal = RuleBook.Legal([.. Members(hand).Select(c => Id(c, trump))], [.. trick.Select(c => Id(c, trump))], turnedLeader, trump);
+        var ids = CardSet.From(Members(hand).Select(c => Id(c, trump)));
+        var legal = RuleBook.Legal(ids, [.. trick.Select(c => Id(c, trump))], leader, trump, mover);
         return Members(hand).Where(c => legal.Contains(Id(c, trump))).Aggregate(0u, (set, c) => set | Cards32.Bit(c));
     }
 

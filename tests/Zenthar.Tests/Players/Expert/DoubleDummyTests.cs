@@ -11,7 +11,7 @@ public class DoubleDummyTests
         int trump = trumpSlot + 1;
         if (trick.Count == 4)
         {
-            var ids = trick.Select(c => Deals.Id(c, trump)).ToList();
+            CardId[] ids = [.. trick.Select(c => Deals.Id(c, trump))];
             int leader = mover;
             int winner = (leader + RuleBook.Winner(ids, trump)) % 4;
             int points = ids.Sum(id => RuleBook.Points(id, trump));
