@@ -11,7 +11,7 @@ namespace Zenthar.Expert;
 internal sealed class BidSearch
 {
     /// <summary>The seat takes when its chance of making the contract reaches this.</summary>
-    public const double TakeAt = 0.5;
+    public const double TakeAt = 0.7;
 
     private readonly DoubleDummy solver = new();
 
@@ -32,7 +32,7 @@ internal sealed class BidSearch
             if ((own & Cards32.Bit(card)) == 0) unseen[count++] = card;
         Span<uint> hands = stackalloc uint[4];
         var clock = Stopwatch.StartNew();
-        solver.nodes = 0;
+        solver.Restart(budget.nodes * CardSearch.HardLimitFactor, CardSearch.Deadline(budget));
         int samples = 0, made = 0;
         while (samples < budget.maxSamples
             && (samples < budget.minSamples || (solver.nodes < budget.nodes && !(budget.ceiling is { } limit && clock.Elapsed >= limit))))
@@ -51,10 +51,12 @@ internal sealed class BidSearch
                 for (int n = 0; n < wanted; n++) hands[s] |= Cards32.Bit(unseen[next++]);
             }
             solver.Setup(hands, trump - 1, view.seat, view.firstLeader, []);
-            if (solver.Reaches(ContractValue.MadeAt)) made++;
+            bool makes = solver.Reaches(ContractValue.MadeAt);
+            if (solver.stopped) break;
+            if (makes) made++;
             samples++;
         }
-        return (double)made / samples;
+        return samples == 0 ? 0 : (double)made / samples;
     }
 
     /// <summary>The suit to take or name, 0 to pass: the best chance among the allowed suits when it reaches <see cref="TakeAt"/>.</summary>

@@ -12,7 +12,7 @@ internal sealed class CardSearch
 {
     private readonly DoubleDummy solver = new();
 
-    /// <summary>The decision and how it was reached.</summary>
+    /// <summary>The decision and how it was reached; card -1 when not one deal could be solved within the limits.</summary>
     public readonly record struct Choice(int card, int samples, long nodes, double value);
 
     public Choice Decide(SeatKnowledge k, SearchBudget budget, int seed)
@@ -31,7 +31,7 @@ internal sealed class CardSearch
         bool mineIsTaker = (k.seat & 1) == (k.taker & 1);
         int takerSoFar = k.takerPoints;
         var clock = Stopwatch.StartNew();
-        solver.nodes = 0;
+        solver.Restart(budget.nodes * HardLimitFactor, Deadline(budget));
         int samples = 0;
         while (samples < budget.maxSamples
             && (samples < budget.minSamples || (solver.nodes < budget.nodes && !Late(clock, budget))))
@@ -46,15 +46,22 @@ internal sealed class CardSearch
                 // A sample cut short by the budget is left out whole, so every card is judged on the same deals.
                 over = samples >= budget.minSamples && (solver.nodes >= budget.nodes || Late(clock, budget)) && i < count - 1;
             }
-            if (over) break;
+            if (over || solver.stopped) break;
             for (int i = 0; i < count; i++) totals[i] += mineIsTaker ? values[i] : -values[i];
             samples++;
         }
+        if (samples == 0) return new Choice(-1, 0, solver.nodes, 0);
         int best = 0;
         for (int i = 1; i < count; i++)
             if (totals[i] > totals[best]) best = i;
         return new Choice(moves[best], samples, solver.nodes, (double)totals[best] / samples);
     }
+
+    /// <summary>However hard the deals, a decision never searches more than this many times its budget.</summary>
+    public const int HardLimitFactor = 3;
+
+    public static long Deadline(SearchBudget budget) =>
+        budget.ceiling is { } limit ? Stopwatch.GetTimestamp() + (long)(limit.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
 
     /// <summary>
     /// The card points the taking side wins after the card, known only up to the step of the

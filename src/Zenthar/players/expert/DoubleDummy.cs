@@ -38,6 +38,26 @@ internal sealed class DoubleDummy
     public long nodes;
 
     /// <summary>
+    /// Once <see cref="nodes"/> passes this, or the clock passes <see cref="deadline"/>, every search
+    /// gives up at once and <see cref="stopped"/> tells that its answers mean nothing.
+    /// </summary>
+    public long nodeLimit = long.MaxValue;
+    public long deadline = long.MaxValue;
+    public bool stopped { get; private set; }
+
+    // The clock is read once in this many positions.
+    private const int ClockEvery = 1 << 14;
+
+    /// <summary>Clears the counter and the stop, with new limits.</summary>
+    public void Restart(long limit, long deadlineTimestamp)
+    {
+        nodes = 0;
+        nodeLimit = limit;
+        deadline = deadlineTimestamp;
+        stopped = false;
+    }
+
+    /// <summary>
     /// Sets up a position: the four hands, the trump, the taking seat, the seat that led the trick
     /// under way and its cards. A new trump or taker forgets what the table learned.
     /// </summary>
@@ -77,7 +97,12 @@ internal sealed class DoubleDummy
 
     private int Search(int alpha, int beta)
     {
-        nodes++;
+        if (stopped) return alpha;
+        if (++nodes > nodeLimit || ((nodes & (ClockEvery - 1)) == 0 && System.Diagnostics.Stopwatch.GetTimestamp() > deadline))
+        {
+            stopped = true;
+            return alpha;
+        }
         int ttSlot = -1, ttBest = -1;
         if (trickCount == 0)
         {
@@ -103,7 +128,7 @@ internal sealed class DoubleDummy
             else beta = Math.Min(beta, best);
             if (alpha >= beta) break;
         }
-        if (ttSlot >= 0) Store(ttSlot, best, alphaStart, betaStart, bestMove);
+        if (ttSlot >= 0 && !stopped) Store(ttSlot, best, alphaStart, betaStart, bestMove);
         return best;
     }
 

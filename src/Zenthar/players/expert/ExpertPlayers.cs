@@ -73,7 +73,7 @@ public sealed class ExpertPlayers : Behaviour
         Run(() => DecideCard(seatCards, knowledge, seed), card =>
         {
             if (log.deal != deal || log.plays.Count != played) return;
-            var chosen = GameView.CardOf(gm, seat, card, trump);
+            var chosen = card < 0 ? null : GameView.CardOf(gm, seat, card, trump);
             if (chosen == null || !gm.PlayCard(seat, chosen)) fallback();
         }, fallback);
     }
@@ -140,7 +140,10 @@ public sealed class ExpertPlayers : Behaviour
         int trump = log.trump;
         return (cards, _) =>
         {
-            var (suit, number) = Cards32.Identity(DecideCard(cards, knowledge, seed), trump);
+            int card = DecideCard(cards, knowledge, seed);
+            // Nothing solved in time: the weakest legal card is still honest advice.
+            if (card < 0) card = Cards32.Lowest(PlayRules32.Legal(knowledge.ownHand, knowledge.trick.ToArray(), knowledge.trumpSlot));
+            var (suit, number) = Cards32.Identity(card, trump);
             return new Hint(DecisionKind.Play, suit, number);
         };
     }
