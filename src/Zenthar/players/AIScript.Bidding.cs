@@ -47,7 +47,10 @@ public sealed partial class AIScript
             || (trumpLength >= 1 && sideStrength >= 2);
     }
 
-    /// <summary>The second-turn choice: the suit held most, other than the offered one, with at least three cards; 0 for none.</summary>
+    /// <summary>
+    /// The second-turn choice: the suit held most, other than the offered one, with at least three
+    /// cards and strong enough to be taken by the first-turn rule; 0 for none.
+    /// </summary>
     public static int NamedSuit(IEnumerable<Card> hand, int offered)
     {
         int bestSuit = 0, bestCount = 0;
@@ -58,7 +61,9 @@ public sealed partial class AIScript
             // Strictly more, so a tie stays with the lower suit number.
             if (count > bestCount) (bestSuit, bestCount) = (suit, count);
         }
-        return bestCount >= 3 ? bestSuit : 0;
+        // The suit must also pass the first turn's strength test, as if it had been offered, and hold its jack or nine.
+        bool strong = TakesOffered(hand, bestSuit) && hand.Any(card => card.cardTypeNumber == bestSuit && card._cardnumber is 9 or 11);
+        return bestCount >= 3 && strong ? bestSuit : 0;
     }
 
     /// <summary>

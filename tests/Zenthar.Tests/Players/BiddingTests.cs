@@ -66,13 +66,15 @@ public class BiddingTests
     }
 
     [Theory]
-    [InlineData(Hearts, "7c 8c Kc 9d Ah", 2)] // sevens and eights count here
-    [InlineData(Hearts, "7s 8s Ks As 9h", 4)]
-    [InlineData(Hearts, "7d 8d 9d 7s 8s 9s", 1)] // a tie goes to the lower suit
+    [InlineData(Hearts, "Jc 8c Kc 9d Ah", 2)] // the eight counts towards the three
+    [InlineData(Hearts, "9s Js Ks 7c Ah", 4)]
+    [InlineData(Hearts, "9d Jd Qd 9s Js Qs", 1)] // a tie goes to the lower suit
     [InlineData(Hearts, "7h 8h 9h Th Ac", 0)] // the offered suit is never named
     [InlineData(2, "7c 8c 9c Tc 7d", 0)]
     [InlineData(Hearts, "7c 8c 9d Td Ah", 0)] // two of a suit are not enough
-    public void TheSecondTurnNamesTheLongestOtherSuitOfAtLeastThree(int offered, string hand, int named)
+    [InlineData(Hearts, "7c 8c Kc 9d Ah", 0)] // three clubs, too weak for the first turn's rule
+    [InlineData(Hearts, "Kc Qc Tc Ad 7s", 0)] // strong enough, but neither jack nor nine
+    public void TheSecondTurnNamesTheLongestOtherSuitOfAtLeastThreeWhenStrong(int offered, string hand, int named)
     {
         var bid = new BiddingTable(seat: 2, offered, hand, offerSelectCount: 4);
 
@@ -89,7 +91,7 @@ public class BiddingTests
     [InlineData(2, 1)]
     public void ASecondTurnTakeIsShownAndScoredLikeAnyOtherTake(int seat, int dealMaker)
     {
-        var bid = new BiddingTable(seat, Hearts, "7s 8s Ks 9h Ad", offerSelectCount: 5);
+        var bid = new BiddingTable(seat, Hearts, "9s Js Ks 9h Ad", offerSelectCount: 5);
 
         bid.Decide(bid.ai.SelectTrumpType);
 
@@ -113,7 +115,7 @@ public class BiddingTests
     [Theory]
     [InlineData(false, "7h 8h Kc Qd 9s", "PASSE")]
     [InlineData(false, "Jh 9h Th 7c 7d", "COEUR")]
-    [InlineData(true, "7s 8s Ks 9h Ad", "PIQUE")]
+    [InlineData(true, "9s Js Ks 9h Ad", "PIQUE")]
     [InlineData(true, "7s 8s Kd 9h Ac", "PASSE")]
     public void TheBubbleSpeaksTheCurrentLanguage(bool secondTurn, string hand, string said)
     {

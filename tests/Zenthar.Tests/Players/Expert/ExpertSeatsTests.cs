@@ -1,0 +1,137 @@
+using Zenthar.Expert;
+using Zenthar.Harness;
+using Zenthar.Platform;
+
+namespace Zenthar.Tests.Players.Expert;
+
+/// <summary>Expert seats in the real scene on the virtual clock, with small search budgets.</summary>
+public class ExpertSeatsTests
+{
+    private static readonly SearchBudget quick = new(2, 4, 40_000);
+
+    private static HeadlessTable ExpertTable(int seed, CardChoice human = CardChoice.Expert, bool onWorker = false)
+    {
+        var table = new HeadlessTable(seed, human);
+        var expert = ExpertPlayers.instance!;
+        expert.searchOnWorker = onWorker;
+        expert.levels = new PlayerLevels(PlayerLevel.Expert, PlayerLevel.Expert);
+        expert.cardBudget = quick;
+        expert.bidBudget = quick;
+        return table;
+    }
+
+    [Fact]
+    public void AWholeMatchOfExpertSeatsKeepsEveryRuleTheSimulatorChecks()
+    {
+        var table = ExpertTable(5);
+        var decisions = new List<Decision>();
+        table.gm.decisionMade += decisions.Add;
+
+        table.RunUntil(() => table.human.matchOver);
+
+        Assert.True(table.watch!.tally.rounds >= 2);
+        Assert.True(Math.Max(table.gm.totalUsPoints, table.gm.totalThemPoints) >= table.gm.rules.matchTarget);
+        // Every seat played its eight cards in every round.
+        Assert.All(Enumerable.Range(0, 4), seat => Assert.Equal(8 * table.watch.tally.rounds, decisions.Count(d => d.seat == seat && d.kind == DecisionKind.Play)));
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameMatch()
+    {
+        static (int, int, int) Play()
+        {
+            var table = ExpertTable(9);
+            table.RunUntil(() => table.human.matchOver);
+            return (table.gm.totalUsPoints, table.gm.totalThemPoints, table.gm.roundsEnded);
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
+    public void TheSearchRunsOnAWorkerAndItsCardIsPlayedOnTheSceneThread()
+    {
+        var table = ExpertTable(3, onWorker: true);
+        int sceneThread = Environment.CurrentManagedThreadId;
+        var searchThreads = new List<int>();
+        var playThreads = new List<int>();
+        ExpertPlayers.instance!.cardSearched = _ => { lock (searchThreads) searchThreads.Add(Environment.CurrentManagedThreadId); };
+        table.gm.decisionMade += d => { if (d.kind == DecisionKind.Play && d.seat != 3) playThreads.Add(Environment.CurrentManagedThreadId); };
+
+        // Real time passes for the worker while the virtual clock has nothing due.
+        var until = DateTime.UtcNow.AddSeconds(60);
+        while (playThreads.Count < 6 && DateTime.UtcNow < until)
+            if (!table.human.Act() && !table.scene.StepToNextDeadline()) Thread.Sleep(1);
+
+        Assert.True(playThreads.Count >= 6);
+        Assert.All(playThreads, id => Assert.Equal(sceneThread, id));
+        lock (searchThreads) Assert.Contains(searchThreads, id => id != sceneThread);
+    }
+
+    [Fact]
+    public void LevelsAreStoredAndReadBackNormalByDefault()
+    {
+        var prefs = new MemoryPreferences();
+        Assert.Equal(PlayerLevels.Default, PlayerLevels.Load(prefs));
+        prefs.SetString(PlayerLevels.PartnerKey, "garbage");
+        Assert.Equal(PlayerLevels.Default, PlayerLevels.Load(prefs));
+
+        var chosen = new PlayerLevels(PlayerLevel.Expert, PlayerLevel.Normal);
+        chosen.Store(prefs);
+        Assert.Equal(chosen, PlayerLevels.Load(prefs));
+        Assert.Equal(PlayerLevel.Expert, chosen.Of(1));
+        Assert.Equal(PlayerLevel.Normal, chosen.Of(0));
+    }
+
+    /// <summary>
+    /// Two tables of one seed reach the same turn of the human; in one of them the cards the human
+    /// cannot see are dealt again among the other seats in a way that fits what the human knows.
+    /// The hint is the same in both.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(4, 3)]
+    [InlineData(6, 5)]
+    [InlineData(8, 6)]
+    public void TheHintNeverUsesHiddenCards(int seed, int humanTurn)
+    {
+        // One table at a time: the controllers of a scene are found through the thread's instances.
+        Hint? HintAtTurn(bool dealAgain)
+        {
+            var table = ExpertTable(seed, CardChoice.First);
+            for (int turn = 0; turn < humanTurn; turn++)
+            {
+                table.RunUntil(() => table.gm.canThrow && table.gm.currentPlayer == 3 && table.gm.roundInPlay && table.human.NextPress() != null);
+                if (turn < humanTurn - 1) table.human.Act();
+            }
+            if (dealAgain) Assert.True(DealAgain(table.gm, GameView.Knowledge(table.gm, ExpertPlayers.instance!.log, 3), new Random(seed)) > 0);
+            return ExpertPlayers.instance!.AdviseHumanNow();
+        }
+
+        var hint = HintAtTurn(dealAgain: false);
+        Assert.NotNull(hint);
+        Assert.Equal(hint, HintAtTurn(dealAgain: true));
+    }
+
+    // Rewrites the cards of seats 0 to 2 to a fresh deal of the unseen cards that fits the knowledge; the number of cards that changed.
+    private static int DealAgain(GameManager gm, SeatKnowledge view, Random random)
+    {
+        Span<uint> hands = stackalloc uint[4];
+        DealSampler.Sample(view, random, hands);
+        int trump = gm.gameTrumpType, changed = 0;
+        for (int seat = 0; seat < 3; seat++)
+        {
+            var cards = gm.playerList[seat].Children.Select(GameManager.CardOf).ToList();
+            var dealt = Deals.Members(hands[seat]).ToList();
+            Assert.Equal(cards.Count, dealt.Count);
+            for (int i = 0; i < cards.Count; i++)
+            {
+                var (suit, number) = Cards32.Identity(dealt[i], trump);
+                if ((cards[i].cardTypeNumber, cards[i]._cardnumber) != (suit, number)) changed++;
+                cards[i].cardSprite = gm.spriteList[(suit - 1) * 8 + number - 7];
+                cards[i].TileGetValue();
+            }
+        }
+        return changed;
+    }
+}
