@@ -34,11 +34,7 @@ void Work()
         int seed = options.seed + i;
         try
         {
-<<<<<<< HEAD
-            results[i] = HeadlessMatch.Play(seed, options.human, rules: options.rules, speed: options.speed);
-=======
-            results[i] = HeadlessMatch.Play(seed, options.human, rules: options.rules, levels: options.levels);
->>>>>>> 93f38e6 (The simulator's duplicate mode: every seed played twice with the same deals and the levels' seats swapped, reported as match wins with a 95 % interval, points per deal, contracts per level and turn, and card decision times; the scripted human can play as the Normal or the expert level)
+            results[i] = HeadlessMatch.Play(seed, options.human, rules: options.rules, speed: options.speed, levels: options.levels);
         }
         catch (InvariantViolationException v)
         {
@@ -65,10 +61,6 @@ if (violations.Count > 0)
 var played = results.Select(r => r!).ToList();
 if (csv != null) Csv.Write(csv, played);
 Console.WriteLine("house rules: " + options.rules);
-<<<<<<< HEAD
-Summary.Print(played, clock.Elapsed, Process.GetCurrentProcess().TotalProcessorTime - cpuBefore);
-=======
 Console.WriteLine($"partner / opponents: {options.levels.partner} / {options.levels.opponents}");
-Summary.Print(played, clock.Elapsed, RunCost.Now() - before);
->>>>>>> 93f38e6 (The simulator's duplicate mode: every seed played twice with the same deals and the levels' seats swapped, reported as match wins with a 95 % interval, points per deal, contracts per level and turn, and card decision times; the scripted human can play as the Normal or the expert level)
+Summary.Print(played, clock.Elapsed, Process.GetCurrentProcess().TotalProcessorTime - cpuBefore);
 return 0;

@@ -3,11 +3,7 @@ using Zenthar.Harness;
 
 namespace Zenthar.Sim;
 
-<<<<<<< HEAD
-/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast.</summary>
-=======
-/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST, the computer levels, or the duplicate mode.</summary>
->>>>>>> 93f38e6 (The simulator's duplicate mode: every seed played twice with the same deals and the levels' seats swapped, reported as match wins with a 95 % interval, points per deal, contracts per level and turn, and card decision times; the scripted human can play as the Normal or the expert level)
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, or the duplicate mode.</summary>
 internal sealed class SimOptions
 {
     public int matches = 100;
@@ -16,13 +12,7 @@ internal sealed class SimOptions
     public string? csv;
     public CardChoice human = CardChoice.Random;
     public HouseRules rules = HouseRules.Default;
-<<<<<<< HEAD
     public int speed;
-
-    private static readonly string[] speedNames = ["normal", "fast", "veryfast"];
-
-    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast]\n"
-=======
     public bool duplicate;
     public int pairs = 100;
     public PlayerLevel us = PlayerLevel.Expert;
@@ -32,9 +22,10 @@ internal sealed class SimOptions
 
     public PlayerLevels levels => new(partner, opponents);
 
-    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST] [--partner normal|expert] [--opponents normal|expert]\n"
+    private static readonly string[] speedNames = ["normal", "fast", "veryfast"];
+
+    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast] [--partner normal|expert] [--opponents normal|expert]\n"
         + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert] [--them normal|expert] [--seed S] [--threads T]\n"
->>>>>>> 93f38e6 (The simulator's duplicate mode: every seed played twice with the same deals and the levels' seats swapped, reported as match wins with a 95 % interval, points per deal, contracts per level and turn, and card decision times; the scripted human can play as the Normal or the expert level)
         + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 
     /// <summary>The options, or null with a message when the line is wrong.</summary>
@@ -53,16 +44,13 @@ internal sealed class SimOptions
                 "--csv" => (options.csv = value) != null,
                 "--human" => ChoiceByName(value, out options.human),
                 "--rules" => RulesByName(value, out options.rules),
-<<<<<<< HEAD
                 "--speed" => (options.speed = Array.IndexOf(speedNames, value)) >= 0,
-=======
                 "--duplicate" => options.duplicate = true,
                 "--pairs" => PositiveInt(value, out options.pairs),
                 "--us" => ByName(value, out options.us),
                 "--them" => ByName(value, out options.them),
                 "--partner" => ByName(value, out options.partner),
                 "--opponents" => ByName(value, out options.opponents),
->>>>>>> 93f38e6 (The simulator's duplicate mode: every seed played twice with the same deals and the levels' seats swapped, reported as match wins with a 95 % interval, points per deal, contracts per level and turn, and card decision times; the scripted human can play as the Normal or the expert level)
                 _ => false,
             };
             if (!ok)
