@@ -62,7 +62,7 @@ internal static class GameWindow
         int monitor = Raylib.GetCurrentMonitor();
         int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
         if (monitorWidth <= 0 || monitorHeight <= 0) return;
-        int height = (int)MathF.Round(monitorHeight * MonitorShare);
+        int height = Math.Max(WindowPlacement.MinHeight, (int)MathF.Round(monitorHeight * MonitorShare));
         int width = (int)MathF.Round(height * Scene.CanvasWidth / Scene.CanvasHeight);
         var origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowSize(width, height);
@@ -76,10 +76,20 @@ internal static class GameWindow
         Raylib.SetWindowFocused();
     }
 
-    /// <summary>Follows the full-screen switch the game asks for.</summary>
+    /// <summary>Follows the full-screen switch the game asks for, and keeps the window at its minimum size or above.</summary>
     public static void Apply(Scene scene)
     {
         if (scene.fullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
+        KeepMinimumSize();
+    }
+
+    // The minimum is only a hint to the window manager; where none heeds it, a window shrunk below it grows back.
+    private static void KeepMinimumSize()
+    {
+        if (!Raylib.IsWindowResized() || Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) return;
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        if (width >= WindowPlacement.MinWidth && height >= WindowPlacement.MinHeight) return;
+        Raylib.SetWindowSize(Math.Max(width, WindowPlacement.MinWidth), Math.Max(height, WindowPlacement.MinHeight));
     }
 
     public static Letterbox Letterbox() => Platform.Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

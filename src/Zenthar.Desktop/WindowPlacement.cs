@@ -12,7 +12,9 @@ internal readonly record struct ScreenRect(int x, int y, int width, int height);
 internal readonly record struct WindowPlacement(ScreenRect rect, bool fullScreen)
 {
     public const string PreferenceKey = "Window";
-    public const int MinWidth = 120, MinHeight = 200;
+    // 0.48 of the canvas: below it the smallest texts (the seats' gold, the banner's taglines) and
+    // the panels' buttons are too small to read and press.
+    public const int MinWidth = 360, MinHeight = 640;
     // A window counts as on a screen when this much of its top edge is: enough to grab and move it.
     private const int GrabWidth = 100, GrabHeight = 40;
 

@@ -28,6 +28,12 @@ public static class ProfileScene
     private static readonly Color plateLitColor = new(1f, 0.86f, 0.25f, 0.95f);
     private static readonly Color plateTextLitColor = new(0.1f, 0.08f, 0.02f);
     private const float chooserOpacity = 0.97f;
+    // The gold line under a seat's name: the coin, a gap, then the digits from the coin's right edge.
+    private const float GoldLineY = -78;
+    private const float CoinX = -42;
+    private const float CoinSize = 18;
+    private const float CoinGap = 6;
+    private static readonly Vector2 goldSize = new(90, 22);
 
     public static Sprite OpponentPicture(int i) => new($"opponent_{i}", AvatarSize, AvatarSize, $"opponent:{i}");
 
@@ -55,8 +61,9 @@ public static class ProfileScene
         ring.raycastTarget = false;
         var plate = Box("Plate", display, new Vector2(0, -66), new Vector2(132, 52), plateColor, 12);
         var name = Text("Name", display, seat == 3 ? PlayerDefaultName : "", new Vector2(0, -54), new Vector2(128, 24), 20, nameColor, bold: true);
-        Picture("Coin", display, new Vector2(-42, -78), new Vector2(18), Art("coin", new Vector2(18)), Color.white);
-        var gold = Text("Gold", display, "0", new Vector2(8, -78), new Vector2(90, 22), 18, goldColor, bold: true).Aligned(TextAlign.Left);
+        Picture("Coin", display, new Vector2(CoinX, GoldLineY), new Vector2(CoinSize), Art("coin", new Vector2(CoinSize)), Color.white);
+        float goldLeft = CoinX + CoinSize / 2 + CoinGap;
+        var gold = Text("Gold", display, "0", new Vector2(goldLeft + goldSize.X / 2, GoldLineY), goldSize, 18, goldColor, bold: true).Aligned(TextAlign.Left);
         gm.playerCoins.Add(gold);
         var cue = display.AddComponent<TurnCue>();
         (cue.glow, cue.ring, cue.plate, cue.plateTexts) = (gm.turnGlow[seat], ring, plate, [name, gold]);

@@ -31,7 +31,7 @@ public static class ShellScene
         SupportScene.Build(canvas, menu, texts);
         SaveNoticeScene.Build(canvas, texts);
         scene.services.alert ??= new InGameAlert(scene);
-        scene.services.linkNotOpened = () => menu.ShowNotice("LinkCannotOpen");
+        scene.services.linkNotOpened = () => menu.ShowNotice("LinkCannotOpen", failure: true);
         scene.services.ratePrompt ??= RatePrompt.ForLaunch(scene);
     }
 

@@ -19,6 +19,8 @@ public static class SupportScene
     // The notice covers the whole top bar, score pills and settings button, while it shows.
     private static readonly Vector2 noticeSize = new(710, 100);
     private const float NoticeMargin = 52;
+    // How much lower the notice stops over a dialog or a full-screen ad: clear of their top corners' buttons.
+    private const float NoticeDropBelowControls = 110;
     private const float FieldFont = 26;
     // Small enough that a message of the longest accepted length still fits the field.
     private const float MessageFont = 22;
@@ -63,9 +65,15 @@ public static class SupportScene
         // It only tells: a press goes through it to what lies under it, an ad's close button too.
         box.raycastTarget = false;
         var notice = box.node;
-        menu.cantSendMessageInfoText = Text("Text", notice, "", Vector2.Zero, noticeSize - new Vector2(32, 12), 30, Color.white, bold: true);
+        menu.cantSendMessageInfoText = Text("Text", notice, "", Vector2.Zero, noticeSize - new Vector2(32, 12), 30, Color.white, bold: true)
+            .Aligned(TextAlign.Center, wrap: true);
+        menu.noticeColor = primaryColor;
+        menu.noticeWarningColor = warningColor;
         var behaviour = notice.AddComponent<Notification>();
         behaviour.referanceToNotifications = target;
+        menu.noticeSpot = target;
+        menu.noticeSpotBelowControls = Place("NoticeTargetBelowControls", canvas,
+            new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight - NoticeMargin - NoticeDropBelowControls));
         notice.SetActive(false);
         menu.cantSendMessageNotification = notice;
     }

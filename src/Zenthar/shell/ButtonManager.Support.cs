@@ -31,6 +31,12 @@ public sealed partial class ButtonManager
     /// <summary>The slide-in notice (after sending, and for other short news), and its label.</summary>
     public Node cantSendMessageNotification = null!;
     public Label cantSendMessageInfoText = null!;
+    /// <summary>Where the notice stops: at the top, or lower while a dialog or full-screen ad is open.</summary>
+    public Node noticeSpot = null!;
+    public Node noticeSpotBelowControls = null!;
+    /// <summary>The notice's colour for good news, and for news of something that failed.</summary>
+    public Color noticeColor = Color.white;
+    public Color noticeWarningColor = Color.white;
     /// <summary>Field tints: normal, and marked because its check failed.</summary>
     public Color fieldColor = Color.white;
     public Color fieldFailedColor = new(1f, 0.75f, 0.75f);
@@ -94,7 +100,7 @@ public sealed partial class ButtonManager
     {
         DevLog.Log(taken ? "support message sent" : "support message not sent");
         HoldForm(false);
-        ShowNotice(taken ? "MESAJINIZ BAŞARI İLE GÖNDERİLDİ!" : "SupportSendFailed");
+        ShowNotice(taken ? "MESAJINIZ BAŞARI İLE GÖNDERİLDİ!" : "SupportSendFailed", failure: !taken);
         if (!taken) return;
         emailField.text = "";
         emailString = "";
@@ -107,9 +113,14 @@ public sealed partial class ButtonManager
     }
 
     /// <summary>Shows the slide-in notice with a key's text in the current language, above everything, a full-screen ad too.</summary>
-    public void ShowNotice(string key)
+    public void ShowNotice(string key, bool failure)
     {
         cantSendMessageInfoText.text = LocalizationManager.instance!.GetLocalizedText(key);
+        if (cantSendMessageNotification.GetComponent<Picture>() is { } backdrop)
+            backdrop.color = (failure ? noticeWarningColor : noticeColor).WithAlpha(backdrop.color.a);
+        // Over a dialog or a full-screen ad the notice stops below their top corners, whose buttons it would hide.
+        if (cantSendMessageNotification.GetComponent<Notification>() is { } slide)
+            slide.referanceToNotifications = ModalDialog.IsOpen(node.scene!) ? noticeSpotBelowControls : noticeSpot;
         cantSendMessageNotification.SetAsLastSibling();
         cantSendMessageNotification.SetActive(true);
     }

@@ -73,6 +73,8 @@ public class AdLinkTests
         Assert.Equal("DER LINK KONNTE NICHT GEÖFFNET WERDEN.", shell.menu.cantSendMessageInfoText.text);
         Assert.Same(notice, shell.scene.root.Children[^1]);
         shell.Settle(1f);
+        var close = AdProbe.Control(shell.scene).node;
+        Assert.True(notice.position.Y + notice.size.Y / 2 < AdProbe.LowestCorner(close), "the notice hides the ad's close button");
         AdProbe.Wait(shell.scene, AdOverlay.InterstitialSeconds);
         AdProbe.Tap(shell.scene, AdProbe.Control(shell.scene).node);
         Assert.True(overlay.destroyed);

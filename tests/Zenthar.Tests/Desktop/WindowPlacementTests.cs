@@ -26,6 +26,8 @@ public class WindowPlacementTests
     [InlineData("100,50,480,860,0,7")]
     [InlineData("100,50,wide,860,0")]
     [InlineData("100,50,40,860,0")]
+    // Smaller than the window's minimum, where the panels are no longer usable.
+    [InlineData("100,50,300,600,0")]
     [InlineData("100,50,480,860,2")]
     [InlineData("1e3,50,480,860,0")]
     public void A_damaged_placement_is_no_placement(string text) => Assert.Null(WindowPlacement.Parse(text));

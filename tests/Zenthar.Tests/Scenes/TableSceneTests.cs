@@ -40,4 +40,25 @@ public class TableSceneTests
 
         Assert.Equal(caption, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!.text);
     }
+
+    [Fact]
+    public void EveryGoldAmountStartsRightOfItsCoin()
+    {
+        var scene = GameScene.Create(new Services());
+        scene.Boot();
+        var gm = GameManager.instance!;
+        var amounts = gm.playerCoins.Append(gm.endGoldText).ToList();
+
+        Assert.Equal(5, amounts.Count);
+        Assert.All(amounts, amount =>
+        {
+            var coin = amount.node.parent!.Find("Coin")!;
+            Assert.Equal(TextAlign.Left, amount.alignment);
+            Assert.True(Left(amount.node) > Right(coin), amount.node.parent.name);
+        });
+    }
+
+    private static float Left(Node n) => n.position.X - n.size.X / 2;
+
+    private static float Right(Node n) => n.position.X + n.size.X / 2;
 }

@@ -98,6 +98,8 @@ public class SupportRequestTests
         bool taken = status == 200;
         Assert.True(menu.cantSendMessageNotification.activeSelf);
         Assert.Equal(notice, menu.cantSendMessageInfoText.text);
+        Assert.Equal((taken ? menu.noticeColor : menu.noticeWarningColor).WithAlpha(1),
+            menu.cantSendMessageNotification.GetComponent<Picture>()!.color.WithAlpha(1));
         Assert.Equal(taken ? ("", "", "", "") : (Address, Address, Message, Message),
             (FieldOf(menu.email).text, menu.emailString, FieldOf(menu.message).text, menu.messageString));
         Assert.Equal(!taken, menu.supportPanel.activeSelf);
