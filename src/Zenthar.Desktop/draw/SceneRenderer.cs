@@ -17,7 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private Rectangle canvasClip;
     // The typed text of the field being drawn, and how far it is shifted left to keep its caret in view.
     private Label? fieldText;
-    private float fieldScroll;
+    private Vector2 fieldScroll;
 
     public SceneRenderer(Task<FontFiles?> fontFiles) => text = new TextRenderer(fontFiles);
 
@@ -61,7 +61,7 @@ internal sealed class SceneRenderer : IDisposable
         var picture = node.GetComponent<Picture>();
         if (picture != null) DrawPicture(node, picture, matrix, opacity, windowScale);
         var label = node.GetComponent<Label>();
-        if (label != null) text.Draw(label, matrix, opacity, frame, label == fieldText ? fieldScroll : 0);
+        if (label != null) text.Draw(label, matrix, opacity, frame, label == fieldText ? fieldScroll : Vector2.Zero);
         var field = node.GetComponent<InputField>();
         if (field != null) BeginField(field, matrix);
         foreach (var child in node.Children) Visit(child, matrix, opacity, windowScale);
@@ -70,7 +70,7 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// A field's texts are cut at its edges (across, at its text's edges): typed text never runs
-    /// past the box, and a focused field shifts it so the caret stays in view.
+    /// past the box, and a focused field shifts it (left, or up for wrapped lines) so the caret stays in view.
     /// </summary>
     private void BeginField(InputField field, Matrix3x2 matrix)
     {
@@ -80,7 +80,7 @@ internal sealed class SceneRenderer : IDisposable
             var inner = Bounds(shown.node.size, shown.node.localMatrix * matrix);
             box = new Rectangle(inner.X, box.Y, inner.Width, box.Height);
             fieldText = shown;
-            fieldScroll = field.focused ? text.CaretScroll(field, shown, shown.node.localMatrix * matrix, frame) : 0;
+            fieldScroll = field.focused ? text.CaretScroll(field, shown, shown.node.localMatrix * matrix, frame) : Vector2.Zero;
         }
         Clip(Intersect(box, canvasClip));
     }
@@ -90,7 +90,7 @@ internal sealed class SceneRenderer : IDisposable
         if (field is { focused: true, textComponent: { } shown } && shown.node.activeInHierarchy)
             text.DrawCaret(field, shown, shown.node.worldMatrix * canvasToWindow, opacity, frame, fieldScroll);
         fieldText = null;
-        fieldScroll = 0;
+        fieldScroll = Vector2.Zero;
         Clip(canvasClip);
     }
 

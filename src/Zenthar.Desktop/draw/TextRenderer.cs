@@ -36,8 +36,8 @@ internal sealed class TextRenderer : IDisposable
 
     private readonly record struct Placement(Font font, int size, Matrix3x2 toWindow, bool snapped, Vector2 box);
 
-    /// <summary>Draws a label; <paramref name="scroll"/> shifts it left, in text units, as a field scrolls its text.</summary>
-    public void Draw(Label label, Matrix3x2 toWindow, float opacity, long frame, float scroll = 0)
+    /// <summary>Draws a label; <paramref name="scroll"/> shifts it left and up, in text units, as a field scrolls its text.</summary>
+    public void Draw(Label label, Matrix3x2 toWindow, float opacity, long frame, Vector2 scroll = default)
     {
         if (label.text.Length == 0 || label.color.a * opacity <= 0f) return;
         fonts.Need(label.text);
@@ -49,7 +49,7 @@ internal sealed class TextRenderer : IDisposable
         for (int i = 0; i < layout.lines.Count; i++)
         {
             var line = layout.lines[i];
-            var origin = LineOrigin(label, at, layout.lines.Count, i, line.width) - new Vector2(scroll, 0);
+            var origin = LineOrigin(label, at, layout.lines.Count, i, line.width) - scroll;
             for (int p = 0; p < line.pieces.Count; p++)
                 DrawPiece(at, layout.encoded[i][p], origin + new Vector2(line.pieces[p].x, 0), line.pieces[p].color, alpha);
         }
@@ -57,22 +57,27 @@ internal sealed class TextRenderer : IDisposable
     }
 
     /// <summary>
-    /// How far a one-line field's text must shift left, in text units, so its caret stays inside the
-    /// box; wrapped text does not shift.
+    /// How far a field's text must shift, in text units, so its caret stays inside the box: a
+    /// one-line field's to the left, wrapped text (whose caret follows its last line) up.
     /// </summary>
-    public float CaretScroll(InputField field, Label shown, Matrix3x2 toWindow, long frame)
+    public Vector2 CaretScroll(InputField field, Label shown, Matrix3x2 toWindow, long frame)
     {
-        if (shown.wrap || Place(shown, toWindow, frame) is not { } at) return 0;
+        if (Place(shown, toWindow, frame) is not { } at) return Vector2.Zero;
+        if (shown.wrap)
+        {
+            var lines = Layout(shown, at, frame).lines.Count;
+            return new Vector2(0, Math.Max(0, lines * at.size * LineHeight - at.box.Y));
+        }
         var spot = Caret(field, at);
         float right = LineOrigin(shown, at, 1, 0, spot.width).X + spot.x + CaretWidth(at);
-        return Math.Max(0, right - at.box.X / 2f);
+        return new Vector2(Math.Max(0, right - at.box.X / 2f), 0);
     }
 
     /// <summary>
     /// The blinking caret of a focused field, after the character it stands behind; in wrapped
     /// text after the last line, where a field's typing and deleting happen.
     /// </summary>
-    public void DrawCaret(InputField field, Label shown, Matrix3x2 toWindow, float opacity, long frame, float scroll)
+    public void DrawCaret(InputField field, Label shown, Matrix3x2 toWindow, float opacity, long frame, Vector2 scroll)
     {
         if (Raylib.GetTime() % 1.0 >= 0.5) return;
         if (Place(shown, toWindow, frame) is not { } at) return;
@@ -80,12 +85,12 @@ internal sealed class TextRenderer : IDisposable
         if (shown.wrap && field.text.Length > 0 && layouts.TryGetValue(shown, out var layout) && layout.text == field.text)
         {
             var last = layout.lines[^1];
-            origin = LineOrigin(shown, at, layout.lines.Count, layout.lines.Count - 1, last.width) + new Vector2(last.width, 0);
+            origin = LineOrigin(shown, at, layout.lines.Count, layout.lines.Count - 1, last.width) + new Vector2(last.width, 0) - scroll;
         }
         else
         {
             var spot = Caret(field, at);
-            origin = LineOrigin(shown, at, 1, 0, spot.width) + new Vector2(spot.x - scroll, 0);
+            origin = LineOrigin(shown, at, 1, 0, spot.width) + new Vector2(spot.x, 0) - scroll;
         }
         BeginTextUnits(at);
         Raylib.DrawRectangleRec(Snap(at, new Rectangle(origin.X, origin.Y, CaretWidth(at), at.size)), Colors.Straight(shown.color, opacity));
