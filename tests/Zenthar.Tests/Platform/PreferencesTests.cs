@@ -153,6 +153,17 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void TheNextSaveRemovesTheTemporaryFileOfAWriterThatDied()
+    {
+        File.WriteAllText(prefsPath + ".0123456789abcdef0123456789abcdef.tmp", "{\"UserGold\": \"half");
+        var prefs = new JsonFilePreferences(prefsPath);
+
+        prefs.SetString("UserGold", "gold");
+
+        Assert.Equal(["preferences.json", "preferences.json.lock"], folder.Names());
+    }
+
+    [Fact]
     public void ALinkPlantedBesideTheFileIsNeverWrittenThrough()
     {
         string victim = folder.File("victim");
