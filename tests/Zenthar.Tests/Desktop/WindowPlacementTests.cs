@@ -77,6 +77,26 @@ public class WindowPlacementTests
     }
 
     [Fact]
+    public void The_icon_the_linux_package_installs_is_the_one_the_game_paints()
+    {
+        var painted = IconArt.Paint(256);
+        var installed = Raylib_cs.Raylib.LoadImage(Path.Combine(AppContext.BaseDirectory, "packaging", "zenthar.png"));
+        try
+        {
+            Assert.Equal((painted.Width, painted.Height), (installed.Width, installed.Height));
+            for (int y = 0; y < painted.Height; y += 3)
+                for (int x = 0; x < painted.Width; x += 3)
+                    Assert.True(Raylib_cs.Raylib.GetImageColor(painted, x, y).Equals(Raylib_cs.Raylib.GetImageColor(installed, x, y)),
+                        "the packaged icon is behind its art: run dotnet run --project tools/Zenthar.Icon");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(painted);
+            Raylib_cs.Raylib.UnloadImage(installed);
+        }
+    }
+
+    [Fact]
     public void The_placement_of_the_last_run_is_read_from_the_preferences_and_restores_full_screen_once()
     {
         var prefs = new MemoryPreferences();
