@@ -41,6 +41,7 @@ public static class DesktopApp
                 games = LocalGamesService.OpenDefault(),
                 integrity = new PrivilegeCheck(),
                 ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
+                realTime = true,
             };
             var building = BuildAside(options, services);
             var keeper = new WindowKeeper(services.prefs);

@@ -25,6 +25,7 @@ public static class GameScene
         ResultPanelsScene.Build(scene.root, gm, menu, texts);
         AdScene.Build(scene.root, gm, texts);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
+        HintScene.Build(scene.root, texts);
         ShellScene.Build(scene, gm, menu, texts);
         RecordPanelsScene.Build(scene.root, gm, menu, texts);
         return scene;

@@ -72,6 +72,8 @@ public static class SettingsScene
         PageButton(box, SettingsPage.Statistics, "record.statistics", menu.OpenStatistics, texts);
         var rules = RulesPageScene.Build(canvas, menu, texts);
         PageButton(box, SettingsPage.Rules, "RULES", () => menu.OpenPage(rules), texts);
+        var players = PlayersPageScene.Build(canvas, menu, texts);
+        PageButton(box, SettingsPage.Players, "PLAYERS", () => menu.OpenPage(players), texts);
 
         menu.settingsPopUp = popUp;
         menu.CloseSettings();

@@ -78,6 +78,11 @@ public sealed class Services
     public Func<Scene, IRewardNetwork> rewardNetwork = scene => new HouseRewardNetwork(scene);
     public Settings settings = Settings.defaults;
     public Rng random = new();
+    /// <summary>
+    /// True under a host whose clock is the wall clock: long work may then run on worker threads and
+    /// answer frames later. On a virtual clock (tests, tools) it is done at once, so no step waits on real time.
+    /// </summary>
+    public bool realTime;
     /// <summary>What the player learns, on the main thread, when a link could not be opened; the game sets its notice here.</summary>
     public Action linkNotOpened = () => DevLog.Log("link not opened");
     /// <summary>The wall clock, for what counts in days (the rate prompt's conditions).</summary>

@@ -21,8 +21,8 @@ public sealed class ExpertPlayers : Behaviour
 
     public PlayerLevels levels = PlayerLevels.Default;
 
-    /// <summary>Off for tools that step a virtual clock: the search then runs at once and its answer waits for the next frame.</summary>
-    public bool searchOnWorker = true;
+    /// <summary>On under a real-time host; on a virtual clock the search runs at once and its answer waits for the next frame.</summary>
+    public bool searchOnWorker;
 
     /// <summary>Called with the time each card search took, in milliseconds; only tools that search at once listen.</summary>
     public Action<double>? cardSearched;
@@ -38,19 +38,16 @@ public sealed class ExpertPlayers : Behaviour
 
     private static GameManager gm => GameManager.instance!;
 
-    protected internal override void Awake() => instance = this;
+    protected internal override void Awake()
+    {
+        instance = this;
+        searchOnWorker = node.scene!.services.realTime;
+    }
 
     protected internal override void Start()
     {
         gm.decisionMade += decision => log.Record(decision, gm);
         levels = PlayerLevels.Load(node.scene!.services.prefs);
-    }
-
-    /// <summary>Changes the levels and stores them.</summary>
-    public void SetLevels(PlayerLevels chosen)
-    {
-        levels = chosen;
-        chosen.Store(node.scene!.services.prefs);
     }
 
     /// <summary>
@@ -117,7 +114,8 @@ public sealed class ExpertPlayers : Behaviour
     /// <summary>The advice for the human's seat worked out at once, for tools that play that seat by it.</summary>
     public Hint? AdviseHumanNow() => HumanDecides() ? AskFor(GameManager.HumanSeat)(hintCards, hintBids) : null;
 
-    private static bool HumanDecides() =>
+    /// <summary>Whether the human has a card to play or a bid to make now.</summary>
+    public static bool HumanDecides() =>
         gm.humanBidding || (gm.canThrow && gm.currentPlayer == GameManager.HumanSeat && gm.roundInPlay);
 
     // What the seat sees now, read on the main thread; the returned question may be answered on any thread.

@@ -1,0 +1,18 @@
+namespace Torvane;
+
+internal static partial class TextRows
+{
+    private static readonly TextRow[] Players =
+    [
+        new("PLAYERS", "PLAYERS", "SPIELER", "JOUEURS", "OYUNCULAR"),
+        new("PLAYERS PARTNER", "Partner", "Partner", "Partenaire", "Eşiniz"),
+        new("PLAYERS OPPONENTS", "Opponents", "Gegner", "Adversaires", "Rakipler"),
+        new("LEVEL NORMAL", "Normal", "Normal", "Normal", "Normal"),
+        new("LEVEL EXPERT", "Expert", "Experte", "Expert", "Uzman"),
+        new("PLAYERS NOTE", "House rules that change the play keep everyone at Normal.", "Hausregeln, die das Spiel ändern, lassen alle normal spielen.", "Avec des règles maison qui changent le jeu, tous jouent en Normal.", "Oyunu değiştiren ev kurallarında herkes Normal oynar."),
+        new("HINT", "Hint", "Tipp", "Conseil", "İpucu"),
+        new("HINT TAKE", "Take it", "Nehmen", "Prendre", "Al"),
+        new("HINT PASS", "Pass", "Passen", "Passer", "Pas"),
+        new("HINT PLAY", "Play the raised card", "Spiel die angehobene Karte", "Jouez la carte levée", "Kaldırılan kartı oyna"),
+    ];
+}

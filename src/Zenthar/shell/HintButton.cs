@@ -1,0 +1,52 @@
+using System.Numerics;
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+/// <summary>
+/// The hint at the human's turn: its button shows while the human has a card to play or a bid to
+/// make; a press asks the expert, from the human's seat and knowledge only, and shows the answer:
+/// the card to play raised in the hand, or the bid in a line of text. The answer goes when the turn does.
+/// </summary>
+public sealed class HintButton : Behaviour
+{
+    /// <summary>How far the advised card rises above the hand, in canvas units.</summary>
+    public const float RaisedBy = 40f;
+
+    public Node button = null!;
+    public Label message = null!;
+
+    // The turn the shown answer belongs to: the bidding answers so far, the cards in the hand and on the table.
+    private (int answers, int held, int onTable) shownFor = (-1, -1, -1);
+
+    private static GameManager gm => GameManager.instance!;
+
+    private static (int, int, int) Turn => (gm.offerSelectCount, gm.anchorPanel.childCount, gm.throwArea.childCount);
+
+    protected internal override void Update()
+    {
+        bool turn = ExpertPlayers.HumanDecides();
+        if (button.activeSelf != turn) button.SetActive(turn);
+        if (message.node.activeSelf && (!turn || Turn != shownFor)) message.node.SetActive(false);
+    }
+
+    /// <summary>The button's press.</summary>
+    public void Ask() => ExpertPlayers.instance?.HintForHuman(Show);
+
+    private void Show(Hint hint)
+    {
+        if (!ExpertPlayers.HumanDecides()) return;
+        shownFor = Turn;
+        message.text = GameManager.Text(hint.kind switch
+        {
+            DecisionKind.Play => "HINT PLAY",
+            DecisionKind.Take => "HINT TAKE",
+            DecisionKind.NameSuit => GameManager.suitKeys[hint.suit - 1],
+            _ => "HINT PASS",
+        });
+        message.node.SetActive(true);
+        if (hint.kind != DecisionKind.Play) return;
+        var card = gm.anchorPanel.Children.FirstOrDefault(c => GameManager.CardOf(c) is var k && k.cardTypeNumber == hint.suit && k._cardnumber == hint.number);
+        if (card != null) card.localPosition += new Vector3(0, RaisedBy, 0);
+    }
+}
