@@ -8,9 +8,9 @@ namespace Zenthar.Scenes;
 /// <summary>The hint button beside the human's hand and the line that shows its answer, above the trump panel.</summary>
 public static class HintScene
 {
-    private static readonly Vector2 buttonAt = new(655, 330);
+    private static readonly Vector2 buttonAt = new(650, 420);
     private static readonly Vector2 buttonSize = new(160, 64);
-    private static readonly Vector2 messageAt = new(560, 400);
+    private static readonly Vector2 messageAt = new(540, 490);
     private static readonly Vector2 messageSize = new(330, 44);
 
     public static void Build(Node root, LocalizationManager texts)

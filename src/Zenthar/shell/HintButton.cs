@@ -37,7 +37,7 @@ public sealed class HintButton : Behaviour
     {
         if (!ExpertPlayers.HumanDecides()) return;
         shownFor = Turn;
-        message.text = GameManager.Text(hint.kind switch
+        message.text = GameManager.Text("HINT") + ": " + GameManager.Text(hint.kind switch
         {
             DecisionKind.Play => "HINT PLAY",
             DecisionKind.Take => "HINT TAKE",
