@@ -26,6 +26,7 @@ public static class DesktopApp
         NativeHeap.Tune();
         var fontFiles = FontFinder.FindAside();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
+        var inputHooks = InputHooks.FindAside();
         var settings = Settings.LoadBesideExecutable();
         var device = new DesktopDevice();
         using (var audio = RaylibAudio.Open(options.openAudio))
@@ -46,7 +47,7 @@ public static class DesktopApp
             var building = BuildAside(options, services);
             var keeper = new WindowKeeper(services.prefs);
             GameWindow.Open(settings.gameTitle, keeper);
-            InputHooks.Install();
+            InputHooks.Install(inputHooks.Result);
             if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
             instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
             using var renderer = new SceneRenderer(fontFiles);

@@ -34,10 +34,13 @@ internal static unsafe class InputHooks
     /// <summary>Whether events wait to be taken.</summary>
     public static bool pending => queue.Count > 0;
 
-    /// <summary>Call once, after the window is open, on the main thread.</summary>
-    public static void Install()
+    /// <summary>Looks the windowing functions up on another thread (reading the library takes a few milliseconds); call once raylib is loaded.</summary>
+    public static Task<IntPtr[]?> FindAside() =>
+        Task.Run(() => NativeSymbols.Find("glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetKeyCallback", "glfwSetCharCallback"));
+
+    /// <summary>Call once, after the window is open, on the main thread, with what <see cref="FindAside"/> found.</summary>
+    public static void Install(IntPtr[]? found)
     {
-        var found = NativeSymbols.Find("glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetKeyCallback", "glfwSetCharCallback");
         if (found == null) return;
         var currentWindow = (delegate* unmanaged[Cdecl]<IntPtr>)found[0];
         IntPtr window = currentWindow();
