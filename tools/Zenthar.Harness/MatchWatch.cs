@@ -11,6 +11,7 @@ namespace Zenthar.Harness;
 /// totals their sum, and no round after a side reached the match target. Every check follows the
 /// house options the round is played by, which a player may change between rounds; given
 /// <paramref name="expected"/>, every round must be played by those. Throws <see cref="InvariantViolationException"/>.
+/// While the rules hold it allocates nothing but once a round: it runs after every step of every simulated match.
 /// </summary>
 public sealed class MatchWatch(HouseRules? expected = null)
 {
@@ -18,35 +19,47 @@ public sealed class MatchWatch(HouseRules? expected = null)
     // The target when the last round was scored: a match that reached it is over.
     private int target = HouseRules.ShortMatchTarget;
     private const int HumanSeat = 3;
+    private const int PackSize = 32;
 
     public readonly MatchTally tally = new();
     private readonly int[] tricksWon = new int[3]; // by team code
     private (int team, int points) announced;
 
-    private readonly Dictionary<Node, int> seatOf = [];
-    private readonly HashSet<Node> pack = [];
-    private readonly List<(Node node, CardId card, int seat)> trick = [];
+    // The cards seen at the last call, to tell when ClearGame replaced the pack.
+    private readonly Node[] pack = new Node[PackSize];
+    private int packSeen;
+    private readonly List<Node> places = [];
+    private readonly List<Node> cards = new(PackSize);
+    // Where each card was at the last call, and the hands then: a played card has left its hand by now.
+    private readonly Dictionary<Node, int> seatOf = new(PackSize);
+    private readonly CardSet[] hands = new CardSet[4];
+    private readonly List<Play> trick = new(4);
+    private readonly CardId[] trickCards = new CardId[4];
     private readonly int[] credited = new int[3]; // by team code: 1 them, 2 us
     private int tricks;
     private int trump;
     private int beloteTeam = -1;
     private bool humanTurnChecked;
-    private int roundsEnded, totalUs, totalThem, usPoints, themPoints, packCount = 32;
+    private int roundsEnded, totalUs, totalThem, usPoints, themPoints, packCount = PackSize;
+
+    private readonly record struct Play(Node node, CardId card, int seat);
 
     private static GameManager gm => GameManager.instance!;
 
     private int round => tally.rounds + 1;
 
+    private ReadOnlySpan<CardId> trickSoFar => trickCards.AsSpan(0, trick.Count);
+
     /// <summary>Checks what changed since the last call.</summary>
     public void Observe()
     {
-        if (pack.Count > 0 && pack.All(n => n.destroyed)) NewMatch();
-        var cards = AllCards();
-        CheckCount(cards);
-        pack.Clear();
-        pack.UnionWith(cards);
+        if (packSeen > 0 && AllDestroyed()) NewMatch();
+        CollectCards();
+        CheckCount();
+        cards.CopyTo(pack);
+        packSeen = cards.Count;
         int inPack = gm.deckHolder.childCount;
-        if (packCount == 32 && inPack < 32) tally.deals++;
+        if (packCount == PackSize && inPack < PackSize) tally.deals++;
         packCount = inPack;
         CheckCollection();
         CheckPlays();
@@ -56,10 +69,27 @@ public sealed class MatchWatch(HouseRules? expected = null)
         themPoints = gm.themPoints;
         seatOf.Clear();
         for (int seat = 0; seat < 4; seat++)
-            foreach (var card in gm.playerList[seat].Children) seatOf[card] = seat;
+        {
+            hands[seat] = CardSet.Empty;
+            var hand = gm.playerList[seat];
+            for (int i = 0; i < hand.childCount; i++)
+            {
+                seatOf[hand.GetChild(i)] = seat;
+                hands[seat] = hands[seat].With(IdOf(hand.GetChild(i)));
+            }
+        }
     }
 
     private void Fail(string message) => throw new InvariantViolationException(round, message);
+
+    private static CardId IdOf(Node card) => CardId.Of(GameManager.CardOf(card));
+
+    private bool AllDestroyed()
+    {
+        for (int i = 0; i < packSeen; i++)
+            if (!pack[i].destroyed) return false;
+        return true;
+    }
 
     // ClearGame destroyed the old pack and dealt a new one: a new match starts from nothing.
     private void NewMatch()
@@ -72,32 +102,58 @@ public sealed class MatchWatch(HouseRules? expected = null)
         totalUs = totalThem = 0;
         target = HouseRules.ShortMatchTarget;
         roundsEnded = gm.roundsEnded;
-        packCount = 32;
+        packCount = PackSize;
     }
 
-    private static List<Node> AllCards()
+    // The live cards in the hands, the piles, the trick and the pack; a place listed twice counts once.
+    private void CollectCards()
     {
-        var places = gm.playerList.Concat(gm.garbageList).Append(gm.throwArea).Append(gm.deckHolder).Distinct();
-        return [.. places.SelectMany(p => p.Children).Where(c => !c.destroyed && c.HasComponent<Card>())];
+        places.Clear();
+        places.AddRange(gm.playerList);
+        places.AddRange(gm.garbageList);
+        places.Add(gm.throwArea);
+        places.Add(gm.deckHolder);
+        cards.Clear();
+        for (int p = 0; p < places.Count; p++)
+        {
+            if (places.IndexOf(places[p]) != p) continue;
+            for (int i = 0; i < places[p].childCount; i++)
+            {
+                var child = places[p].GetChild(i);
+                if (!child.destroyed && child.HasComponent<Card>()) cards.Add(child);
+            }
+        }
     }
 
-    private void CheckCount(List<Node> cards)
+    private void CheckCount()
     {
-        int distinct = cards.Select(c => CardId.Of(GameManager.CardOf(c))).Distinct().Count();
-        if (cards.Count != 32 || distinct != 32)
-            Fail($"{cards.Count} cards ({distinct} different) in the pack, hands, trick and piles instead of 32");
+        var distinct = CardSet.Empty;
+        foreach (var card in cards)
+        {
+            var id = IdOf(card);
+            if (!id.valid) Fail($"a card {id} that is not in the pack");
+            distinct = distinct.With(id);
+        }
+        if (cards.Count != PackSize || distinct != CardSet.Full)
+            Fail($"{cards.Count} cards ({distinct.count} different) in the pack, hands, trick and piles instead of 32");
     }
 
     // The four cards of a finished trick left the table: they must lie in the winner's pile, its points on the winner's side.
     private void CheckCollection()
     {
-        if (trick.Count == 0 || trick.Any(t => t.node.parent == gm.throwArea)) return;
+        if (trick.Count == 0) return;
+        foreach (var play in trick)
+            if (play.node.parent == gm.throwArea) return;
         if (trick.Count != 4) Fail($"a trick of {trick.Count} cards left the table");
         int leader = trick[0].seat;
-        int winner = (leader + RuleBook.Winner([.. trick.Select(t => t.card)], trump)) % 4;
+        int winner = (leader + RuleBook.Winner(trickSoFar, trump)) % 4;
         var pile = gm.garbageList[winner];
-        if (trick.Any(t => t.node.parent != pile)) Fail($"the trick won by seat {winner} did not go to its pile");
-        int points = trick.Sum(t => RuleBook.Points(t.card, trump)) + (rules.lastTrickTen && tricks == 7 ? RuleBook.LastTrickPoints : 0);
+        int points = rules.lastTrickTen && tricks == 7 ? RuleBook.LastTrickPoints : 0;
+        foreach (var play in trick)
+        {
+            if (play.node.parent != pile) Fail($"the trick won by seat {winner} did not go to its pile");
+            points += RuleBook.Points(play.card, trump);
+        }
         int team = GameManager.TeamOf(winner);
         int gotUs = gm.usPoints - usPoints, gotThem = gm.themPoints - themPoints;
         if ((team == 2 ? (gotUs, gotThem) : (gotThem, gotUs)) != (points, 0))
@@ -110,17 +166,29 @@ public sealed class MatchWatch(HouseRules? expected = null)
 
     private void CheckPlays()
     {
-        foreach (var node in gm.throwArea.Children)
+        var table = gm.throwArea;
+        for (int i = 0; i < table.childCount; i++)
         {
-            if (trick.Any(t => t.node == node)) continue;
+            var node = table.GetChild(i);
+            if (InTrick(node)) continue;
             if (!seatOf.TryGetValue(node, out int seat)) Fail("a card reached the table from outside the hands");
+            if (trick.Count == 4) Fail("a fifth card reached the table");
             if (tricks == 0 && trick.Count == 0) BeginPlay(seat);
             if (trick.Count > 0 && seat != (trick[0].seat + trick.Count) % 4)
                 Fail($"seat {seat} played out of turn");
-            var card = CardId.Of(GameManager.CardOf(node));
-            CheckPlay(seat, card);
-            trick.Add((node, card, seat));
+            var card = IdOf(node);
+            // Every seat's card, the computers' as well as the human's, must be one the rules allow.
+            if (!Legal(seat, hands[seat]).Contains(card)) Fail($"seat {seat} played {card}, which the rules forbid here");
+            trickCards[trick.Count] = card;
+            trick.Add(new Play(node, card, seat));
         }
+    }
+
+    private bool InTrick(Node node)
+    {
+        foreach (var play in trick)
+            if (play.node == node) return true;
+        return false;
     }
 
     // When the first card of a round is played: the trump is fixed, whoever holds its king and queen
@@ -131,27 +199,16 @@ public sealed class MatchWatch(HouseRules? expected = null)
         rules = gm.rules;
         if (expected is { } given && given != rules) Fail($"the round is played by the options {rules}, not {given}");
         beloteTeam = -1;
-        var hands = Enumerable.Range(0, 4).Select(seat => (IReadOnlyList<CardId>)[.. HandOf(seat).Select(c => CardId.Of(GameManager.CardOf(c)))]).ToList();
+        CardId queen = new(trump, 12), king = new(trump, 13);
         for (int seat = 0; seat < 4; seat++)
-        {
-            if (hands[seat].Contains(new CardId(trump, 12)) && hands[seat].Contains(new CardId(trump, 13))) beloteTeam = GameManager.TeamOf(seat);
-        }
-        announced = rules.announcements ? RuleBook.AnnouncementBonus(hands, leader, trump) : (0, 0);
+            if (queen.valid && hands[seat].Contains(queen) && hands[seat].Contains(king)) beloteTeam = GameManager.TeamOf(seat);
+        announced = rules.announcements ? RuleBook.AnnouncementBonus([.. hands.Select(h => h.ToList())], leader, trump) : (0, 0);
     }
 
-    private IEnumerable<Node> HandOf(int seat) => seatOf.Where(e => e.Value == seat).Select(e => e.Key);
-
-    private HashSet<CardId> Legal(int seat, IEnumerable<Node> hand)
+    private CardSet Legal(int seat, CardSet hand)
     {
         int leader = trick.Count > 0 ? trick[0].seat : seat;
-        return RuleBook.Legal([.. hand.Select(c => CardId.Of(GameManager.CardOf(c)))], [.. trick.Select(t => t.card)], leader,
-            trick.Count > 0 ? trump : gm.gameTrumpType, seat, rules.classicObligations);
-    }
-
-    // Every seat's card, the computers' as well as the human's, must be one the rules allow.
-    private void CheckPlay(int seat, CardId card)
-    {
-        if (!Legal(seat, HandOf(seat)).Contains(card)) Fail($"seat {seat} played {card}, which the rules forbid here");
+        return RuleBook.Legal(hand, trickSoFar, leader, trick.Count > 0 ? trump : gm.gameTrumpType, seat, rules.classicObligations);
     }
 
     // Once per turn of the human: exactly the legal cards are clickable.
@@ -161,11 +218,17 @@ public sealed class MatchWatch(HouseRules? expected = null)
         if (!turn) { humanTurnChecked = false; return; }
         if (humanTurnChecked) return;
         humanTurnChecked = true;
-        var hand = gm.anchorPanel.Children.ToList();
-        var clickable = hand.Where(c => c.GetComponent<Button>() is { interactable: true }).Select(c => CardId.Of(GameManager.CardOf(c))).ToHashSet();
+        var hand = CardSet.Empty;
+        var clickable = CardSet.Empty;
+        for (int i = 0; i < gm.anchorPanel.childCount; i++)
+        {
+            var node = gm.anchorPanel.GetChild(i);
+            hand = hand.With(IdOf(node));
+            if (node.GetComponent<Button>() is { interactable: true }) clickable = clickable.With(IdOf(node));
+        }
         var legal = Legal(HumanSeat, hand);
-        if (!clickable.SetEquals(legal))
-            Fail($"clickable {string.Join(" ", clickable)} but legal {string.Join(" ", legal)} with {string.Join(" ", trick.Select(t => t.card))} on the table");
+        if (clickable != legal)
+            Fail($"clickable {clickable} but legal {legal} with {string.Join(" ", trick.Select(t => t.card))} on the table");
     }
 
     private void CheckScoring()

@@ -5,6 +5,9 @@ public readonly record struct CardId(int suit, int number)
 {
     public static CardId Of(Card card) => new(card.cardTypeNumber, card._cardnumber);
 
+    /// <summary>One of the 32 cards of the pack: suit 1..4, number 7..14.</summary>
+    public bool valid => suit is >= 1 and <= 4 && number is >= 7 and <= 14;
+
     public override string ToString() => $"{number}/{suit}";
 }
 
@@ -35,11 +38,11 @@ public static class RuleBook
         Array.IndexOf(card.suit == trump ? trumpOrder : plainOrder, card.number);
 
     /// <summary>Position in play order of the card winning the (partial) trick.</summary>
-    public static int Winner(IReadOnlyList<CardId> trick, int trump)
+    public static int Winner(ReadOnlySpan<CardId> trick, int trump)
     {
-        int decidingSuit = trick.Any(c => c.suit == trump) ? trump : trick[0].suit;
+        int decidingSuit = Contains(trick, trump) ? trump : trick[0].suit;
         int best = -1;
-        for (int i = 0; i < trick.Count; i++)
+        for (int i = 0; i < trick.Length; i++)
         {
             if (trick[i].suit != decidingSuit) continue;
             if (best < 0 || Rank(trick[i], trump) < Rank(trick[best], trump)) best = i;
@@ -47,30 +50,43 @@ public static class RuleBook
         return best;
     }
 
+    private static bool Contains(ReadOnlySpan<CardId> cards, int suit)
+    {
+        foreach (var card in cards)
+            if (card.suit == suit) return true;
+        return false;
+    }
+
     /// <summary>
     /// The cards <paramref name="seat"/> may play to a trick of one to three cards led by
     /// <paramref name="leader"/>; every card of the hand for a lead. Under the classic obligations
     /// a plain suit is followed with any of its cards.
     /// </summary>
-    public static HashSet<CardId> Legal(IReadOnlyList<CardId> hand, IReadOnlyList<CardId> trick, int leader, int trump, int seat = 3, bool classic = false)
+    public static CardSet Legal(CardSet hand, ReadOnlySpan<CardId> trick, int leader, int trump, int seat = 3, bool classic = false)
     {
-        if (trick.Count == 0) return [.. hand];
+        if (trick.Length == 0) return hand;
         int led = trick[0].suit;
-        int winningSeat = (leader + Winner(trick, trump)) % 4;
-        bool partnerWinning = winningSeat == (seat + 2) % 4;
+        int winner = Winner(trick, trump);
+        bool partnerWinning = (leader + winner) % 4 == (seat + 2) % 4;
         bool trumpLed = led == trump;
-        bool trumped = !trumpLed && trick.Any(c => c.suit == trump);
-        var best = trick[Winner(trick, trump)];
-        var ofLed = hand.Where(c => c.suit == led).ToList();
-        var trumps = hand.Where(c => c.suit == trump).ToList();
-        var beating = hand.Where(c => c.suit == best.suit && Rank(c, trump) < Rank(best, trump)).ToList();
+        bool trumped = !trumpLed && Contains(trick, trump);
+        var ofLed = hand & CardSet.OfSuit(led);
+        var trumps = hand & CardSet.OfSuit(trump);
+        var beating = hand & Stronger(trick[winner], trump);
 
-        List<CardId> playable;
-        if (trumpLed) playable = trumps.Count == 0 ? [.. hand] : beating.Count > 0 ? beating : trumps;
-        else if (ofLed.Count > 0) playable = trumped || classic || beating.Count == 0 ? ofLed : beating;
-        else if (trumps.Count > 0 && !partnerWinning) playable = trumped ? (beating.Count > 0 ? beating : [.. hand]) : trumps;
-        else playable = [.. hand];
-        return [.. playable];
+        if (trumpLed) return trumps.isEmpty ? hand : !beating.isEmpty ? beating : trumps;
+        if (!ofLed.isEmpty) return trumped || classic || beating.isEmpty ? ofLed : beating;
+        if (!trumps.isEmpty && !partnerWinning) return trumped ? (!beating.isEmpty ? beating : hand) : trumps;
+        return hand;
+    }
+
+    // The cards of its suit that beat the card.
+    private static CardSet Stronger(CardId card, int trump)
+    {
+        var order = card.suit == trump ? trumpOrder : plainOrder;
+        var stronger = CardSet.Empty;
+        for (int i = 0; i < Rank(card, trump); i++) stronger = stronger.With(new CardId(card.suit, order[i]));
+        return stronger;
     }
 
     /// <summary>How a round ended for the taking side.</summary>

@@ -24,7 +24,7 @@ var violations = new List<(int seed, InvariantViolationException violation)>();
 int next = -1, done = 0;
 var progress = new Progress(options.matches);
 var clock = Stopwatch.StartNew();
-var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
+var before = RunCost.Now();
 
 void Work()
 {
@@ -62,5 +62,5 @@ var played = results.Select(r => r!).ToList();
 if (csv != null) Csv.Write(csv, played);
 Console.WriteLine("house rules: " + options.rules);
 Console.WriteLine($"partner / opponents: {options.levels.partner} / {options.levels.opponents}");
-Summary.Print(played, clock.Elapsed, Process.GetCurrentProcess().TotalProcessorTime - cpuBefore);
+Summary.Print(played, clock.Elapsed, RunCost.Now() - before);
 return 0;

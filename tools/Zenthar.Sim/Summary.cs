@@ -6,7 +6,7 @@ namespace Zenthar.Sim;
 /// <summary>The closing table of a run.</summary>
 internal static class Summary
 {
-    public static void Print(IReadOnlyList<MatchResult> results, TimeSpan wall, TimeSpan cpu)
+    public static void Print(IReadOnlyList<MatchResult> results, TimeSpan wall, RunCost cost)
     {
         var all = new MatchTally();
         foreach (var r in results) all.Add(r.tally!);
@@ -18,13 +18,14 @@ internal static class Summary
             ("contracts made / failed", $"{N(all.made)} / {N(all.failed)}"),
             ("capots", N(all.capots)),
             ("belotes", N(all.belotes)),
-            ("rounds with announcements scored", N(all.announced)),
             ("redeals", N(all.redeals)),
             ("match wins us / them / tied", $"{N(results.Count(r => r.usTotal > r.themTotal))} / {N(results.Count(r => r.usTotal < r.themTotal))} / {N(results.Count(r => r.usTotal == r.themTotal))}"),
             ("mean points per round us / them", $"{F((double)all.usAdded / rounds)} / {F((double)all.themAdded / rounds)}"),
             ("gold earned", N(results.Sum(r => r.goldEarned))),
             ("matches per second", F(results.Count / Math.Max(wall.TotalSeconds, 1e-9))),
-            ("CPU ms per match", F(cpu.TotalMilliseconds / Math.Max(1, results.Count))),
+            ("CPU ms per match", F(cost.cpu.TotalMilliseconds / Math.Max(1, results.Count))),
+            ("MB allocated per match", F(cost.allocated / 1e6 / Math.Max(1, results.Count))),
+            ("run paused for garbage collection", $"{F(100 * cost.paused.TotalSeconds / Math.Max(wall.TotalSeconds, 1e-9))} %"),
         };
         int width = rows.Max(r => r.Item1.Length);
         foreach (var (name, value) in rows) Console.WriteLine($"{name.PadRight(width)}  {value}");

@@ -41,7 +41,7 @@ internal static class Deals
     {
         int trump = trumpSlot + 1;
         int leader = ((mover - trick.Count) % 4 + 4) % 4;
-        var legal = RuleBook.Legal([.. Members(hand).Select(c => Id(c, trump))], [.. trick.Select(c => Id(c, trump))], leader, trump, mover);
+        var legal = RuleBook.Legal(CardSet.From(Members(hand).Select(c => Id(c, trump))), [.. trick.Select(c => Id(c, trump))], leader, trump, mover);
         return Members(hand).Where(c => legal.Contains(Id(c, trump))).Aggregate(0u, (set, c) => set | Cards32.Bit(c));
     }
 

@@ -13,7 +13,7 @@ public class DoubleDummyTests
         {
             CardId[] ids = [.. trick.Select(c => Deals.Id(c, trump))];
             int leader = mover;
-            int winner = (leader + RuleBook.Winner(ids, trump)) % 4;
+            int winner = (leader + RuleBook.Winner([.. ids], trump)) % 4;
             int points = ids.Sum(id => RuleBook.Points(id, trump));
             return (winner % 2 == taker % 2 ? points : 0) + Minimax(hands, [], winner, trumpSlot, taker);
         }
