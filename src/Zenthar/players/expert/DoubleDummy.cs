@@ -22,7 +22,8 @@ internal sealed class DoubleDummy
     private const int TableBits = 18;
     private const int TableMask = (1 << TableBits) - 1;
 
-    private readonly Entry[] table = new Entry[1 << TableBits];
+    // Made at the first set-up: 8 MB each, and a table without expert seats never searches.
+    private Entry[]? table;
     private readonly uint[] hands = new uint[4];
     private readonly int[] trick = new int[4];
     private int trickCount;
@@ -63,6 +64,7 @@ internal sealed class DoubleDummy
     /// </summary>
     public void Setup(ReadOnlySpan<uint> seatHands, int trump, int taker, int trickLeader, ReadOnlySpan<int> cardsOnTable)
     {
+        table ??= new Entry[1 << TableBits];
         if (generation == 0 || trump != trumpSlot || (taker & 1) != takerParity) generation++;
         trumpSlot = trump;
         takerParity = taker & 1;
@@ -227,7 +229,7 @@ internal sealed class DoubleDummy
         int slot = (int)(((low * 0x9E3779B97F4A7C15UL) ^ (high * 0xC2B2AE3D27D4EB4FUL) ^ (ulong)leader) >> (64 - TableBits)) & TableMask;
         best = -1;
         known = -1;
-        ref var e = ref table[slot];
+        ref var e = ref table![slot];
         if (e.generation != generation || e.low != low || e.high != high || e.leader != leader) return slot;
         best = e.best;
         if (e.lower >= beta) known = e.lower;
@@ -244,7 +246,7 @@ internal sealed class DoubleDummy
     private void Store(int slot, int value, int alpha, int beta, int bestMove)
     {
         ulong low = hands[0] | ((ulong)hands[1] << 32), high = hands[2] | ((ulong)hands[3] << 32);
-        ref var e = ref table[slot];
+        ref var e = ref table![slot];
         bool same = e.generation == generation && e.low == low && e.high == high && e.leader == leader;
         int lower = same ? e.lower : 0, upper = same ? e.upper : Cards32.RoundPoints;
         if (value > alpha) lower = Math.Max(lower, value);
