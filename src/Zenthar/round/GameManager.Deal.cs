@@ -101,6 +101,9 @@ public sealed partial class GameManager
         button.disabledColor = unclickableTint;
         button.onClick.Clear();
         button.onClick.Add(() => OnCardClick(cardNode));
+        // A card greyed out by the rules still hears the press, to say which rule holds it back.
+        button.onRefused.Clear();
+        button.onRefused.Add(() => OnCardClick(cardNode));
     }
 
     /// <summary>A computer batch has arrived: its hand becomes a neat stack.</summary>

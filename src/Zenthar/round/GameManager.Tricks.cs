@@ -15,8 +15,11 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The human clicked a card of the hand: it is played when the rules allow it.</summary>
-    public void OnCardClick(Node clicked) => PlayCard(HumanSeat, CardOf(clicked));
+    /// <summary>The human clicked a card of the hand: it is played when the rules allow it, else the human is told why not.</summary>
+    public void OnCardClick(Node clicked)
+    {
+        if (!PlayCard(HumanSeat, CardOf(clicked))) RefuseCard(clicked);
+    }
 
     // The human's card flies at once; the hand closes up behind it.
     private void HumanPlays(Node card)

@@ -21,6 +21,7 @@ public static class GameScene
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm, texts);
+        FeedbackScene.Build(scene.root, gm);
         ProfileScene.Build(scene.root, gm, menu, texts);
         ResultPanelsScene.Build(scene.root, gm, menu, texts);
         AdScene.Build(scene.root, gm, texts);

@@ -214,8 +214,9 @@ public sealed class Scene
     {
         var hit = HitTest(at);
         var button = FindUp<Button>(hit);
-        pressTarget = button is { interactable: true } ? button : null;
-        if (pressTarget != null) pressTarget.held = true;
+        // A button that may not be pressed still hears the press when it can say why it refuses it.
+        pressTarget = button is { interactable: true } or { onRefused.Count: > 0 } ? button : null;
+        if (pressTarget is { interactable: true }) pressTarget.held = true;
         var field = FindUp<InputField>(hit);
         if (field != focusedField) focusedField?.EndEdit();
         if (field is { interactable: true }) field.Focus();

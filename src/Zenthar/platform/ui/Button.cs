@@ -12,6 +12,8 @@ public sealed class Button : Component
     public Color pressedColor = new(0.78f, 0.78f, 0.78f);
     public Color disabledColor = new(0.78f, 0.78f, 0.78f, 0.5f);
     public readonly List<Action> onClick = [];
+    /// <summary>Run when the player presses the button while it may not be pressed, so it can say why.</summary>
+    public readonly List<Action> onRefused = [];
 
     internal bool hovered;
     internal bool held;
@@ -19,10 +21,15 @@ public sealed class Button : Component
     /// <summary>The tint the host multiplies into the button's picture this frame.</summary>
     public Color tint => !interactable ? disabledColor : held ? pressedColor : hovered ? highlightedColor : normalColor;
 
-    /// <summary>Presses the button as the player would; nothing happens when it is not pressable.</summary>
+    /// <summary>Presses the button as the player would; when it is not pressable only its refusal runs.</summary>
     public void Click()
     {
-        if (!interactable || !node.activeInHierarchy) return;
+        if (!node.activeInHierarchy) return;
+        if (!interactable)
+        {
+            foreach (var action in onRefused.ToList()) action();
+            return;
+        }
         var scene = node.scene;
         if (scene != null) scene.selected = node;
         foreach (var action in onClick.ToList()) action();
