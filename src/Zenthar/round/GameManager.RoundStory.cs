@@ -8,11 +8,15 @@ public sealed partial class GameManager
     /// <summary>The round result panel's story, then the match result panel's.</summary>
     public List<StoryView> storyViews = [];
 
+    /// <summary>How the last scored round ended for its taker.</summary>
+    public RoundOutcome? lastOutcome;
+
     /// <summary>Writes the round's story on both result panels: each side's rows, the taker's mark and the line.</summary>
     private void TellRound(bool usTook, RoundStory story)
     {
+        lastOutcome = story.outcome;
         var (usRows, themRows) = usTook ? (story.taker, story.defender) : (story.defender, story.taker);
-        string line = string.Format(CultureInfo.InvariantCulture, Text(story.lineKey), story.takerPoints, ContractPoints);
+        string line = TextWith(story.lineKey, story.takerPoints, ContractPoints);
         foreach (var view in storyViews)
         {
             WriteRows(view.usRows, usRows);
@@ -23,6 +27,10 @@ public sealed partial class GameManager
             view.line.text = line;
         }
     }
+
+    /// <summary>A text in the current language with two numbers in its {0} and {1} places.</summary>
+    public static string TextWith(string key, int first, int second) =>
+        string.Format(CultureInfo.InvariantCulture, Text(key), first, second);
 
     private static void WriteRows(List<Label> labels, IReadOnlyList<StoryRow> rows)
     {

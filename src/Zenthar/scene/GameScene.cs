@@ -22,6 +22,7 @@ public static class GameScene
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm, texts);
         FeedbackScene.Build(scene.root, gm);
+        ContractBadgeScene.Build(scene.root);
         ProfileScene.Build(scene.root, gm, menu, texts);
         ResultPanelsScene.Build(scene.root, gm, menu, texts);
         AdScene.Build(scene.root, gm, texts);

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Zenthar.Platform;
+using static Zenthar.Scenes.SceneKit;
+using static Zenthar.Scenes.ScenePalette;
+
+namespace Zenthar.Scenes;
+
+/// <summary>
+/// The contract badge at the top of the table, between the partner's seat and the last trick,
+/// under the score: the trump suit large in its colour, the taker's name and where the contract stands.
+/// </summary>
+public static class ContractBadgeScene
+{
+    private static readonly Vector2 at = new(420, 1170);
+    private static readonly Vector2 size = new(250, 84);
+    private const float RimWidth = 4;
+    private const float SuitSize = 64;
+    private static readonly Color madeColor = new(0.55f, 0.95f, 0.55f);
+    private static readonly Color failedColor = new(1f, 0.55f, 0.5f);
+
+    public static void Build(Node canvas)
+    {
+        var rim = Box("ContractBadge", canvas, at, size + new Vector2(2 * RimWidth), usColor, 22);
+        rim.raycastTarget = false;
+        var plate = Box("Plate", rim.node, Vector2.Zero, size, panelColor.WithAlpha(0.92f), 20);
+        plate.raycastTarget = false;
+        var badge = rim.node.AddComponent<ContractBadge>();
+        badge.rim = rim;
+        (badge.usRim, badge.themRim) = (usColor, themColor);
+        badge.suit = Picture("Suit", plate.node, new Vector2(-size.X / 2 + SuitSize / 2 + 10, 0), new Vector2(SuitSize), null, Color.white);
+        badge.suit.raycastTarget = false;
+        const float textX = 38;
+        var textSize = new Vector2(size.X - SuitSize - 30, 30);
+        badge.taker = Text("Taker", plate.node, "", new Vector2(textX, 16), textSize, 24, Color.white, bold: true);
+        badge.taker.richText = false;
+        badge.status = Text("Status", plate.node, "", new Vector2(textX, -18), textSize, 20, textColor, bold: true);
+        badge.stateColors = [textColor, madeColor, failedColor, goldColor];
+    }
+}
