@@ -6,15 +6,16 @@ using static Zenthar.Scenes.ScenePalette;
 namespace Zenthar.Scenes;
 
 /// <summary>
-/// The contract badge at the top of the table, between the partner's seat and the last trick,
-/// under the score: the trump suit large in its colour, the taker's name and where the contract stands.
+/// The contract badge at the top of the table, under the settings button and between the two
+/// sides' round points, over the top of the partner's face-down cards: the trump suit large in its
+/// colour, the taker's name and where the contract stands.
 /// </summary>
 public static class ContractBadgeScene
 {
-    private static readonly Vector2 at = new(420, 1170);
-    private static readonly Vector2 size = new(250, 84);
+    private static readonly Vector2 at = new(398, 1200);
+    private static readonly Vector2 size = new(210, 70);
     private const float RimWidth = 4;
-    private const float SuitSize = 64;
+    private const float SuitSize = 60;
     private static readonly Color madeColor = new(0.55f, 0.95f, 0.55f);
     private static readonly Color failedColor = new(1f, 0.55f, 0.5f);
 
@@ -29,11 +30,11 @@ public static class ContractBadgeScene
         (badge.usRim, badge.themRim) = (usColor, themColor);
         badge.suit = Picture("Suit", plate.node, new Vector2(-size.X / 2 + SuitSize / 2 + 10, 0), new Vector2(SuitSize), null, Color.white);
         badge.suit.raycastTarget = false;
-        const float textX = 38;
-        var textSize = new Vector2(size.X - SuitSize - 30, 30);
-        badge.taker = Text("Taker", plate.node, "", new Vector2(textX, 16), textSize, 24, Color.white, bold: true);
+        const float textX = 34;
+        var textSize = new Vector2(size.X - SuitSize - 26, 26);
+        badge.taker = Text("Taker", plate.node, "", new Vector2(textX, 15), textSize, 22, Color.white, bold: true);
         badge.taker.richText = false;
-        badge.status = Text("Status", plate.node, "", new Vector2(textX, -18), textSize, 20, textColor, bold: true);
+        badge.status = Text("Status", plate.node, "", new Vector2(textX, -16), textSize, 18, textColor, bold: true);
         badge.stateColors = [textColor, madeColor, failedColor, goldColor];
     }
 }
