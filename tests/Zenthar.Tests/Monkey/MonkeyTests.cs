@@ -2,9 +2,11 @@ namespace Zenthar.Tests.Monkey;
 
 public class MonkeyTests
 {
-    private const int Moves = 5000;
+    // Enough moves for every seed to reach each panel of the shell by chance while the table's turn cues,
+    // rising cards and ads take their share of the presses and waits.
+    private const int Moves = 8000;
     private const double MaxPlaySeconds = 2 * 3600;
-    // These seeds play 17 to 20 rounds and end one to four matches in their moves: far fewer rounds means play got stuck.
+    // These seeds play well over a dozen rounds and end at least one match in their moves: far fewer rounds means play got stuck.
     private const int MinRounds = 12;
 
     public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 10)];
