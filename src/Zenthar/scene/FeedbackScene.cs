@@ -11,9 +11,9 @@ namespace Zenthar.Scenes;
 /// </summary>
 public static class FeedbackScene
 {
-    // Above the risen fan, below the human's card on the trick, clear of the human's portrait.
-    private static readonly Vector2 noticeAt = new(388, 402);
-    private static readonly Vector2 noticeSize = new(460, 72);
+    // Above the risen fan, below the human's card on the trick, between the human's portrait and the hint button.
+    private static readonly Vector2 noticeAt = new(356, 404);
+    private static readonly Vector2 noticeSize = new(410, 76);
     private const float NoticeOpacity = 0.95f;
 
     public static void Build(Node canvas, GameManager gm)
@@ -21,7 +21,7 @@ public static class FeedbackScene
         gm.anchorPanel.AddComponent<PlayableRise>();
         var plate = Box("RefusalNotice", canvas, noticeAt, noticeSize, warningColor.WithAlpha(0), 20);
         plate.raycastTarget = false;
-        var text = Text("Text", plate.node, "", Vector2.Zero, noticeSize - new Vector2(28, 10), 24, Color.white.WithAlpha(0), bold: true)
+        var text = Text("Text", plate.node, "", Vector2.Zero, noticeSize - new Vector2(24, 8), 22, Color.white.WithAlpha(0), bold: true)
             .Aligned(TextAlign.Center, wrap: true);
         var notice = plate.node.AddComponent<RefusalNotice>();
         (notice.plate, notice.text, notice.plateAlpha) = (plate, text, NoticeOpacity);
