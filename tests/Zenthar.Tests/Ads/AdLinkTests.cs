@@ -27,7 +27,7 @@ public class AdLinkTests
     [InlineData("Okey", "Badge", 0)]
     [InlineData("Pişti", "Title", 1)]
     [InlineData("Batak", "Tagline", 2)]
-    public void A_press_on_a_game_of_the_banner_opens_its_store_page(string game, string part, int opened)
+    public void APressOnAGameOfTheBannerOpensItsStorePage(string game, string part, int opened)
     {
         var (scene, device) = NewScene();
         var banner = new HouseAds(scene).CreateBanner("b", AdSize.Banner, AdPosition.Bottom);
@@ -47,7 +47,7 @@ public class AdLinkTests
     [InlineData("Play", 0)]
     [InlineData("Row Okey", 0)]
     [InlineData("Row Batak", 2)]
-    public void Play_free_and_each_game_of_the_full_screen_ad_open_a_store_page_and_the_ad_stays(string pressed, int opened)
+    public void PlayFreeAndEachGameOfTheFullScreenAdOpenAStorePageAndTheAdStays(string pressed, int opened)
     {
         var (scene, device) = NewScene();
         var overlay = ShownInterstitial(scene);
@@ -59,7 +59,7 @@ public class AdLinkTests
     }
 
     [Fact]
-    public void A_link_that_cannot_be_opened_brings_a_notice_above_the_ad_that_leaves_its_close_button_pressable()
+    public void ALinkThatCannotBeOpenedBringsANoticeAboveTheAdThatLeavesItsCloseButtonPressable()
     {
         var shell = new ShellFixture(stored: p => p.SetString("Language", "de"));
         shell.device.opensLinks = false;
@@ -81,7 +81,7 @@ public class AdLinkTests
     }
 
     [Fact]
-    public void An_other_games_icon_whose_link_cannot_be_opened_says_so_too()
+    public void AnOtherGamesIconWhoseLinkCannotBeOpenedSaysSoToo()
     {
         var shell = new ShellFixture();
         shell.device.opensLinks = false;

@@ -11,7 +11,7 @@ public class HouseAdsTests
     [Theory]
     [InlineData(true, new[] { "rewarded", "closed" })]
     [InlineData(false, new[] { "closed" })]
-    public void AVideoWatchedToTheEndRewardsThenCloses_ASkippedOneOnlyCloses(bool watch, string[] expected)
+    public void AVideoWatchedToTheEndRewardsThenClosesASkippedOneOnlyCloses(bool watch, string[] expected)
     {
         var scene = NewScene();
         var video = new HouseAds(scene).rewardVideo;

@@ -42,7 +42,7 @@ public class CanvasTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Skipping_blocks_paints_the_same_pixels_as_asking_every_pixel(string name)
+    public void SkippingBlocksPaintsTheSamePixelsAsAskingEveryPixel(string name)
     {
         var exact = Make(name);
         var perPixel = new Shape(exact.Distance, exact.Box, exact: false);

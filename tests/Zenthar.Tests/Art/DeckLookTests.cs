@@ -43,7 +43,7 @@ public class DeckLookTests
 
     [Theory]
     [MemberData(nameof(FourColourInks))]
-    public void In_four_colours_faces_small_cards_and_suit_icons_are_printed_in_their_suit_colour_and_no_other(int suit, string ink)
+    public void InFourColoursFacesSmallCardsAndSuitIconsArePrintedInTheirSuitColourAndNoOther(int suit, string ink)
     {
         Color[][] pictures =
         [
@@ -58,7 +58,7 @@ public class DeckLookTests
     }
 
     [Fact]
-    public void The_standard_deck_keeps_two_colours()
+    public void TheStandardDeckKeepsTwoColours()
     {
         Assert.Contains(Pixels(CardArt.Face(1, 9, 100, 140)), Red);
         Assert.Contains(Pixels(CardArt.Face(2, 9, 100, 140)), Black);
@@ -69,7 +69,7 @@ public class DeckLookTests
     [InlineData(1, 7)]
     [InlineData(3, 10)]
     [InlineData(4, 12)]
-    public void Large_indices_print_more_ink_in_the_corner(int suit, int number)
+    public void LargeIndicesPrintMoreInkInTheCorner(int suit, int number)
     {
         // The top-left 24 x 50 pixels of a 100 x 140 face: the index, clear of the picture in the middle.
         static int CornerInk(Color[] pixels) =>
@@ -88,7 +88,7 @@ public class DeckLookTests
     [InlineData("suit:2", false, true, "suit:2:2L")]
     [InlineData("back", true, true, "back")]
     [InlineData("round:20", true, false, "round:20")]
-    public void The_look_rides_on_the_keys_of_looked_art_only_and_reads_back(string art, bool four, bool large, string keyed)
+    public void TheLookRidesOnTheKeysOfLookedArtOnlyAndReadsBack(string art, bool four, bool large, string keyed)
     {
         var look = new CardLook(four, large);
         Assert.Equal(keyed, DeckLook.Keyed(art, look));

@@ -32,7 +32,7 @@ public class PictureTests
     [InlineData(2, false)]
     [InlineData(3, true)]
     [InlineData(4, false)]
-    public void Pip_cards_are_printed_in_their_suit_colour(int suit, bool red)
+    public void PipCardsArePrintedInTheirSuitColour(int suit, bool red)
     {
         foreach (var number in new[] { 7, 8, 9, 10, 14 })
         {
@@ -43,7 +43,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Every_card_of_the_pack_has_its_own_face_with_rounded_transparent_corners()
+    public void EveryCardOfThePackHasItsOwnFaceWithRoundedTransparentCorners()
     {
         var prints = new HashSet<string>();
         foreach (var (suit, number) in pack)
@@ -57,7 +57,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Small_cards_differ_by_rank_and_suit_and_the_back_differs_from_all()
+    public void SmallCardsDifferByRankAndSuitAndTheBackDiffersFromAll()
     {
         var prints = pack.Select(c => Fingerprint(CardArt.Small(c.Suit, c.Number, 40, 56))).ToHashSet();
         Assert.Equal(pack.Length, prints.Count);
@@ -65,7 +65,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Suit_icons_stand_alone_on_transparency()
+    public void SuitIconsStandAloneOnTransparency()
     {
         var prints = new HashSet<string>();
         for (int suit = 1; suit <= 4; suit++)
@@ -77,7 +77,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Every_opponent_and_profile_picture_is_distinct()
+    public void EveryOpponentAndProfilePictureIsDistinct()
     {
         var opponents = Enumerable.Range(0, AvatarArt.OpponentCount).Select(i => Fingerprint(AvatarArt.Opponent(i, 64))).ToHashSet();
         var profiles = Enumerable.Range(0, AvatarArt.ProfileCount).Select(i => Fingerprint(AvatarArt.Profile(i, 64))).ToHashSet();
@@ -90,7 +90,7 @@ public class PictureTests
     [InlineData(-1, 0)]
     [InlineData(5, 1)]
     [InlineData(999, 0)]
-    public void Odd_indices_and_sizes_still_give_a_picture(int index, int size)
+    public void OddIndicesAndSizesStillGiveAPicture(int index, int size)
     {
         foreach (var image in new[] { AvatarArt.Opponent(index, size), AvatarArt.Profile(index, size), CardArt.Face(index, index, size, size), SuitArt.Icon(index, size) })
         {

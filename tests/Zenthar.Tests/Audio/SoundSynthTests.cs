@@ -20,7 +20,7 @@ public class SoundSynthTests
 
     [Theory]
     [MemberData(nameof(Lengths))]
-    public void Clip_has_its_length_a_moderate_peak_and_silent_edges(string name, int shortestMs, int longestMs)
+    public void ClipHasItsLengthAModeratePeakAndSilentEdges(string name, int shortestMs, int longestMs)
     {
         short[] pcm = Clips[name];
 
@@ -34,7 +34,7 @@ public class SoundSynthTests
     }
 
     [Fact]
-    public void All_clips_are_about_equally_loud()
+    public void AllClipsAreAboutEquallyLoud()
     {
         var rms = Clips.ToDictionary(c => c.Key, c => Decibels(Math.Sqrt(c.Value.Average(s => (double)s * s))));
 
@@ -43,7 +43,7 @@ public class SoundSynthTests
     }
 
     [Fact]
-    public void Clips_are_the_same_on_every_run_and_differ_from_each_other()
+    public void ClipsAreTheSameOnEveryRunAndDifferFromEachOther()
     {
         var again = SoundSynth.CreateAll();
 

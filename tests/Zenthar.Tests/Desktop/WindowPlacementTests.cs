@@ -13,7 +13,7 @@ public class WindowPlacementTests
     [Theory]
     [InlineData("100,50,480,860,0", 100, 50, 480, 860, false)]
     [InlineData("-1200,-40,600,1000,1", -1200, -40, 600, 1000, true)]
-    public void A_placement_reads_back_what_it_wrote(string text, int x, int y, int width, int height, bool fullScreen)
+    public void APlacementReadsBackWhatItWrote(string text, int x, int y, int width, int height, bool fullScreen)
     {
         var placement = WindowPlacement.Parse(text);
         Assert.Equal(new WindowPlacement(new ScreenRect(x, y, width, height), fullScreen), placement);
@@ -30,7 +30,7 @@ public class WindowPlacementTests
     [InlineData("100,50,300,600,0")]
     [InlineData("100,50,480,860,2")]
     [InlineData("1e3,50,480,860,0")]
-    public void A_damaged_placement_is_no_placement(string text) => Assert.Null(WindowPlacement.Parse(text));
+    public void ADamagedPlacementIsNoPlacement(string text) => Assert.Null(WindowPlacement.Parse(text));
 
     [Theory]
     // On the first monitor, on the second, half over the edge between them: kept.
@@ -39,7 +39,7 @@ public class WindowPlacementTests
     [InlineData(1700, 60, 480, 860, 1700, 60, 480, 860)]
     // Taller than the monitor it is on: as tall as the monitor.
     [InlineData(2000, 0, 600, 1400, 2000, 0, 600, 1024)]
-    public void A_place_whose_top_edge_is_on_a_screen_is_kept(int x, int y, int w, int h, int ex, int ey, int ew, int eh)
+    public void APlaceWhoseTopEdgeIsOnAScreenIsKept(int x, int y, int w, int h, int ex, int ey, int ew, int eh)
     {
         var saved = new WindowPlacement(new ScreenRect(x, y, w, h), false);
         Assert.Equal(new ScreenRect(ex, ey, ew, eh), saved.Fit(twoMonitors, left));
@@ -54,14 +54,14 @@ public class WindowPlacementTests
     [InlineData(300, 1060)]
     // A monitor that is gone: only its sliver of 50 pixels would still show on the left one.
     [InlineData(-430, 100)]
-    public void A_place_off_every_screen_is_ignored_and_the_window_opens_centred_at_its_size(int x, int y)
+    public void APlaceOffEveryScreenIsIgnoredAndTheWindowOpensCentredAtItsSize(int x, int y)
     {
         var saved = new WindowPlacement(new ScreenRect(x, y, 480, 860), false);
         Assert.Equal(new ScreenRect(720, 110, 480, 860), saved.Fit(twoMonitors, left));
     }
 
     [Fact]
-    public void The_icon_is_square_opaque_in_its_middle_and_clear_in_its_corners()
+    public void TheIconIsSquareOpaqueInItsMiddleAndClearInItsCorners()
     {
         var icon = IconArt.Paint(64);
         try
@@ -77,7 +77,7 @@ public class WindowPlacementTests
     }
 
     [Fact]
-    public void The_icon_the_linux_package_installs_is_the_one_the_game_paints()
+    public void TheIconTheLinuxPackageInstallsIsTheOneTheGamePaints()
     {
         var painted = IconArt.Paint(256);
         var installed = Raylib_cs.Raylib.LoadImage(Path.Combine(AppContext.BaseDirectory, "packaging", "zenthar.png"));
@@ -97,7 +97,7 @@ public class WindowPlacementTests
     }
 
     [Fact]
-    public void The_placement_of_the_last_run_is_read_from_the_preferences_and_restores_full_screen_once()
+    public void ThePlacementOfTheLastRunIsReadFromThePreferencesAndRestoresFullScreenOnce()
     {
         var prefs = new MemoryPreferences();
         prefs.SetString(WindowPlacement.PreferenceKey, "2100,60,480,860,1");

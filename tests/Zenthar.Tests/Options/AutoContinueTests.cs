@@ -22,7 +22,7 @@ public class AutoContinueTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void When_on_the_next_round_starts_after_the_result_stood_its_reading_time_at_every_speed(int speed)
+    public void WhenOnTheNextRoundStartsAfterTheResultStoodItsReadingTimeAtEverySpeed(int speed)
     {
         var match = AtRoundResult(on: true, speed);
         double shown = match.scene.time;
@@ -35,7 +35,7 @@ public class AutoContinueTests
     }
 
     [Fact]
-    public void When_off_the_round_result_waits_for_the_player()
+    public void WhenOffTheRoundResultWaitsForThePlayer()
     {
         var match = AtRoundResult(on: false);
         Assert.False(match.scene.RunUntil(() => Continued(match), maxSeconds: 60));
@@ -44,7 +44,7 @@ public class AutoContinueTests
     }
 
     [Fact]
-    public void The_settings_stop_the_count_and_it_starts_afresh_once_they_close()
+    public void TheSettingsStopTheCountAndItStartsAfreshOnceTheyClose()
     {
         var match = AtRoundResult(on: true);
         match.scene.RunUntil(() => false, maxSeconds: 2);

@@ -40,7 +40,7 @@ public class GameSpeedTests
     [Theory]
     [InlineData(3)]
     [InlineData(11)]
-    public void The_same_seed_plays_the_same_match_at_every_speed_in_a_half_and_a_quarter_of_the_time(int seed)
+    public void TheSameSeedPlaysTheSameMatchAtEverySpeedInAHalfAndAQuarterOfTheTime(int seed)
     {
         var normal = Play(seed, 0);
         var fast = Play(seed, 1);
@@ -61,7 +61,7 @@ public class GameSpeedTests
     }
 
     [Fact]
-    public void A_new_speed_on_the_options_page_takes_effect_at_once_and_the_menus_keep_their_own_time()
+    public void ANewSpeedOnTheOptionsPageTakesEffectAtOnceAndTheMenusKeepTheirOwnTime()
     {
         float normal = FirstCardFlight(new MatchDriver(5));
         var match = new MatchDriver(5);

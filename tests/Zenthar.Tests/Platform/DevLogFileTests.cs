@@ -5,7 +5,7 @@ namespace Zenthar.Tests.Platform;
 public class DevLogFileTests
 {
     [Fact]
-    public void Past_its_limit_the_file_is_set_aside_once_and_a_new_one_begins()
+    public void PastItsLimitTheFileIsSetAsideOnceAndANewOneBegins()
     {
         using var folder = new TempFolder();
         string path = Path.Combine(folder.path, "zenthar", DevLogFile.FileName);
@@ -25,7 +25,7 @@ public class DevLogFileTests
     }
 
     [Fact]
-    public void A_log_that_cannot_be_written_stays_quiet()
+    public void ALogThatCannotBeWrittenStaysQuiet()
     {
         using var folder = new TempFolder();
         // A file where the log's folder should be.
@@ -42,7 +42,7 @@ public class DevLogFileTests
     [InlineData("/tmp/state", "/tmp/state/zenthar/dev.log")]
     [InlineData(null, "~/.local/state/zenthar/dev.log")]
     [InlineData("relative/state", "~/.local/state/zenthar/dev.log")]
-    public void The_log_lives_in_the_state_folder_on_linux_and_in_the_local_application_data_elsewhere(string? stateHome, string onLinux)
+    public void TheLogLivesInTheStateFolderOnLinuxAndInTheLocalApplicationDataElsewhere(string? stateHome, string onLinux)
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         string expected = OperatingSystem.IsLinux()

@@ -8,7 +8,7 @@ public class HttpGetTests
     [InlineData("refused")]
     [InlineData("not a url")]
     [InlineData("")]
-    public async Task A_failed_request_ends_quietly_as_not_taken(string kind)
+    public async Task AFailedRequestEndsQuietlyAsNotTaken(string kind)
     {
         string url = kind == "refused" ? $"http://127.0.0.1:{Loopback.FreePort()}/app_support.php" : kind;
         using var http = new HttpGet(TimeSpan.FromSeconds(5));

@@ -8,7 +8,7 @@ public class InGameAlertTests
     [InlineData("Ja", "yes")]
     [InlineData("Nein", "no")]
     [InlineData(null, "no")]
-    public void A_button_or_the_back_key_closes_the_dialog_and_then_runs_its_action(string? pressed, string expected)
+    public void AButtonOrTheBackKeyClosesTheDialogAndThenRunsItsAction(string? pressed, string expected)
     {
         var scene = new Scene();
         scene.Boot();
@@ -25,7 +25,7 @@ public class InGameAlertTests
     }
 
     [Fact]
-    public void The_backdrop_takes_clicks_meant_for_what_lies_below()
+    public void TheBackdropTakesClicksMeantForWhatLiesBelow()
     {
         var scene = new Scene();
         var below = new Node("below", scene.root) { localPosition = new(375, 200, 0), size = new(200, 100) };

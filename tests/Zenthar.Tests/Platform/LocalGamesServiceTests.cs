@@ -8,7 +8,7 @@ public class LocalGamesServiceTests
     [InlineData("Ayla", true)]
     [InlineData("  ", false)]
     [InlineData("", false)]
-    public void Sign_in_succeeds_with_a_name(string name, bool signedIn)
+    public void SignInSucceedsWithAName(string name, bool signedIn)
     {
         var games = new LocalGamesService(new MemoryPreferences());
         bool? answer = null;
@@ -19,7 +19,7 @@ public class LocalGamesServiceTests
     }
 
     [Fact]
-    public void Each_player_keeps_the_best_score_reported_and_the_board_lists_the_highest_first()
+    public void EachPlayerKeepsTheBestScoreReportedAndTheBoardListsTheHighestFirst()
     {
         var store = new MemoryPreferences();
         var games = new LocalGamesService(store);
@@ -38,7 +38,7 @@ public class LocalGamesServiceTests
     }
 
     [Fact]
-    public void A_damaged_board_reads_as_empty_and_the_next_report_rewrites_it()
+    public void ADamagedBoardReadsAsEmptyAndTheNextReportRewritesIt()
     {
         var store = new MemoryPreferences();
         store.SetString("gold", "{not json");

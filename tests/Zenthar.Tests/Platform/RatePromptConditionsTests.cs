@@ -21,7 +21,7 @@ public class RatePromptConditionsTests
     [InlineData(5, 3.0, "no", -1.0, false)]
     [InlineData(5, 10.0, "later", 1.9, false)]
     [InlineData(5, 10.0, "later", 2.0, true)]
-    public void The_prompt_waits_for_launches_days_and_answers(int launches, double days, string answer, double daysSinceLater, bool mayShow)
+    public void ThePromptWaitsForLaunchesDaysAndAnswers(int launches, double days, string answer, double daysSinceLater, bool mayShow)
     {
         var clock = new Clock();
         var conditions = new RatePromptConditions(new MemoryPreferences(), () => clock.now);
@@ -36,7 +36,7 @@ public class RatePromptConditionsTests
     }
 
     [Fact]
-    public void The_statistics_survive_a_restart_and_the_first_launch_date_stays_the_first()
+    public void TheStatisticsSurviveARestartAndTheFirstLaunchDateStaysTheFirst()
     {
         var clock = new Clock();
         var store = new MemoryPreferences();
@@ -55,7 +55,7 @@ public class RatePromptConditionsTests
     [Theory]
     [InlineData("launches", "five")]
     [InlineData("firstLaunch", "not a date")]
-    public void A_damaged_value_counts_again_from_the_start(string key, string damaged)
+    public void ADamagedValueCountsAgainFromTheStart(string key, string damaged)
     {
         var clock = new Clock();
         var store = new MemoryPreferences();
@@ -73,7 +73,7 @@ public class RatePromptConditionsTests
     [Theory]
     [InlineData("firstLaunch")]
     [InlineData("laterAt")]
-    public void A_stored_time_after_now_counts_as_now_so_the_wait_ends(string key)
+    public void AStoredTimeAfterNowCountsAsNowSoTheWaitEnds(string key)
     {
         var clock = new Clock();
         var store = new MemoryPreferences();
@@ -88,7 +88,7 @@ public class RatePromptConditionsTests
     }
 
     [Fact]
-    public void The_launch_count_stops_at_its_largest_value()
+    public void TheLaunchCountStopsAtItsLargestValue()
     {
         var store = new MemoryPreferences();
         store.SetString("launches", int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));

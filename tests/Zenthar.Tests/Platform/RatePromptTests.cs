@@ -32,7 +32,7 @@ public class RatePromptTests
     private static void Ask(RatePrompt prompt) => prompt.Request(texts[0], texts[1], texts[2], texts[3], texts[4]);
 
     [Fact]
-    public void On_the_fifth_launch_three_days_on_the_dialog_shows_the_given_texts()
+    public void OnTheFifthLaunchThreeDaysOnTheDialogShowsTheGivenTexts()
     {
         var launches = new Launches();
         var (early, earlyPrompt) = launches.Start();
@@ -46,7 +46,7 @@ public class RatePromptTests
     }
 
     [Fact]
-    public void Rate_opens_the_store_link_and_the_prompt_never_returns()
+    public void RateOpensTheStoreLinkAndThePromptNeverReturns()
     {
         var launches = new Launches();
         var (scene, prompt) = launches.StartUntilDue();
@@ -67,7 +67,7 @@ public class RatePromptTests
     [InlineData("No", 100.0, false)]
     [InlineData("back key", 1.9, false)]
     [InlineData("back key", 2.0, true)]
-    public void Later_and_the_back_key_wait_two_days_and_no_ends_it(string answer, double days, bool showsAgain)
+    public void LaterAndTheBackKeyWaitTwoDaysAndNoEndsIt(string answer, double days, bool showsAgain)
     {
         var launches = new Launches();
         var (scene, prompt) = launches.StartUntilDue();
@@ -91,7 +91,7 @@ public class RatePromptTests
     }
 
     [Fact]
-    public void A_request_while_a_dialog_is_open_shows_no_second_one()
+    public void ARequestWhileADialogIsOpenShowsNoSecondOne()
     {
         var launches = new Launches();
         var (scene, prompt) = launches.StartUntilDue();

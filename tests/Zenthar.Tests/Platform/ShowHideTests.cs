@@ -21,7 +21,7 @@ public class ShowHideTests
     }
 
     [Fact]
-    public void Showing_and_hiding_a_node_tells_its_controllers_and_those_below_it_once_per_change()
+    public void ShowingAndHidingANodeTellsItsControllersAndThoseBelowItOncePerChange()
     {
         var (_, panel, _, log) = Panel();
 
@@ -34,7 +34,7 @@ public class ShowHideTests
     }
 
     [Fact]
-    public void A_child_hidden_on_its_own_hears_nothing_while_its_parent_changes()
+    public void AChildHiddenOnItsOwnHearsNothingWhileItsParentChanges()
     {
         var (_, panel, child, log) = Panel();
 
@@ -47,7 +47,7 @@ public class ShowHideTests
     }
 
     [Fact]
-    public void Controllers_that_have_not_woken_hear_nothing()
+    public void ControllersThatHaveNotWokenHearNothing()
     {
         var scene = new Scene();
         var log = new List<string>();

@@ -23,7 +23,7 @@ public sealed class BubbleAndCounterTests
     }
 
     [Fact]
-    public void A_bubble_fades_in_with_its_word_stays_a_second_and_fades_out_hidden()
+    public void ABubbleFadesInWithItsWordStaysASecondAndFadesOutHidden()
     {
         var bubble = gm.chatBubbles[2];
         var text = bubble.GetChild(0).GetComponent<Label>()!;
@@ -45,7 +45,7 @@ public sealed class BubbleAndCounterTests
     [Theory]
     [InlineData(0, 40, new string[0])]
     [InlineData(3, 10, new[] { "8", "9", "10" })]
-    public void The_counter_shows_every_value_from_one_above_the_old_one_up_to_the_new_one(int steps, int newPoint, string[] shown)
+    public void TheCounterShowsEveryValueFromOneAboveTheOldOneUpToTheNewOne(int steps, int newPoint, string[] shown)
     {
         var tr = new Node("A", scene.root).AddComponent<Label>();
         var tr1 = new Node("B", scene.root).AddComponent<Label>();

@@ -22,7 +22,7 @@ public class BackKeyTests
     [InlineData("gameEnd profile", "gameEnd")]
     [InlineData("profile settings", "profile")]
     [InlineData("settings", "settings")]
-    public void Only_the_first_open_thing_in_order_closes(string open, string closes)
+    public void OnlyTheFirstOpenThingInOrderCloses(string open, string closes)
     {
         var shell = new ShellFixture();
         var panels = Panels(shell);
@@ -43,7 +43,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void Closing_the_pop_up_by_the_back_key_scales_it_down_and_fades_it_out()
+    public void ClosingThePopUpByTheBackKeyScalesItDownAndFadesItOut()
     {
         var shell = new ShellFixture();
         shell.menu.OpenSettings();
@@ -59,7 +59,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void With_nothing_open_the_quit_question_asks_and_no_leaves_the_game_running()
+    public void WithNothingOpenTheQuitQuestionAsksAndNoLeavesTheGameRunning()
     {
         var shell = new ShellFixture(stored: p => p.SetString("Language", "de"));
         var lines = DevLog.Capture();
@@ -84,7 +84,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void Yes_quits_the_game()
+    public void YesQuitsTheGame()
     {
         var shell = new ShellFixture();
         shell.PressBack();
@@ -95,7 +95,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void A_back_key_meant_for_an_open_dialog_opens_nothing_behind_it()
+    public void ABackKeyMeantForAnOpenDialogOpensNothingBehindIt()
     {
         var shell = new ShellFixture();
         shell.menu.OpenSettings();
@@ -110,7 +110,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void The_back_key_over_the_support_form_closes_it_and_keeps_the_typed_text()
+    public void TheBackKeyOverTheSupportFormClosesItAndKeepsTheTypedText()
     {
         var shell = new ShellFixture();
         shell.menu.OpenSettings();
@@ -132,7 +132,7 @@ public class BackKeyTests
     [Theory]
     [InlineData("gameEnd")]
     [InlineData("finish")]
-    public void A_result_panel_ignores_the_back_key_until_it_has_landed(string which)
+    public void AResultPanelIgnoresTheBackKeyUntilItHasLanded(string which)
     {
         var shell = new ShellFixture();
         var panel = which == "finish" ? shell.gm.finishPanel : shell.gm.gameEndPanel;
@@ -153,7 +153,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void New_game_in_the_settings_during_a_match_asks_first_and_no_keeps_the_match()
+    public void NewGameInTheSettingsDuringAMatchAsksFirstAndNoKeepsTheMatch()
     {
         var shell = new ShellFixture(stored: p => p.SetString("Language", "de"));
         shell.Settle(3f);
@@ -176,7 +176,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void New_game_in_the_settings_after_the_match_has_ended_starts_at_once()
+    public void NewGameInTheSettingsAfterTheMatchHasEndedStartsAtOnce()
     {
         var shell = new ShellFixture();
         shell.gm.finishPanel.SetActive(true);

@@ -14,7 +14,7 @@ public class LanguageButtonTests
     }
 
     [Fact]
-    public void The_language_button_cycles_english_french_german_without_storing_and_a_restart_brings_the_stored_one_back()
+    public void TheLanguageButtonCyclesEnglishFrenchGermanWithoutStoringAndARestartBringsTheStoredOneBack()
     {
         var shell = new ShellFixture(stored: p => p.SetString("Language", "en"));
         shell.prefs.SetString("Audio", "OFF");
@@ -41,7 +41,7 @@ public class LanguageButtonTests
     [InlineData(1, "en", "SOUND", "ON")]
     [InlineData(2, "de", "TON", "EIN")]
     [InlineData(3, "fr", "SON", "ALLUMMEE")]
-    public void The_row_of_four_languages_chooses_stores_and_shows_its_flag(int number, string code, string soundLabel, string soundSwitch)
+    public void TheRowOfFourLanguagesChoosesStoresAndShowsItsFlag(int number, string code, string soundLabel, string soundSwitch)
     {
         var shell = new ShellFixture();
         shell.menu.OpenSettings();
@@ -56,7 +56,7 @@ public class LanguageButtonTests
     }
 
     [Fact]
-    public void From_turkish_the_language_button_starts_its_cycle_again_with_english()
+    public void FromTurkishTheLanguageButtonStartsItsCycleAgainWithEnglish()
     {
         var shell = new ShellFixture();
         shell.menu.OpenSettings();

@@ -23,7 +23,7 @@ public class NotificationTests
     private static void RunTo(Scene scene, double time) => scene.Step((float)(time - scene.time));
 
     [Fact]
-    public void A_shown_notice_slides_in_stays_slides_back_and_hides_and_a_second_show_repeats_it()
+    public void AShownNoticeSlidesInStaysSlidesBackAndHidesAndASecondShowRepeatsIt()
     {
         var (scene, notice) = Notice();
         for (int cycle = 0; cycle < 2; cycle++)
@@ -47,7 +47,7 @@ public class NotificationTests
     [InlineData(0.3)]
     [InlineData(5.0)]
     [InlineData(10.4)]
-    public void A_notice_hidden_by_its_caller_is_at_rest_at_once_and_its_old_wait_is_gone(double hiddenAt)
+    public void ANoticeHiddenByItsCallerIsAtRestAtOnceAndItsOldWaitIsGone(double hiddenAt)
     {
         var (scene, notice) = Notice();
         notice.node.SetActive(true);

@@ -31,7 +31,7 @@ public class OptionsPageTests
     }
 
     [Fact]
-    public void The_page_button_opens_the_page_above_the_pop_up_and_the_back_key_closes_the_page_before_the_pop_up()
+    public void ThePageButtonOpensThePageAboveThePopUpAndTheBackKeyClosesThePageBeforeThePopUp()
     {
         var shell = OpenedPage();
         Assert.True(Page(shell).activeSelf);
@@ -48,7 +48,7 @@ public class OptionsPageTests
     }
 
     [Fact]
-    public void The_close_button_closes_the_page()
+    public void TheCloseButtonClosesThePage()
     {
         var shell = OpenedPage();
         ShellFixture.Press(Page(shell), "Close");
@@ -62,7 +62,7 @@ public class OptionsPageTests
     [InlineData("3", 0)]
     [InlineData("-1", 0)]
     [InlineData("fast", 0)]
-    public void Each_row_lights_its_stored_choice_and_an_unreadable_one_falls_back_to_the_default(string? stored, int lit)
+    public void EachRowLightsItsStoredChoiceAndAnUnreadableOneFallsBackToTheDefault(string? stored, int lit)
     {
         var shell = OpenedPage(p =>
         {
@@ -74,7 +74,7 @@ public class OptionsPageTests
     }
 
     [Fact]
-    public void Pressing_a_choice_stores_it_lights_it_alone_and_survives_a_new_scene_on_the_same_preferences()
+    public void PressingAChoiceStoresItLightsItAloneAndSurvivesANewSceneOnTheSamePreferences()
     {
         var shell = OpenedPage();
         foreach (var row in GameOptions.rows)
@@ -92,7 +92,7 @@ public class OptionsPageTests
     }
 
     [Fact]
-    public void Every_text_of_the_page_follows_the_language()
+    public void EveryTextOfThePageFollowsTheLanguage()
     {
         var shell = OpenedPage();
         var label = NodeSearch.Find(Row(shell, GameOptions.speed), "Label")!.GetComponent<Label>()!;
@@ -104,7 +104,7 @@ public class OptionsPageTests
     }
 
     [Fact]
-    public void A_page_built_from_rows_tells_its_row_of_each_new_choice_once()
+    public void APageBuiltFromRowsTellsItsRowOfEachNewChoiceOnce()
     {
         var shell = new ShellFixture();
         var told = new List<int>();

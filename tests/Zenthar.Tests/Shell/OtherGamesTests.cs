@@ -18,7 +18,7 @@ public class OtherGamesTests
     [InlineData(PlatformName.IPhone, 2, "i2")]
     [InlineData(PlatformName.Other, 0, null)]
     [InlineData(PlatformName.Desktop, 3, null)]
-    public void An_icon_opens_the_store_page_of_its_game_on_this_platform(PlatformName platform, int position, string? opened)
+    public void AnIconOpensTheStorePageOfItsGameOnThisPlatform(PlatformName platform, int position, string? opened)
     {
         var shell = new ShellFixture(settings: links);
         shell.device.platform = platform;

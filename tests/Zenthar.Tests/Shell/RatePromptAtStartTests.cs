@@ -6,7 +6,7 @@ namespace Zenthar.Tests.Shell;
 public class RatePromptAtStartTests
 {
     [Fact]
-    public void On_the_fifth_start_three_days_on_the_prompt_asks_in_the_current_language_shortly_after_start()
+    public void OnTheFifthStartThreeDaysOnThePromptAsksInTheCurrentLanguageShortlyAfterStart()
     {
         var store = new MemoryPreferences();
         var now = new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero);
@@ -27,7 +27,7 @@ public class RatePromptAtStartTests
     }
 
     [Fact]
-    public void Before_its_time_the_prompt_stays_away()
+    public void BeforeItsTimeThePromptStaysAway()
     {
         var shell = new ShellFixture();
         shell.scene.RunUntil(() => false, maxSeconds: 3);

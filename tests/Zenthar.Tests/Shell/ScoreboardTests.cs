@@ -22,7 +22,7 @@ public class ScoreboardTests
     [InlineData("sign-in")]
     [InlineData("scoreboard")]
     [InlineData("load")]
-    public void On_a_refused_device_every_scoreboard_button_shows_the_refusal_and_gold_reports_nothing(string pressed)
+    public void OnARefusedDeviceEveryScoreboardButtonShowsTheRefusalAndGoldReportsNothing(string pressed)
     {
         var shell = new ShellFixture(refused: true);
         shell.games.Authenticate("Ayla", _ => { });
@@ -41,7 +41,7 @@ public class ScoreboardTests
     }
 
     [Fact]
-    public void Signed_out_nothing_is_reported_and_after_signing_in_the_next_change_reports_the_whole_balance()
+    public void SignedOutNothingIsReportedAndAfterSigningInTheNextChangeReportsTheWholeBalance()
     {
         var shell = new ShellFixture();
         var lines = DevLog.Capture();
@@ -71,7 +71,7 @@ public class ScoreboardTests
     [Theory]
     [InlineData("   ", true)]
     [InlineData("Ayla", false)]
-    public void A_failed_sign_in_keeps_the_sign_in_button(string name, bool withService)
+    public void AFailedSignInKeepsTheSignInButton(string name, bool withService)
     {
         var shell = new ShellFixture();
         shell.gm.usNameText.text = name;
@@ -85,7 +85,7 @@ public class ScoreboardTests
     }
 
     [Fact]
-    public void Signed_in_the_scoreboard_button_shows_the_best_balances_highest_first()
+    public void SignedInTheScoreboardButtonShowsTheBestBalancesHighestFirst()
     {
         var shell = new ShellFixture(stored: p => p.SetString("Language", "fr"));
         shell.games.Authenticate("Deniz", _ => { });

@@ -7,7 +7,7 @@ namespace Zenthar.Tests.Shell;
 public class SettingsPopUpTests
 {
     [Fact]
-    public void The_pop_up_starts_closed_opens_to_full_size_and_opacity_and_closes_again()
+    public void ThePopUpStartsClosedOpensToFullSizeAndOpacityAndClosesAgain()
     {
         var shell = new ShellFixture();
         var popUp = shell.menu.settingsPopUp;
@@ -31,7 +31,7 @@ public class SettingsPopUpTests
     }
 
     [Fact]
-    public void Close_settings_hides_at_once_and_keeps_every_colour_but_its_opacity()
+    public void CloseSettingsHidesAtOnceAndKeepsEveryColourButItsOpacity()
     {
         var shell = new ShellFixture();
         var popUp = shell.menu.settingsPopUp;
@@ -47,7 +47,7 @@ public class SettingsPopUpTests
     }
 
     [Fact]
-    public void The_table_settings_button_opens_the_pop_up_and_its_close_button_closes_it()
+    public void TheTableSettingsButtonOpensThePopUpAndItsCloseButtonClosesIt()
     {
         var shell = new ShellFixture();
         ShellFixture.Press(shell.scene.root, "SettingsButton");
@@ -60,7 +60,7 @@ public class SettingsPopUpTests
     }
 
     [Fact]
-    public void The_pop_up_shows_the_players_picture_and_name_and_its_picture_opens_the_chooser_above_it()
+    public void ThePopUpShowsThePlayersPictureAndNameAndItsPictureOpensTheChooserAboveIt()
     {
         var shell = new ShellFixture(stored: p => p.SetString("username", "Ayla"));
         shell.menu.OpenSettings();

@@ -29,7 +29,7 @@ public sealed class SlidePanelTests
     [Theory]
     [InlineData(false, 0.7f)]
     [InlineData(true, 0f)]
-    public void Slide_in_drops_the_content_to_rest_and_darkens_every_backdrop_but_the_trump_panels(bool trumpPanel, float alpha)
+    public void SlideInDropsTheContentToRestAndDarkensEveryBackdropButTheTrumpPanels(bool trumpPanel, float alpha)
     {
         var panel = trumpPanel ? gm.trumpPanel : Panel("Other");
         menu.SlidePanel(panel, 1f);
@@ -44,7 +44,7 @@ public sealed class SlidePanelTests
     }
 
     [Fact]
-    public void Slide_out_clears_the_backdrop_drops_the_content_below_and_hides_the_panel_at_the_end()
+    public void SlideOutClearsTheBackdropDropsTheContentBelowAndHidesThePanelAtTheEnd()
     {
         var panel = Panel("Other");
         menu.SlidePanel(panel, 0);

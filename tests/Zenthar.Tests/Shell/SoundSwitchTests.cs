@@ -10,7 +10,7 @@ public class SoundSwitchTests
     [InlineData("OFF", false, "ON", "ON")]
     [InlineData("loud", false, "ON", "ON")]
     [InlineData("", false, "ON", "ON")]
-    public void The_sound_button_flips_the_stored_switch(string stored, bool muted, string label, string nowStored)
+    public void TheSoundButtonFlipsTheStoredSwitch(string stored, bool muted, string label, string nowStored)
     {
         var shell = new ShellFixture(stored: p =>
         {
@@ -28,7 +28,7 @@ public class SoundSwitchTests
     }
 
     [Fact]
-    public void A_second_click_turns_the_sound_back_on()
+    public void ASecondClickTurnsTheSoundBackOn()
     {
         var shell = new ShellFixture(stored: p => p.SetString("Language", "fr"));
         shell.prefs.SetString("Audio", "ON");
@@ -46,7 +46,7 @@ public class SoundSwitchTests
     [InlineData("de", "EIN")]
     [InlineData("fr", "ALLUMMEE")]
     [InlineData("tr", "AÇIK")]
-    public void At_start_the_sound_label_speaks_the_start_up_language(string language, string label)
+    public void AtStartTheSoundLabelSpeaksTheStartUpLanguage(string language, string label)
     {
         var shell = new ShellFixture(stored: p => p.SetString("Language", language));
 

@@ -27,7 +27,7 @@ public class SupportFormTests
     [InlineData("o'brien@mail.com", false)]
     [InlineData("player@mail", false)]
     [InlineData("", false)]
-    public void The_address_check_follows_the_pattern(string address, bool accepted)
+    public void TheAddressCheckFollowsThePattern(string address, bool accepted)
     {
         var shell = new ShellFixture();
         var field = FieldOf(shell.menu.email);
@@ -44,7 +44,7 @@ public class SupportFormTests
     [InlineData(10, true)]
     [InlineData(500, true)]
     [InlineData(501, false)]
-    public void The_message_must_hold_10_to_500_characters(int length, bool accepted)
+    public void TheMessageMustHold10To500Characters(int length, bool accepted)
     {
         var shell = new ShellFixture();
         var field = FieldOf(shell.menu.message);
@@ -57,7 +57,7 @@ public class SupportFormTests
     }
 
     [Fact]
-    public void The_send_button_follows_both_checks_while_the_player_types_and_a_mark_goes_once_its_field_passes()
+    public void TheSendButtonFollowsBothChecksWhileThePlayerTypesAndAMarkGoesOnceItsFieldPasses()
     {
         var shell = new ShellFixture();
         var email = FieldOf(shell.menu.email);
@@ -82,7 +82,7 @@ public class SupportFormTests
     }
 
     [Fact]
-    public void Offline_the_form_says_the_message_was_not_sent_and_keeps_it()
+    public void OfflineTheFormSaysTheMessageWasNotSentAndKeepsIt()
     {
         var shell = new ShellFixture(stored: p => p.SetString("Language", "fr"));
         shell.menu.ReportButton();
@@ -101,7 +101,7 @@ public class SupportFormTests
     }
 
     [Fact]
-    public void While_a_message_is_on_its_way_a_second_press_sends_nothing_and_after_the_answer_one_may_send_again()
+    public void WhileAMessageIsOnItsWayASecondPressSendsNothingAndAfterTheAnswerOneMaySendAgain()
     {
         var http = new HeldHttp();
         var shell = new ShellFixture(http: http);
@@ -125,7 +125,7 @@ public class SupportFormTests
     [InlineData(0, "0 / 500", false)]
     [InlineData(432, "432 / 500", false)]
     [InlineData(700, "500 / 500", true)]
-    public void A_long_paste_is_cut_at_the_limit_and_the_counter_shows_it(int pasted, string counted, bool full)
+    public void ALongPasteIsCutAtTheLimitAndTheCounterShowsIt(int pasted, string counted, bool full)
     {
         var shell = new ShellFixture();
         shell.menu.ReportButton();

@@ -25,7 +25,7 @@ public class SupportRequestTests
             .ToList();
 
     [Fact]
-    public void The_endpoint_receives_the_whole_message_in_the_body_line_feeds_encoded_and_the_subject_stays_the_product()
+    public void TheEndpointReceivesTheWholeMessageInTheBodyLineFeedsEncodedAndTheSubjectStaysTheProduct()
     {
         using var endpoint = new SupportEndpoint();
         using var http = new HttpGet(shortTimeout);
@@ -63,7 +63,7 @@ public class SupportRequestTests
     [InlineData(200, "BOTSCHAFT ERFOLGREICH GESENDET!")]
     [InlineData(500, "NACHRICHT NICHT GESENDET. IHR TEXT BLEIBT ERHALTEN, BITTE ERNEUT VERSUCHEN.")]
     [InlineData(0, "NACHRICHT NICHT GESENDET. IHR TEXT BLEIBT ERHALTEN, BITTE ERNEUT VERSUCHEN.")]
-    public void Only_a_taken_message_is_confirmed_and_cleared_any_failure_says_so_and_keeps_the_text_and_the_log_holds_neither(int status, string notice)
+    public void OnlyATakenMessageIsConfirmedAndClearedAnyFailureSaysSoAndKeepsTheTextAndTheLogHoldsNeither(int status, string notice)
     {
         using var endpoint = new SupportEndpoint();
         using var http = new HttpGet(shortTimeout);

@@ -14,7 +14,7 @@ public class LanguageCodeTests
     }
 
     [Fact]
-    public void Every_thread_starts_in_turkish_whatever_another_thread_chose()
+    public void EveryThreadStartsInTurkishWhateverAnotherThreadChose()
     {
         Torvane.Localization.Language = "fr";
 
@@ -31,7 +31,7 @@ public class LanguageCodeTests
     [InlineData(5, "black")]
     [InlineData(6, "white")]
     [InlineData(-1, "white")]
-    public void Debug_log_wraps_the_message_in_its_colour(int colorID, string colour)
+    public void DebugLogWrapsTheMessageInItsColour(int colorID, string colour)
     {
         var lines = DevLog.Capture();
         try

@@ -13,7 +13,7 @@ public class LocalizationManagerTests
     [InlineData("en-US", "de", "de", "de")]
     [InlineData("de-DE", "fr", "fr", "fr")]
     [InlineData("fr-FR", "en", "en", "en")]
-    public void Start_takes_the_stored_choice_else_the_device_language(string device, string? stored, string shown, string? storedAfter)
+    public void StartTakesTheStoredChoiceElseTheDeviceLanguage(string device, string? stored, string shown, string? storedAfter)
     {
         var table = new TextScene(device, stored).Started();
         var (labels, duplicated) = TextScene.ExpectedTexts(shown);
@@ -26,7 +26,7 @@ public class LocalizationManagerTests
     }
 
     [Fact]
-    public void A_stored_turkish_choice_shows_turkish_with_the_turkish_icon()
+    public void AStoredTurkishChoiceShowsTurkishWithTheTurkishIcon()
     {
         var table = new TextScene("de-DE", "tr").Started();
 
@@ -41,7 +41,7 @@ public class LocalizationManagerTests
     [InlineData(1, "en")]
     [InlineData(2, "de")]
     [InlineData(3, "fr")]
-    public void SelectLanguage_stores_the_code_and_rewrites_every_label(int number, string code)
+    public void SelectLanguageStoresTheCodeAndRewritesEveryLabel(int number, string code)
     {
         var table = new TextScene("tr-TR").Started();
         var (labels, duplicated) = TextScene.ExpectedTexts(code);
@@ -55,7 +55,7 @@ public class LocalizationManagerTests
     }
 
     [Fact]
-    public void SelectLanguage_zero_stores_turkish()
+    public void SelectLanguageZeroStoresTurkish()
     {
         var table = new TextScene("de-DE").Started();
 
@@ -69,7 +69,7 @@ public class LocalizationManagerTests
     [InlineData(-1)]
     [InlineData(4)]
     [InlineData(int.MaxValue)]
-    public void SelectLanguage_outside_the_four_numbers_changes_nothing(int number)
+    public void SelectLanguageOutsideTheFourNumbersChangesNothing(int number)
     {
         var table = new TextScene("fr-FR").Started();
         var before = table.LabelTexts;
@@ -92,7 +92,7 @@ public class LocalizationManagerTests
     [InlineData("en", "", "?")]
     [InlineData("tr", "acik", "?")]
     [InlineData("en", null, "?")]
-    public void GetLocalizedText_reads_the_current_table_and_yields_a_question_mark_for_a_missing_key(string code, string? key, string expected)
+    public void GetLocalizedTextReadsTheCurrentTableAndYieldsAQuestionMarkForAMissingKey(string code, string? key, string expected)
     {
         var table = new TextScene().Started();
         Torvane.Localization.Language = code;
@@ -101,7 +101,7 @@ public class LocalizationManagerTests
     }
 
     [Fact]
-    public void The_label_pass_stops_at_a_missing_label_and_keeps_what_it_already_wrote()
+    public void TheLabelPassStopsAtAMissingLabelAndKeepsWhatItAlreadyWrote()
     {
         var table = new TextScene("en-US");
         table.texts.textList[5] = null!;
@@ -113,7 +113,7 @@ public class LocalizationManagerTests
     }
 
     [Fact]
-    public void A_missing_language_picture_does_not_keep_the_labels_untranslated()
+    public void AMissingLanguagePictureDoesNotKeepTheLabelsUntranslated()
     {
         var table = new TextScene("de-DE", withMenu: false).Started();
 

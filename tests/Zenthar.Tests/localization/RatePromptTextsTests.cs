@@ -11,7 +11,7 @@ public class RatePromptTextsTests
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void Each_listed_code_gets_its_own_texts(string code, string title, string message, string rate, string later, string no)
+    public void EachListedCodeGetsItsOwnTexts(string code, string title, string message, string rate, string later, string no)
     {
         Assert.Equal(new RatePromptText(code, title, message, rate, later, no), RatePromptTexts.For(code));
     }
@@ -21,7 +21,7 @@ public class RatePromptTextsTests
     [InlineData("pt")]
     [InlineData("")]
     [InlineData("EN")]
-    public void Other_codes_get_the_english_texts(string code)
+    public void OtherCodesGetTheEnglishTexts(string code)
     {
         var texts = RatePromptTexts.For(code);
 

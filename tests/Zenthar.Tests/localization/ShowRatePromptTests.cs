@@ -9,7 +9,7 @@ public class ShowRatePromptTests
     [InlineData("es", "¿Te gusta nuestro juego?", "No")]
     [InlineData("it", "Do you like our game?", "No")]
     [InlineData("tr", "Oyunumuzu beğendiniz mi?", "Hayır")]
-    public void The_prompt_gets_the_current_language_texts_after_its_wait(string code, string title, string no)
+    public void ThePromptGetsTheCurrentLanguageTextsAfterItsWait(string code, string title, string no)
     {
         var table = new TextScene().Started();
         Torvane.Localization.Language = code;
@@ -27,7 +27,7 @@ public class ShowRatePromptTests
     }
 
     [Fact]
-    public void Without_a_prompt_only_a_log_line_is_written()
+    public void WithoutAPromptOnlyALogLineIsWritten()
     {
         var scene = new Scene(new Services());
         var texts = new Node("Texts", scene.root).AddComponent<LocalizationManager>();

@@ -33,7 +33,7 @@ public class TextTableTests
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void Table_holds_the_exact_text(string key, string code, string expected)
+    public void TableHoldsTheExactText(string key, string code, string expected)
     {
         Assert.Equal(expected, TableOf(BuiltTables(), code)[key]);
     }
@@ -43,7 +43,7 @@ public class TextTableTests
     [InlineData("de")]
     [InlineData("fr")]
     [InlineData("tr")]
-    public void Table_holds_the_listed_keys_and_every_key_of_the_english_table(string code)
+    public void TableHoldsTheListedKeysAndEveryKeyOfTheEnglishTable(string code)
     {
         // Texts of later features join the tables from files of their own; the listed ones must all stay.
         var manager = BuiltTables();
@@ -61,7 +61,7 @@ public class TextTableTests
     [InlineData("Ödüllü video izle")]
     [InlineData("puan kazan.")]
     [InlineData("MESAJINIZ BAŞARI İLE GÖNDERİLDİ!")]
-    public void Turkish_word_keys_show_themselves_in_turkish(string key)
+    public void TurkishWordKeysShowThemselvesInTurkish(string key)
     {
         Assert.Equal(key, BuiltTables().trText[key]);
     }
