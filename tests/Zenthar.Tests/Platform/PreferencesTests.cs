@@ -106,6 +106,36 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AHugeValueIsCutBeforeItIsDecodedAndTheFileKeptAside()
+    {
+        File.WriteAllText(prefsPath, "{\"Audio\": \"ON\", \"username\": \"" + new string('W', 50_000_000) + "\"}");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        var prefs = new JsonFilePreferences(prefsPath);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 60_000_000);
+        Assert.Equal("ON", prefs.GetString("Audio"));
+        Assert.StartsWith("WWWW", prefs.GetString("username"));
+        Assert.InRange(prefs.GetString("username").Length, 16, 16 * 1024);
+        Assert.Contains(folder.Names(), n => n.Contains("damaged"));
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF }, "{\"Audio\": \"ON\"}", "", 0)]   // a byte order mark
+    [InlineData(new byte[0], "{\"Audio\": \"ON\", \"username\": \"", "\"}", 1)]      // a name that is not UTF-8
+    public void OddBytesCostOnlyTheValueTheyAreIn(byte[] lead, string before, string after, int backups)
+    {
+        byte[] notUtf8 = after.Length > 0 ? [0xC3, 0x28, 0xFF] : [];
+        File.WriteAllBytes(prefsPath, [.. lead, .. System.Text.Encoding.UTF8.GetBytes(before), .. notUtf8, .. System.Text.Encoding.UTF8.GetBytes(after)]);
+
+        var prefs = new JsonFilePreferences(prefsPath);
+
+        Assert.Equal("ON", prefs.GetString("Audio"));
+        Assert.False(prefs.HasKey("username"));
+        Assert.Equal(backups, folder.Names().Count(n => n.Contains("damaged")));
+    }
+
+    [Fact]
     public void TwoStoresOnOneFileKeepWhatTheOtherStored()
     {
         var game = new JsonFilePreferences(prefsPath);

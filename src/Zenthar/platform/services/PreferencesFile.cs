@@ -13,10 +13,10 @@ internal static class PreferencesFile
     public static Dictionary<string, string>? Read(string path)
     {
         if (!Path.Exists(path)) return [];
-        string text;
+        byte[] text;
         try
         {
-            text = File.ReadAllText(path);
+            text = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -38,7 +38,7 @@ internal static class PreferencesFile
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path), out _) : null;
+            return File.Exists(path) ? Parse(File.ReadAllBytes(path), out _) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -46,23 +46,60 @@ internal static class PreferencesFile
         }
     }
 
-    // Null values are absent keys; numbers, lists and the like are values of the wrong kind.
-    private static Dictionary<string, string>? Parse(string text, out int badValues)
+    // Far above anything the game stores (a name is 16 characters): a longer value is cut to this
+    // before it is decoded, so a planted huge value costs no more memory than the file itself.
+    private const int LongestValue = 16 * 1024;
+
+    /// <summary>
+    /// The object's text values. Null values are absent keys; numbers, lists and the like are values
+    /// of the wrong kind, and so are texts that do not decode; a text longer than
+    /// <see cref="LongestValue"/> bytes is kept cut short, and counted as damaged too.
+    /// </summary>
+    private static Dictionary<string, string>? Parse(byte[] utf8, out int badValues)
     {
         badValues = 0;
+        var json = utf8.AsSpan();
+        if (json.StartsWith("\uFEFF"u8)) json = json[3..];
         try
         {
-            using var document = JsonDocument.Parse(text);
-            if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
+            var reader = new Utf8JsonReader(json);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
             var values = new Dictionary<string, string>();
-            foreach (var property in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                if (property.Value.ValueKind == JsonValueKind.String) values[property.Name] = property.Value.GetString()!;
-                else if (property.Value.ValueKind != JsonValueKind.Null) badValues++;
+                string key = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.Null) continue;
+                if (reader.TokenType == JsonTokenType.String && Text(ref reader) is { } text)
+                {
+                    values[key] = text;
+                    if (reader.ValueSpan.Length <= LongestValue) continue;
+                }
+                reader.Skip();
+                badValues++;
             }
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read()) return null;
             return values;
         }
         catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string? Text(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            if (reader.ValueSpan.Length <= LongestValue) return reader.GetString();
+            var start = reader.ValueSpan[..LongestValue];
+            // Cut before a character or an escape the limit splits.
+            int end = start.LastIndexOf((byte)'\\') is int slash and >= 0 && slash > LongestValue - 12 ? slash : start.Length;
+            while (end > 0 && (start[end - 1] & 0xC0) == 0x80) end--;
+            if (end > 0 && start[end - 1] >= 0xC0) end--;
+            return JsonSerializer.Deserialize<string>([(byte)'"', .. start[..end], (byte)'"']);
+        }
+        catch (Exception e) when (e is InvalidOperationException or JsonException)
         {
             return null;
         }
