@@ -18,8 +18,9 @@ public sealed partial class GameManager
     internal void AddGold()
     {
         int g = totalUsPoints > totalThemPoints ? totalUsPoints / 5 : totalUsPoints / 10;
-        usGold = GoldPlus(usGold, g);
-        MatchRecord.instance?.GoldEarned(g);
+        // A resume replaying a match whose gold was stored grants it no second time.
+        bool granted = MatchRecord.instance?.MatchEnded(totalUsPoints, totalThemPoints, g) ?? true;
+        if (granted) usGold = GoldPlus(usGold, g);
         var ads = AdManager.instance;
         if (ads != null)
         {
@@ -28,10 +29,13 @@ public sealed partial class GameManager
                 : " <color=orange>" + g.ToString(CultureInfo.InvariantCulture) + "</color> ";
             ads.rewardedText.text = LocalizationManager.instance!.GetLocalizedText("Ödüllü video izle") + amount + LocalizationManager.instance.GetLocalizedText("puan kazan.");
         }
-        ShowGain(g);
         ShowGold();
-        StoreGold();
-        ButtonManager.instance!.ReportScore(usGold);
+        if (granted)
+        {
+            ShowGain(g);
+            StoreGold();
+            ButtonManager.instance!.ReportScore(usGold);
+        }
         rewardedReward = g > MinimumReward ? g : MinimumReward;
     }
 

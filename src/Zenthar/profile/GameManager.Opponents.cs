@@ -22,7 +22,7 @@ public sealed partial class GameManager
         var pictures = new List<Sprite>(profilePictures);
         var names = new List<string>(profileNames);
         shufflePictures(pictures, names);
-        var random = node.scene!.random;
+        var random = DrawsFor(DrawPurpose.Players);
         for (int s = 0; s < AIProfilePic.Count && pictures.Count > 0 && names.Count > 0; s++)
         {
             var picture = pictures[^1];
@@ -45,7 +45,7 @@ public sealed partial class GameManager
     /// <summary>Shuffles portraits and names with one common permutation, so each keeps its own name.</summary>
     public void shufflePictures(List<Sprite> tempPic, List<string> tempNam)
     {
-        var random = node.scene!.random;
+        var random = DrawsFor(DrawPurpose.Players);
         for (int p = 0; p < tempPic.Count; p++)
         {
             int r = random.Range(0, tempPic.Count);

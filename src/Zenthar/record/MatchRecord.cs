@@ -25,33 +25,53 @@ public sealed partial class MatchRecord : Behaviour
     {
         instance = this;
         statistics = PlayStatistics.Load(files);
+        draws = Enum.GetValues<DrawPurpose>().Select(p => new Rng(new JournalledRandom(this, p, node.scene!.random))).ToArray();
+        PlanResume();
     }
 
-    /// <summary>A new match: its history starts empty.</summary>
+    protected internal override void Start()
+    {
+        GameManager.instance!.decisionMade += d => Raise(JournalEntry.Of(d));
+        if (replay != null) node.scene!.afterBoot.Add(Resume);
+    }
+
+    /// <summary>A new match: its history starts empty, and so does its journal (or it replays the one being resumed).</summary>
     public void MatchStarted()
     {
         rounds = [];
         roundTricks = [];
         tricksInPlay = [];
+        StartJournal();
     }
 
     public void TrickTaken(TrickLine trick) => tricksInPlay.Add(trick);
 
-    /// <summary>A round was scored: it joins the history and the statistics.</summary>
+    /// <summary>A round was scored: it joins the history, and the statistics unless a resume is only replaying it.</summary>
     public void RoundScored(RoundLine line)
     {
         roundTricks = tricksInPlay;
         tricksInPlay = [];
         rounds.Add(line);
+        if (!Raise(JournalEntry.Scored(line.usTotal, line.themTotal))) return;
         bool capot = roundTricks.Count == 8 && roundTricks.All(t => GameManager.TeamOf(t.winner) == RoundLine.UsTeam);
         statistics.CountRound(line, capot);
         statistics.Save(files);
     }
 
-    public void MatchEnded(int usTotal, int themTotal)
+    /// <summary>The next round was asked for.</summary>
+    public void NextRound() => Raise(JournalEntry.nextRound);
+
+    /// <summary>
+    /// The match ended with <paramref name="gold"/> for the player. True when that gold is to be
+    /// granted now; false when a resume replays a match whose gold was granted before.
+    /// </summary>
+    public bool MatchEnded(int usTotal, int themTotal, int gold)
     {
+        if (!Raise(JournalEntry.Granted(gold))) return false;
         statistics.CountMatch(usTotal, themTotal);
+        statistics.CountGold(gold);
         statistics.Save(files);
+        return true;
     }
 
     public void GoldEarned(int gold)

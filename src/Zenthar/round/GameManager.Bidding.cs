@@ -45,10 +45,16 @@ public sealed partial class GameManager
         }
         else
         {
-            var seat = playerList[currentPlayer].GetComponent<AIScript>()!;
-            if (firstBiddingTurn) seat.SelectTrump();
-            else seat.SelectTrumpType();
+            AskComputerToBid(currentPlayer);
         }
+    }
+
+    private void AskComputerToBid(int seat)
+    {
+        if (WaitsForRecord(seat)) return;
+        var computer = playerList[seat].GetComponent<AIScript>()!;
+        if (firstBiddingTurn) computer.SelectTrump();
+        else computer.SelectTrumpType();
     }
 
     /// <summary>The human has taken the trump: the turned card joins the hand and the rest of the pack is dealt.</summary>

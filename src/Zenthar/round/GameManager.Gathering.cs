@@ -81,7 +81,7 @@ public sealed partial class GameManager
     // The bottom 10 to 24 cards slide out and return on top, in their old order.
     private void CutTheDeck()
     {
-        int cut = node.scene!.random.Range(10, 25);
+        int cut = DrawsFor(DrawPurpose.Cut).Range(10, 25);
         var cards = deckHolder.Children.ToList();
         for (int k = 0; k < cards.Count; k++)
         {

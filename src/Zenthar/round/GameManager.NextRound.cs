@@ -7,6 +7,7 @@ public sealed partial class GameManager
     /// <summary>The next round of the match: gather, move the starting seat on, cut and deal.</summary>
     public IEnumerator<object?> NewRound()
     {
+        MatchRecord.instance?.NextRound();
         yield return WaitForEndOfFrame.instance;
         AdManager.instance?.IsLoadedNetworkAd();
         usPoints = 0;
@@ -23,9 +24,16 @@ public sealed partial class GameManager
     public IEnumerator<object?> NewGame()
     {
         yield return new WaitForSeconds(RoundTimings.NewMatchPause);
+        SetUpNewMatch();
+    }
+
+    /// <summary>The table emptied, new opponents and a freshly shuffled pack, dealt at once.</summary>
+    public void SetUpNewMatch()
+    {
+        // The record first: the new match's journal takes the draws of its opponents and pack.
+        MatchRecord.instance?.MatchStarted();
         ClearGame();
         LoadRules();
-        MatchRecord.instance?.MatchStarted();
         CreateDeck();
         DealAnimation();
     }

@@ -173,7 +173,6 @@ public sealed partial class GameManager
             buttons.PlayWin();
         }
         Tween.Fade(effectImage, 1f, 0.3f).SetDelay(1f);
-        MatchRecord.instance?.MatchEnded(totalUsPoints, totalThemPoints);
         AddGold();
         totalThemPointTableText1.text = totalThemPointTableText.text;
         totalUsPointTableText1.text = totalUsPointTableText.text;

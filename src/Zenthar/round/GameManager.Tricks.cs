@@ -181,7 +181,10 @@ public sealed partial class GameManager
     }
 
     /// <summary>The computer at <paramref name="seat"/> chooses and plays its card.</summary>
-    private void AIThrowOf(int seat) => playerList[seat].GetComponent<AIScript>()!.AIThrow();
+    private void AIThrowOf(int seat)
+    {
+        if (!WaitsForRecord(seat)) playerList[seat].GetComponent<AIScript>()!.AIThrow();
+    }
 
     /// <summary>The small picture of a card for the last-trick display.</summary>
     public Sprite AddSmallCard(Node card)

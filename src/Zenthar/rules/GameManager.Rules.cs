@@ -8,5 +8,5 @@ public sealed partial class GameManager
     /// </summary>
     public HouseRules rules = HouseRules.Default;
 
-    public void LoadRules() => rules = HouseRules.Load(prefs);
+    public void LoadRules() => rules = RulesOfTheRound(HouseRules.Load(prefs));
 }

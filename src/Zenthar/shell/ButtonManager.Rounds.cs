@@ -52,7 +52,8 @@ public sealed partial class ButtonManager
     private static IEnumerator<object?> AfterTheAd(IEnumerator<object?> next)
     {
         var ads = AdManager.instance;
-        if (ads != null)
+        // A resume replaying the match shows no ad: the player saw it then.
+        if (ads != null && MatchRecord.instance?.replaying != true)
         {
             yield return new WaitForSeconds(AdAfterPanelSeconds);
             yield return ads.ShowInterstitalAd();

@@ -32,14 +32,14 @@ public sealed partial class GameManager
             card.TileGetValue();
         }
 
-        currentPlayer = dealStartWith = node.scene!.random.Range(0, 4);
+        currentPlayer = dealStartWith = DrawsFor(DrawPurpose.Pack).Range(0, 4);
         ShowStarter(dealStartWith);
     }
 
     /// <summary>One shuffling pass. The partner position is drawn from 0..30, so 31 is never drawn.</summary>
     public void shuffleCards()
     {
-        var random = node.scene!.random;
+        var random = DrawsFor(DrawPurpose.Pack);
         for (int i = 0; i < packSize; i++)
         {
             int r = random.Range(0, packSize - 1);

@@ -88,7 +88,11 @@ public sealed class Scene
         currentScene = this;
         foreach (var b in behaviours.ToList()) Wake(b);
         StartPending();
+        foreach (var step in afterBoot.ToList()) step();
     }
+
+    /// <summary>Work a controller leaves for the end of the boot, once every start-up step has run (a resumed match replays there).</summary>
+    public readonly List<Action> afterBoot = [];
 
     private static void Wake(Behaviour b)
     {

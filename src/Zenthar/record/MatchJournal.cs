@@ -1,0 +1,69 @@
+namespace Zenthar;
+
+/// <summary>How a journal file read.</summary>
+public enum JournalCondition
+{
+    /// <summary>No file, or an empty one.</summary>
+    None,
+    /// <summary>Not a journal of this game: a wrong first line.</summary>
+    Foreign,
+    /// <summary>Every line is good (a last line cut short by a crash is no damage: it is dropped).</summary>
+    Whole,
+    /// <summary>A line with good lines before it is damaged: the lines from there on are not trusted.</summary>
+    Damaged,
+}
+
+/// <summary>
+/// The journal of the match in progress, as read back: the entries it can trust. It is written as
+/// a header line and then one line per entry, appended as play goes on, so a crash cuts it at most
+/// in the middle of its last line.
+/// </summary>
+public sealed class MatchJournal(JournalCondition condition, List<JournalEntry> entries)
+{
+    public const string FileName = "match-journal";
+    public const string Magic = "zenthar-match-journal";
+    public const int Version = 1;
+
+    public readonly JournalCondition condition = condition;
+    public readonly List<JournalEntry> entries = entries;
+
+    /// <summary>The first line of every journal.</summary>
+    public static string Header() => JournalEntry.Signed($"{Magic} {Version}");
+
+    /// <summary>Whether the match's gold was granted: the match is over and nothing is left to resume.</summary>
+    public bool finished => entries.Exists(e => e.kind == EntryKind.Gold);
+
+    /// <summary>Whether the journal holds a decision: before the first one there is nothing to resume.</summary>
+    public bool started => entries.Exists(e => e.kind == EntryKind.Decision);
+
+    public static MatchJournal Read(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return new MatchJournal(JournalCondition.None, []);
+        var lines = text.Split('\n');
+        if (lines[0] + "\n" != Header()) return new MatchJournal(JournalCondition.Foreign, []);
+        var entries = new List<JournalEntry>();
+        // The piece after the last line feed is a line the crash cut short, or nothing.
+        for (int i = 1; i < lines.Length - 1; i++)
+        {
+            if (JournalEntry.Parse(lines[i]) is not { } entry) return new MatchJournal(JournalCondition.Damaged, entries);
+            entries.Add(entry);
+        }
+        return new MatchJournal(JournalCondition.Whole, entries);
+    }
+
+    /// <summary>
+    /// How many entries lead to the last place a resume can trust on its own: the end of the last
+    /// scored round, or else the first deal of the match (its draws, before any decision).
+    /// </summary>
+    public static int LastBoundary(IReadOnlyList<JournalEntry> entries, int within)
+    {
+        for (int i = Math.Min(within, entries.Count) - 1; i >= 0; i--)
+            if (entries[i].kind == EntryKind.RoundScored) return i + 1;
+        int draws = 0;
+        while (draws < Math.Min(within, entries.Count) && entries[draws].kind == EntryKind.Draw) draws++;
+        return draws;
+    }
+
+    /// <summary>The file's text for these entries.</summary>
+    public static string Text(IEnumerable<JournalEntry> entries) => Header() + string.Concat(entries.Select(e => e.ToLine()));
+}

@@ -1,0 +1,122 @@
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+// Resume: a journal of an unfinished match found at start is replayed headless on the virtual
+// clock, every decision through the round's own calls, until the table stands as it was.
+public sealed partial class MatchRecord
+{
+    // A replay that makes no progress for this long on the virtual clock is stuck.
+    private const double StallSeconds = 120;
+
+    private List<JournalEntry>? plannedReplay;
+    private Replay? replay;
+    // The journal as found at start, kept aside whole if it cannot be trusted.
+    private string? journalText;
+
+    /// <summary>True while a resume replays the journal: nothing it replays is granted or counted again.</summary>
+    public bool replaying => replay is { done: false };
+
+    // What the journal found at start allows: nothing, the whole match, or up to its last trusted round.
+    private void PlanResume()
+    {
+        journalText = files.Read(MatchJournal.FileName);
+        var journal = MatchJournal.Read(journalText);
+        if (journal.condition is JournalCondition.Foreign or JournalCondition.Damaged)
+        {
+            DevLog.Log("match journal " + journal.condition.ToString().ToLowerInvariant());
+            files.KeepAside(MatchJournal.FileName);
+            journalText = null;
+        }
+        if (journal.condition is JournalCondition.None or JournalCondition.Foreign || journal.finished || !journal.started) return;
+        var entries = journal.entries;
+        plannedReplay = journal.condition == JournalCondition.Damaged ? entries[..MatchJournal.LastBoundary(entries, entries.Count)] : entries;
+    }
+
+    // Run once every controller has started: the replay, or the fallbacks when it goes wrong.
+    private void Resume()
+    {
+        var scene = node.scene!;
+        var gm = GameManager.instance!;
+        var audio = scene.services.audio;
+        scene.services.audio = new SilentAudio();
+        gm.computersWait = true;
+        try
+        {
+            if (Drive(scene, gm)) return;
+            var failed = replay!;
+            DevLog.Log("match journal not replayed: " + failed.failure);
+            if (journalText != null)
+            {
+                files.Write(MatchJournal.FileName, journalText);
+                files.KeepAside(MatchJournal.FileName);
+                journalText = null;
+            }
+            int boundary = MatchJournal.LastBoundary(failed.entries, failed.reached);
+            if (boundary > 0)
+            {
+                plannedReplay = failed.entries[..boundary];
+                gm.RestartMatch();
+                if (Drive(scene, gm)) return;
+                DevLog.Log("match journal not replayed to its last round: " + replay!.failure);
+            }
+            plannedReplay = null;
+            gm.RestartMatch();
+        }
+        finally
+        {
+            gm.ReleaseComputers();
+            scene.services.audio = audio;
+        }
+    }
+
+    // Steps the scene deadline by deadline, bringing about each decision when its seat is asked.
+    private bool Drive(Scene scene, GameManager gm)
+    {
+        var r = replay!;
+        int metBefore = -1;
+        double progressAt = scene.time;
+        try
+        {
+            while (!r.done && r.failure == null)
+            {
+                if (r.cursor != metBefore) (metBefore, progressAt) = (r.cursor, scene.time);
+                if (scene.time - progressAt > StallSeconds) r.Fail("no progress");
+                else if (!TryNext(r, gm) && !scene.StepToNextDeadline()) r.Fail("nothing due");
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            r.Fail(e.Message);
+        }
+        catch (ArgumentException e)
+        {
+            r.Fail(e.Message);
+        }
+        return r.failure == null;
+    }
+
+    // Brings about the next event when the match is ready for it; false while it must play on first.
+    private bool TryNext(Replay r, GameManager gm)
+    {
+        var next = r.next;
+        switch (next.kind)
+        {
+            case EntryKind.Opponents:
+                if (next.text == JournalEntry.Players(Opponents()).text) r.Pass();
+                else r.Fail("other opponents");
+                return true;
+            case EntryKind.Decision:
+                if (!gm.Awaits(next.decision)) return false;
+                if (!gm.Decide(next.decision)) r.Fail("a refused decision");
+                return true;
+            case EntryKind.NextRound:
+                var menu = ButtonManager.instance!;
+                if (!gm.gameEndPanel.activeSelf || menu.IsLeaving(gm.gameEndPanel)) return false;
+                menu.ContinueRoundButton();
+                return true;
+            default:
+                return false;
+        }
+    }
+}
