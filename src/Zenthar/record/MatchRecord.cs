@@ -32,7 +32,7 @@ public sealed partial class MatchRecord : Behaviour
     protected internal override void Start()
     {
         GameManager.instance!.decisionMade += d => Raise(JournalEntry.Of(d));
-        if (replay != null) node.scene!.afterBoot.Add(Resume);
+        if (plannedReplay != null) node.scene!.afterBoot.Add(Resume);
     }
 
     /// <summary>A new match: its history starts empty, and so does its journal (or it replays the one being resumed).</summary>
