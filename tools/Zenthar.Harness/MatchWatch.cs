@@ -82,6 +82,47 @@ public sealed class MatchWatch(HouseRules? expected = null)
 
     private void Fail(string message) => throw new InvariantViolationException(round, message);
 
+    /// <summary>
+    /// Takes up a match in progress, as a resume leaves it: the totals, the points and tricks the
+    /// round has credited so far, the trick on the table, the trump, the belote and the
+    /// announcements the table holds. From here on every check runs as for a match watched from its start.
+    /// </summary>
+    public void Adopt()
+    {
+        NewMatch();
+        (totalUs, totalThem) = (gm.totalUsPoints, gm.totalThemPoints);
+        (usPoints, themPoints) = (gm.usPoints, gm.themPoints);
+        for (int seat = 0; seat < 4; seat++) tricksWon[GameManager.TeamOf(seat)] += gm.garbageList[seat].Children.Count(c => c.HasComponent<Card>()) / 4;
+        tricks = tricksWon[1] + tricksWon[2];
+        // A round already scored leaves nothing to credit; the next one starts from nothing.
+        if (tricks == 8) Array.Clear(tricksWon);
+        else (credited[2], credited[1]) = (usPoints, themPoints);
+        if (tricks == 8) tricks = 0;
+        trump = gm.gameTrumpType;
+        beloteTeam = gm.belote;
+        announced = (gm.announcementTeam, gm.announcementPoints);
+        int leader = LeaderOnTable();
+        for (int i = 0; i < gm.throwArea.childCount; i++)
+        {
+            var node = gm.throwArea.GetChild(i);
+            trickCards[i] = IdOf(node);
+            trick.Add(new Play(node, trickCards[i], (leader + i) % 4));
+        }
+        packCount = gm.deckHolder.childCount;
+        Observe();
+    }
+
+    // The seats whose card is on the table hold one card fewer; the first of them in turn order led.
+    // (The turn does not move on while a played card flies, so whose turn it is does not tell.)
+    private static int LeaderOnTable()
+    {
+        int onTable = gm.throwArea.childCount;
+        if (onTable is 0 or 4) return (gm.currentPlayer + 1) % 4;
+        int fewest = gm.playerList.Min(h => h.childCount);
+        bool Played(int seat) => gm.playerList[seat].childCount == fewest;
+        return Enumerable.Range(0, 4).First(seat => Played(seat) && !Played((seat + 3) % 4));
+    }
+
     private static CardId IdOf(Node card) => CardId.Of(GameManager.CardOf(card));
 
     private bool AllDestroyed()

@@ -32,6 +32,14 @@ public sealed partial class GameManager
             v => v >= 0 && v <= (int)HouseRules.All.on && v == Math.Floor(v)))
         : chosen;
 
+    /// <summary>
+    /// The last match's trump stays in force until the next take, so it counts in the new pack's
+    /// points: journalled like a draw, so a resumed match starts from it too.
+    /// </summary>
+    private int CarriedTrump() => MatchRecord.instance is { } record
+        ? (int)record.Draw(DrawPurpose.CarriedTrump, () => gameTrumpType, v => v is >= 0 and <= 4 && v == Math.Floor(v))
+        : gameTrumpType;
+
     // An asked computer seat waits while a resume replays.
     private bool WaitsForRecord(int seat)
     {

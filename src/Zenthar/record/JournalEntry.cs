@@ -19,7 +19,7 @@ public enum EntryKind
 }
 
 /// <summary>What a journalled draw decided, so each is answered in its own order however the draws interleave.</summary>
-public enum DrawPurpose { Pack, Players, Cut, Rules }
+public enum DrawPurpose { Pack, Players, Cut, Rules, CarriedTrump }
 
 /// <summary>
 /// One line of the match journal. A line is its words separated by spaces, then " #" and a

@@ -20,7 +20,7 @@ public sealed partial class MatchRecord
         if (replay != null && replay.NextDraw(purpose) is { } replayed)
         {
             if (fits(replayed)) return replayed;
-            replay.Fail("a draw out of its range");
+            replay.Fail($"a {purpose} draw out of its range");
         }
         double value = fresh();
         pendingDraws.Add(JournalEntry.Draw(purpose, value));
@@ -51,13 +51,14 @@ public sealed partial class MatchRecord
     private bool Raise(JournalEntry entry)
     {
         if (replay is { done: false } replaying) return replaying.Meet(entry);
-        string text = "";
+        // The draws come first: they were drawn before anything they led to.
+        string text = string.Concat(pendingDraws.Select(d => d.ToLine()));
         if (!opponentsWritten)
         {
             text += JournalEntry.Players(Opponents()).ToLine();
             opponentsWritten = true;
         }
-        text += string.Concat(pendingDraws.Select(d => d.ToLine())) + entry.ToLine();
+        text += entry.ToLine();
         pendingDraws.Clear();
         files.Append(MatchJournal.FileName, text);
         return true;

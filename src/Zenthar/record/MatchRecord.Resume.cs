@@ -108,7 +108,7 @@ public sealed partial class MatchRecord
                 return true;
             case EntryKind.Decision:
                 if (!gm.Awaits(next.decision)) return false;
-                if (!gm.Decide(next.decision)) r.Fail("a refused decision");
+                if (!gm.Decide(next.decision)) r.Fail("refused: " + next.decision);
                 return true;
             case EntryKind.NextRound:
                 var menu = ButtonManager.instance!;

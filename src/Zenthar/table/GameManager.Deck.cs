@@ -15,6 +15,7 @@ public sealed partial class GameManager
     /// <summary>Builds and shuffles a fresh pack face down and draws the first seat; runs on an empty table.</summary>
     public void CreateDeck()
     {
+        gameTrumpType = CarriedTrump();
         shuffledDeck = Enumerable.Range(0, packSize).ToList();
         AddCardRemainPoints();
         for (int pass = 0; pass < 4; pass++) shuffleCards();

@@ -142,3 +142,62 @@ public class ResumeTests
 
     private static string Totals(string table) => table.Split(" | ")[4].Split(" totals ")[1];
 }
+
+public class ResumeAgainTests
+{
+    [Theory]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(23)]
+    public void AResumedMatchThatIsCutAgainResumesToItsOwnTable(int seed)
+    {
+        // Generation after generation: resume, play a few decisions more, cut, resume that journal.
+        var random = new Random(seed);
+        var first = new JournalledMatch(seed);
+        string journal = first.cuts[random.Next(first.cuts.Count / 4)].journal;
+        for (int generation = 0; generation < 12; generation++)
+        {
+            var (game, files) = JournalledMatch.Resume(journal, seed: seed * 100 + generation);
+            Assert.Empty(files.keptAside);
+            var cuts = new List<(string journal, string table)>();
+            game.gm.decisionMade += _ => cuts.Add((files.files[MatchJournal.FileName], JournalledMatch.Describe(game.gm)));
+            int wanted = 1 + random.Next(40);
+            game.takes = count => count % 2 == 0;
+            while (cuts.Count < wanted && !game.MatchResultShown)
+            {
+                game.RunUntil(() => cuts.Count >= wanted || game.RoundResultShown || game.MatchResultShown);
+                if (game.RoundResultShown && cuts.Count < wanted) MatchDriver.Press(game.gm.gameEndPanel, "Continue");
+            }
+            if (cuts.Count == 0) return;
+            var (cut, table) = cuts[^1];
+            var (again, againFiles) = JournalledMatch.Resume(cut, seed: seed * 100 + generation + 50);
+            Assert.True(table == JournalledMatch.Describe(again.gm), $"generation {generation}, decision {cuts.Count}:\n  played:  {table}\n  resumed: {JournalledMatch.Describe(again.gm)}");
+            Assert.Empty(againFiles.keptAside);
+            journal = cut;
+        }
+    }
+}
+
+public class SecondMatchResumeTests
+{
+    [Theory]
+    [InlineData(31)]
+    [InlineData(32)]
+    public void AMatchStartedFromTheMatchResultResumesToItsTable(int seed)
+    {
+        var files = new MemoryDataFiles();
+        var prefs = new MemoryPreferences();
+        var match = new MatchDriver(seed, prefs, files: files) { takes = count => count % 3 == 0 };
+        JournalledMatch.PlayToTheEnd(match);
+        MatchDriver.Press(match.gm.finishPanel, "NewGame");
+        var cuts = new List<(string journal, string table)>();
+        match.gm.decisionMade += _ => cuts.Add((files.files[MatchJournal.FileName], JournalledMatch.Describe(match.gm)));
+        match.RunUntil(() => match.RoundResultShown);
+
+        foreach (var (journal, table) in cuts.Where((_, i) => i % 5 == 0))
+        {
+            var (game, _) = JournalledMatch.Resume(journal, prefs);
+            Assert.Equal(table, JournalledMatch.Describe(game.gm));
+        }
+    }
+}
