@@ -62,6 +62,9 @@ internal sealed class FontLibrary : IDisposable
                 : text[i];
             if (!known.Add(codepoint)) continue;
             codepoints.Add(codepoint);
+            // Arabic letters are drawn in the forms their neighbours ask for.
+            foreach (int form in RightToLeft.FormsOf(codepoint))
+                if (known.Add(form)) codepoints.Add(form);
             added = true;
         }
         if (!added) return;

@@ -137,7 +137,7 @@ internal sealed class TextRenderer : IDisposable
             && cached.wrap == wrap && cached.fitWidth == fitWidth && cached.fontGeneration == fonts.generation
             && (cached.drawSize == at.size || cached.drawFontSize == fonts.Get(label.bold, cached.drawSize, frame).BaseSize))
             return cached;
-        var runs = label.Runs(colour);
+        var runs = label.Runs(colour).Select(r => r with { text = RightToLeft.ForDrawing(r.text) }).ToList();
         var font = at.font;
         int size = at.size;
         var lines = TextLayout.Lines(runs, wrap, s => Measure(font, s, size));
