@@ -13,11 +13,16 @@ public static class FileLock
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException e) when (HeldElsewhere(e))
         {
             return null;
         }
     }
+
+    // Another holder's lock: a sharing or lock violation on Windows, "would block" (EWOULDBLOCK on
+    // Linux and macOS) elsewhere. Any other failure (a read-only disk, say) is no sign of a holder.
+    private static bool HeldElsewhere(IOException e) =>
+        e.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021) or 11 or 35;
 
     /// <summary>Waits up to <paramref name="patience"/> for the lock; IOException when it stays taken.</summary>
     public static FileStream Take(string path, TimeSpan patience)
