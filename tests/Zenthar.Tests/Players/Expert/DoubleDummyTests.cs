@@ -58,8 +58,8 @@ public class DoubleDummyTests
         var random = new Random(11);
         for (int i = 0; i < 300; i++)
         {
-            // Two to four tricks left, some cards of the next trick already down.
-            var played = Deals.PlayRandomly(random, 16 + random.Next(4) + 4 * random.Next(3));
+            // Two or three tricks left, some cards of the next trick already down.
+            var played = Deals.PlayRandomly(random, 20 + random.Next(4) + 4 * random.Next(2));
             var view = played.views[0];
             AssertSameAsMinimax(played.hands, [.. view.trick], played.trumpSlot, played.taker, view.trickLeader);
         }

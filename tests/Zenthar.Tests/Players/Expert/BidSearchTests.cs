@@ -1,0 +1,34 @@
+using Zenthar.Expert;
+
+namespace Zenthar.Tests.Players.Expert;
+
+public class BidSearchTests
+{
+    private static readonly SearchBudget budget = new(24, 24, long.MaxValue);
+
+    private static (int suit, int number) Card(string code) => ("dchs".IndexOf(code[1]) + 1, "789TJQKA".IndexOf(code[0]) + 7);
+
+    [Theory]
+    // First turn, hearts offered: the four best trumps take, a handful of low cards passes.
+    [InlineData("Jh 9h Ah Th Ac", "Kh", "3", 3)]
+    [InlineData("7c 8d 9s 7d 8s", "7h", "3", 0)]
+    // Second turn: the strong spades are named, not the lone diamond ace's suit.
+    [InlineData("Js 9s As Ts Ad", "7h", "1 2 4", 4)]
+    public void StrongHandsTakeAndWeakOnesPass(string hand, string turned, string suits, int chosen)
+    {
+        var view = new BidSearch.BidView(2, [.. hand.Split(' ').Select(Card)], Card(turned), 0);
+        var search = new BidSearch();
+
+        Assert.Equal(chosen, search.Choose(view, [.. suits.Split(' ').Select(int.Parse)], budget, 7));
+    }
+
+    [Fact]
+    public void TheChanceRisesWithTheTrumpsHeld()
+    {
+        var search = new BidSearch();
+        double Chance(string hand) => search.ChanceOfMaking(new BidSearch.BidView(1, [.. hand.Split(' ').Select(Card)], Card("8h"), 0), 3, budget, 3);
+
+        Assert.True(Chance("Jh 9h 7c 8d 7s") > Chance("7h Qh 7c 8d 7s"));
+        Assert.True(Chance("Jh 9h Ah 8d 7s") > Chance("Jh 9h 7c 8d 7s"));
+    }
+}
