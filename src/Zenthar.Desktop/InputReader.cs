@@ -53,6 +53,7 @@ internal sealed class InputReader
             KeyboardKey.Left when released => new(InputKind.KeyUp, at, Key.Left),
             KeyboardKey.Right when released => new(InputKind.KeyUp, at, Key.Right),
             KeyboardKey.Backspace when !released => new(InputKind.Backspace, at),
+            _ when released && KeyMap.PlayKey(key) is { } play => new(InputKind.KeyUp, at, play),
             KeyboardKey.V when raw.action == InputHooks.Press && (raw.mods & (ControlMod | SuperMod)) != 0 =>
                 new(InputKind.Paste, at, text: Raylib.GetClipboardText_() ?? ""),
             _ => null,
@@ -74,6 +75,8 @@ internal sealed class InputReader
         if (Raylib.IsKeyReleased(KeyboardKey.Tab)) input.events.Add(new(InputKind.KeyUp, at, Key.Tab));
         if (Raylib.IsKeyReleased(KeyboardKey.Left)) input.events.Add(new(InputKind.KeyUp, at, Key.Left));
         if (Raylib.IsKeyReleased(KeyboardKey.Right)) input.events.Add(new(InputKind.KeyUp, at, Key.Right));
+        foreach (var (pressed, play) in KeyMap.playKeys)
+            if (Raylib.IsKeyReleased(pressed)) input.events.Add(new(InputKind.KeyUp, at, play));
     }
 
     private static bool Typable(int c) => c is >= 0x20 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF);

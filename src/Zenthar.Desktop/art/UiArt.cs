@@ -17,6 +17,7 @@ internal static class UiArt
         ["round"] = (p, w, h, key) => p.Fill(Shape.Rect(0, 0, w, h, Math.Min(float.Parse(key[1], System.Globalization.CultureInfo.InvariantCulture), Math.Min(w, h) / 2)), Palette.White),
         ["circle"] = (p, w, h, _) => p.Fill(Shape.Ellipse(w / 2, h / 2, w / 2, h / 2), Palette.White),
         ["ring"] = Ring,
+        ["frame"] = Frame,
         ["glow"] = Glow,
         ["bubble"] = Bubble,
         ["shadow"] = Shadow,
@@ -41,6 +42,15 @@ internal static class UiArt
     {
         float thickness = Math.Min(w, h) * 0.08f;
         p.Fill(Shape.Ellipse(w / 2, h / 2, (w - thickness) / 2, (h - thickness) / 2).Outline(thickness), Palette.White);
+    }
+
+    /// <summary>"frame:{radius}:{thickness}": the outline of a rounded rectangle, thickness in canvas units.</summary>
+    private static void Frame(Painter p, float w, float h, string[] key)
+    {
+        float radius = float.Parse(key[1], System.Globalization.CultureInfo.InvariantCulture);
+        float thickness = float.Parse(key[2], System.Globalization.CultureInfo.InvariantCulture);
+        var inset = thickness / 2;
+        p.Fill(Shape.Rect(inset, inset, w - thickness, h - thickness, Math.Min(radius, Math.Min(w, h) / 2)).Outline(thickness), Palette.White);
     }
 
     private static void Glow(Painter p, float w, float h, string[] key)

@@ -21,6 +21,7 @@ public static class ShellScene
     {
         var canvas = scene.root;
         new Node("RootChecker", canvas).AddComponent<RootChecker>();
+        new Node("KeyboardPlay", canvas).AddComponent<KeyboardPlay>();
         menu.LEADERBOARDID = scene.services.settings.leaderboardId;
         SettingsButton(canvas, menu);
         gm.otherGames = OtherGames(gm, menu);

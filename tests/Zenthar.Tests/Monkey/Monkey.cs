@@ -66,6 +66,9 @@ internal sealed class Monkey
         Observe();
     }
 
+    // Keyboard play's keys, Enter among them: they press what has the focus, bid and play.
+    private static readonly Key[] playKeys = [Key.Enter, Key.Space, Key.Left, Key.Right, Key.Digit1, Key.Digit5, Key.Digit8, Key.T, Key.P, Key.H, Key.F11];
+
     /// <summary>The last presses and keys, oldest first, for a failure message.</summary>
     public string lastPresses => string.Join(", ", trail);
 
@@ -81,7 +84,7 @@ internal sealed class Monkey
         else if (roll < 70) TypeInAnyField();
         else if (roll < 78) Release(Key.Back);
         else if (roll < 84) Type();
-        else if (roll < 88) Release(Key.Enter);
+        else if (roll < 88) Release(playKeys[random.Next(playKeys.Length)]);
         else if (roll < 92) Release(Key.Backspace);
         else Wait();
     }

@@ -2,7 +2,12 @@ using System.Numerics;
 
 namespace Zenthar.Platform;
 
-public enum Key { Back, Enter, Backspace, Tab, Left, Right }
+public enum Key
+{
+    Back, Enter, Backspace, Tab, Left, Right,
+    // The keys of keyboard play.
+    Space, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, T, P, C, D, H, S, F11,
+}
 
 public enum InputKind
 {

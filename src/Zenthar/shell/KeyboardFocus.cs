@@ -1,0 +1,69 @@
+using Zenthar.Platform;
+
+namespace Zenthar;
+
+/// <summary>
+/// What the keyboard's focus may rest on now: the pressable buttons of the panel on top (a dialog,
+/// an ad, a page, the settings, a result or the bidding panel), in reading order; with no panel
+/// open, the cards of the hand the human may play, left to right.
+/// </summary>
+internal static class KeyboardFocus
+{
+    // Rows of buttons closer than this in height read as one row.
+    private const float RowTolerance = 24;
+
+    /// <summary>The panel on top with something to press, or null when the table itself is on top.</summary>
+    public static Node? TopPanel(Scene scene)
+    {
+        var menu = ButtonManager.instance;
+        var layers = scene.root.Children;
+        for (int i = layers.Count - 1; i >= 0; i--)
+        {
+            var layer = layers[i];
+            if (!layer.activeSelf || layer.destroyed || menu?.IsLeaving(layer) == true) continue;
+            bool panel = layer.size == new System.Numerics.Vector2(Scene.CanvasWidth, Scene.CanvasHeight) || layer == menu?.settingsPopUp;
+            if (panel && Pressable(layer).Any()) return layer;
+        }
+        return null;
+    }
+
+    /// <summary>Everything the focus may go to, in the order Left and Right walk it.</summary>
+    public static List<Button> Candidates(Scene scene)
+    {
+        var gm = GameManager.instance;
+        if (gm == null) return [];
+        var panel = TopPanel(scene);
+        if (panel == null)
+        {
+            if (!gm.canThrow || gm.currentPlayer != GameManager.HumanSeat) return [];
+            return [.. Pressable(gm.anchorPanel).OrderBy(b => b.node.position.X)];
+        }
+        var buttons = Pressable(panel);
+        // The second turn's suit buttons sit on the table beneath the bidding panel.
+        if (panel == gm.trumpPanel && gm.trumpItemParent.activeInHierarchy) buttons = buttons.Concat(Pressable(gm.trumpItemParent));
+        return [.. buttons.OrderByDescending(b => MathF.Round(b.node.position.Y / RowTolerance)).ThenBy(b => b.node.position.X)];
+    }
+
+    /// <summary>
+    /// Where the focus lands on a new turn or panel: a result panel's way on, a full-screen ad's
+    /// close (once it may be pressed, never the ad's own links), else the first candidate.
+    /// </summary>
+    public static Button? Default(Scene scene, List<Button> candidates)
+    {
+        var gm = GameManager.instance;
+        var panel = TopPanel(scene);
+        if (panel?.GetComponent<AdOverlay>() is { } ad) return candidates.Contains(ad.control) ? ad.control : null;
+        string? wayOn = gm == null ? null : panel == gm.gameEndPanel ? "Continue" : panel == gm.finishPanel ? "NewGame" : null;
+        return candidates.FirstOrDefault(b => b.node.name == wayOn) ?? candidates.FirstOrDefault();
+    }
+
+    private static IEnumerable<Button> Pressable(Node under)
+    {
+        foreach (var child in under.Children)
+        {
+            if (!child.activeSelf || child.destroyed) continue;
+            if (child.GetComponent<Button>() is { interactable: true } button) yield return button;
+            foreach (var inner in Pressable(child)) yield return inner;
+        }
+    }
+}

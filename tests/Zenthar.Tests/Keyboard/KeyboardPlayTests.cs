@@ -1,0 +1,78 @@
+using Zenthar.Platform;
+
+namespace Zenthar.Tests.Keyboard;
+
+public class KeyboardPlayTests
+{
+    private static bool Under(Node node, Node panel) => node.parent is { } parent && (parent == panel || Under(parent, panel));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_whole_match_is_played_with_keys_alone(int seed)
+    {
+        var table = new KeyTable(seed);
+        table.RunUntil(() => table.match.MatchResultShown, takes: count => count % 3 == 0);
+
+        int target = HouseRules.Default.matchTarget;
+        Assert.True(table.gm.totalUsPoints >= target || table.gm.totalThemPoints >= target);
+        Assert.Contains(table.decisions, d => d.seat == GameManager.HumanSeat && d.kind == DecisionKind.Play);
+        Assert.Contains(table.decisions, d => d.seat == GameManager.HumanSeat && d.kind == DecisionKind.Pass);
+
+        table.Press(Key.Enter);
+        table.RunUntil(() => table.gm.totalUsPoints == 0 && table.gm.totalThemPoints == 0 && table.HumanPlays);
+    }
+
+    [Fact]
+    public void The_focus_walks_the_playable_cards_and_the_panel_buttons_only_and_wraps_round()
+    {
+        var table = new KeyTable(3);
+        table.RunUntil(() => table.HumanPlays && table.Hand.Count(c => c.node.GetComponent<Button>()!.interactable) is > 1 and < 8);
+        var playable = table.Hand.Where(c => c.node.GetComponent<Button>()!.interactable).Select(c => c.node).ToList();
+        var visited = new List<Node>();
+        for (int i = 0; i < playable.Count + 1; i++)
+        {
+            table.Press(Key.Right);
+            visited.Add(table.keys.focused!.node);
+        }
+        Assert.Equal(playable.Append(playable[0]), visited);
+        table.Press(Key.Left);
+        Assert.Same(playable[^1], table.keys.focused!.node);
+
+        table.RunUntil(() => table.match.RoundResultShown);
+        table.Press(Key.Right);
+        var panelButtons = new HashSet<Node>();
+        for (int i = 0; i < 6; i++, table.Press(Key.Right))
+        {
+            var focused = table.keys.focused!;
+            Assert.True(focused.interactable && focused.node.activeInHierarchy);
+            Assert.True(Under(focused.node, table.gm.gameEndPanel));
+            panelButtons.Add(focused.node);
+        }
+        Assert.Contains(panelButtons, b => b.name == "Continue");
+    }
+
+    [Fact]
+    public void The_ring_shows_after_a_key_follows_each_new_turn_and_hides_at_a_press_of_the_mouse()
+    {
+        var table = new KeyTable(3);
+        table.RunUntil(() => table.HumanPlays);
+        Assert.Null(table.keys.focused);
+
+        table.Press(Key.Right);
+        var ring = table.keys.focused!.node.Find("FocusRing")!;
+        Assert.True(ring.activeInHierarchy);
+
+        table.Press(Key.Enter);
+        table.RunUntil(() => table.HumanPlays);
+        // The frame after the turn comes round puts the focus on it.
+        table.scene.Step(0);
+        Assert.NotNull(table.keys.focused);
+        Assert.Same(table.keys.focused!.node, ring.parent);
+
+        table.scene.input.pointerDown = true;
+        table.scene.Step(0);
+        Assert.Null(table.keys.focused);
+        Assert.False(ring.activeInHierarchy);
+    }
+}
