@@ -21,6 +21,7 @@ internal static partial class TextRows
         .. HouseRules,
         .. Record,
         .. Clarity,
+        .. HowToPlay,
         .. Players,
     ];
 

@@ -66,6 +66,8 @@ public static class SettingsScene
         texts.textList.Register(27, LabelledButton("Report", box, "Report", new Vector2(0, -230), wideSize, secondaryColor, menu.ReportButton, ButtonFont).label);
 
         // The pages are built after the pop-up, so they lie above it.
+        var howToPlay = HowToPlayScene.Build(canvas, menu, texts);
+        PageButton(box, SettingsPage.HowToPlay, "HOW_TO_PLAY", () => menu.OpenPage(howToPlay), texts);
         var options = OptionsPageScene.Build(canvas, menu, texts);
         PageButton(box, SettingsPage.Options, "OPTIONS", () => menu.OpenPage(options), texts);
         PageButton(box, SettingsPage.History, "record.history", menu.OpenHistory, texts);

@@ -9,7 +9,8 @@ public class FontGlyphsTests
     public void EveryCharacterOfTheBuiltInTextsHasAGlyph()
     {
         var texts = TextRows.All.SelectMany(r => new[] { r.Key, r.En, r.De, r.Fr, r.Tr });
-        var missing = texts.SelectMany(Codepoints).Where(c => !FontGlyphs.Covers(c)).Distinct()
+        // A line feed breaks the line; it is never drawn.
+        var missing = texts.SelectMany(Codepoints).Where(c => c != '\n' && !FontGlyphs.Covers(c)).Distinct()
             .Select(char.ConvertFromUtf32).ToList();
         Assert.Empty(missing);
     }
