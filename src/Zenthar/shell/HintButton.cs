@@ -7,6 +7,7 @@ namespace Zenthar;
 /// The hint at the human's turn: its button shows while the human has a card to play or a bid to
 /// make; a press asks the expert, from the human's seat and knowledge only, and shows the answer:
 /// the card to play raised in the hand, or the bid in a line of text. The answer goes when the turn does.
+/// Under house rules that change the play there is no hint.
 /// </summary>
 public sealed class HintButton : Behaviour
 {
@@ -25,7 +26,8 @@ public sealed class HintButton : Behaviour
 
     protected internal override void Update()
     {
-        bool turn = ExpertPlayers.HumanDecides();
+        // Under house rules that change the play the expert has no advice: its search knows only the game's own rules.
+        bool turn = ExpertPlayers.HumanDecides() && ExpertPlayers.SearchKnows(gm.rules);
         if (button.activeSelf != turn) button.SetActive(turn);
         if (message.node.activeSelf && (!turn || Turn != shownFor)) message.node.SetActive(false);
     }
@@ -47,6 +49,13 @@ public sealed class HintButton : Behaviour
         message.node.SetActive(true);
         if (hint.kind != DecisionKind.Play) return;
         var card = gm.anchorPanel.Children.FirstOrDefault(c => GameManager.CardOf(c) is var k && k.cardTypeNumber == hint.suit && k._cardnumber == hint.number);
-        if (card != null) card.localPosition += new Vector3(0, RaisedBy, 0);
+        if (card != null) StartCoroutine(Raise(card));
+    }
+
+    // Above the rise of the playable cards, once that has ended.
+    private IEnumerator<object?> Raise(Node card)
+    {
+        while (node.scene!.tweens.On(card).Any()) yield return new WaitForSeconds(PlayableRise.RiseSeconds);
+        if (card.parent == gm.anchorPanel) card.localPosition += new Vector3(0, RaisedBy, 0);
     }
 }
