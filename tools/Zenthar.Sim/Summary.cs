@@ -18,6 +18,7 @@ internal static class Summary
             ("contracts made / failed", $"{N(all.made)} / {N(all.failed)}"),
             ("capots", N(all.capots)),
             ("belotes", N(all.belotes)),
+            ("rounds with announcements scored", N(all.announced)),
             ("redeals", N(all.redeals)),
             ("match wins us / them / tied", $"{N(results.Count(r => r.usTotal > r.themTotal))} / {N(results.Count(r => r.usTotal < r.themTotal))} / {N(results.Count(r => r.usTotal == r.themTotal))}"),
             ("mean points per round us / them", $"{F((double)all.usAdded / rounds)} / {F((double)all.themAdded / rounds)}"),
