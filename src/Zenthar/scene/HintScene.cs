@@ -5,13 +5,16 @@ using static Zenthar.Scenes.ScenePalette;
 
 namespace Zenthar.Scenes;
 
-/// <summary>The hint button beside the human's hand and the line that shows its answer, above the trump panel.</summary>
+/// <summary>The hint button beside the human's hand and the lines that show its answer above it.</summary>
 public static class HintScene
 {
-    private static readonly Vector2 buttonAt = new(650, 420);
-    private static readonly Vector2 buttonSize = new(160, 64);
-    private static readonly Vector2 messageAt = new(540, 490);
-    private static readonly Vector2 messageSize = new(330, 44);
+    // Both keep to the strip right of the trump panel and below the right seat's cards, so the
+    // answer never covers the panel's buttons; the answer wraps within the strip.
+    private static readonly Vector2 buttonAt = new(675, 388);
+    private static readonly Vector2 buttonSize = new(140, 64);
+    private static readonly Vector2 messageAt = new(675, 474);
+    private static readonly Vector2 messageSize = new(140, 96);
+    private const float MessageFont = 24;
 
     public static void Build(Node root, LocalizationManager texts)
     {
@@ -19,7 +22,8 @@ public static class HintScene
         var (button, label) = LabelledButton("HintButton", hint.node, "HINT", buttonAt, buttonSize, secondaryColor, hint.Ask, 28);
         texts.RegisterKeyed(label, "HINT");
         hint.button = button.node.Hidden();
-        hint.message = Text("HintMessage", hint.node, "", messageAt, messageSize, 28, textColor, bold: true).Aligned(TextAlign.Right);
+        hint.message = Text("HintMessage", hint.node, "", messageAt, messageSize, MessageFont, textColor, bold: true)
+            .Aligned(TextAlign.Center, wrap: true);
         hint.message.node.SetActive(false);
     }
 }

@@ -1,5 +1,7 @@
+using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Scenes;
+using Zenthar.Tests.Fixtures;
 
 namespace Zenthar.Tests.Scenes;
 
@@ -57,6 +59,24 @@ public class TableSceneTests
             Assert.True(Left(amount.node) > Right(coin), amount.node.parent.name);
         });
     }
+
+    [Fact]
+    public void TheHintAndItsAnswerStayClearOfTheTrumpPanel()
+    {
+        var driver = new MatchDriver(seed: 3);
+        var gm = driver.gm;
+        driver.RunUntil(() => gm.trumpPanel.activeSelf && gm.currentPlayer == 3 && !driver.scene.tweens.On(gm.trumpPanel.GetChild(0)).Any());
+        var box = NodeSearch.Find(gm.trumpPanel, "Rim")!;
+
+        Assert.All(["HintButton", "HintMessage"], name => Assert.False(Overlap(NodeSearch.Find(driver.scene.root, name)!, box), name));
+    }
+
+    private static bool Overlap(Node a, Node b) =>
+        Left(a) < Right(b) && Left(b) < Right(a) && Bottom(a) < Top(b) && Bottom(b) < Top(a);
+
+    private static float Bottom(Node n) => n.position.Y - n.size.Y / 2;
+
+    private static float Top(Node n) => n.position.Y + n.size.Y / 2;
 
     private static float Left(Node n) => n.position.X - n.size.X / 2;
 
