@@ -57,7 +57,8 @@ public sealed class StatisticsView : Behaviour
         }
 
         SceneKit.Text("ChartTitle", content, Text("record.marginsTitle"), new Vector2(0, ChartTitleY), new Vector2(620, 36), 26, titleColor, bold: true);
-        if (s.margins.Count == 0) SceneKit.Text("Empty", content, Text("record.noMatches"), chartAt, new Vector2(600, 40), 24, textColor);
+        // Centred on the page, as the title above it: the chart itself sits right of its axis labels.
+        if (s.margins.Count == 0) SceneKit.Text("Empty", content, Text("record.noMatches"), new Vector2(0, chartAt.Y), new Vector2(600, 40), 24, textColor);
         else Margins(content, s.margins);
 
         var (_, label) = LabelledButton("Reset", content, Text("record.reset"), new Vector2(0, ResetY), new Vector2(440, 72), warningColor,
