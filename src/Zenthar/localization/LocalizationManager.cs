@@ -67,6 +67,7 @@ public sealed partial class LocalizationManager : Behaviour
         if (Rewrite(textList, TableFor(text), Enumerable.Range(0, textList.Count).Select(i => "textList_" + i)))
             LoadDuplicatedTexts(text);
         foreach (var (label, key) in keyedLabels) label.text = GetLocalizedText(key);
+        node.scene!.services.keyedTexts.Use(GetLocalizedText);
     }
 
     /// <summary>Shows the text of <paramref name="key"/> on the label now and after every change of language.</summary>

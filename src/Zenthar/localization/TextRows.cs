@@ -23,6 +23,7 @@ internal static partial class TextRows
         .. Clarity,
         .. HowToPlay,
         .. Players,
+        .. Ads,
     ];
 
     private static readonly TextRow[] Original =

@@ -61,7 +61,7 @@ internal sealed class AdOverlay : Behaviour
 
     private void BuildVideoControls(Vector2 skipAt, IReadOnlyList<Node> rows)
     {
-        control = Pill("Skip", node, skipAt, new Vector2(150, 64), controlColor, "Skip ›", 30, () => Close(false));
+        control = Pill("Skip", node, skipAt, new Vector2(150, 64), controlColor, node.scene!.services.keyedTexts.Text("AD SKIP"), 30, () => Close(false));
         float barY = -node.size.Y / 2f + 137f;
         countdown = Text("Countdown", node, "", new Vector2(0, barY + 40), new Vector2(BarWidth, 36), 28, HouseCreative.dim);
         var track = Box("Track", node, new Vector2(0, barY), new Vector2(BarWidth, 12), trackColor, "round:6").node;
@@ -88,7 +88,7 @@ internal sealed class AdOverlay : Behaviour
         {
             countdown.text = kind == OverlayKind.Interstitial
                 ? left.ToString(CultureInfo.InvariantCulture)
-                : "Reward in " + left.ToString(CultureInfo.InvariantCulture) + " s";
+                : string.Format(CultureInfo.InvariantCulture, node.scene!.services.keyedTexts.Text("AD REWARD IN"), left);
             yield return new WaitForSeconds(1f);
         }
         if (kind == OverlayKind.Video)

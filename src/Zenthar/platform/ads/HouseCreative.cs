@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using static Zenthar.Platform.UiParts;
 
@@ -6,7 +7,7 @@ namespace Zenthar.Platform;
 /// <summary>
 /// What the house ads show: the maker's three other games, as a strip or as a full panel. A press
 /// on a game opens its store page (through <c>open</c>, by the game's number); "PLAY FREE" opens
-/// the first game's, the one the panel leads with.
+/// the first game's, the one the panel leads with. Its words are the game's texts, by key.
 /// </summary>
 internal static class HouseCreative
 {
@@ -20,23 +21,26 @@ internal static class HouseCreative
     public static readonly Vector2 panelSize = new(640, 900);
 
     private const float BannerSlotWidth = 240f;
+    private static readonly Vector2 smallTagSize = new(64, 18);
+    private static readonly Vector2 largeTagSize = new(112, 32);
 
     /// <summary>The banner strip across the whole width, at the top or bottom edge of the canvas.</summary>
     public static Node Banner(Node root, AdPosition position, Action<int> open)
     {
+        var texts = root.scene!.services.keyedTexts;
         float width = root.size.X;
         float y = position == AdPosition.Bottom ? BannerHeight / 2f : root.size.Y - BannerHeight / 2f;
         var strip = Box("HouseBanner", root, new Vector2(width / 2f, y), new Vector2(width, BannerHeight), ink, "round:0").node;
         Box("Rim", strip, new Vector2(0, position == AdPosition.Bottom ? BannerHeight / 2f - 1.5f : -BannerHeight / 2f + 1.5f),
             new Vector2(width, 3), gold, "round:0").raycastTarget = false;
-        AdTag(strip, new Vector2(-width / 2f + 18, BannerHeight / 2f - 12), small: true);
+        AdTag(strip, new Vector2(-width / 2f + 4 + smallTagSize.X / 2f, BannerHeight / 2f - 12), small: true);
         for (int i = 0; i < HouseGames.all.Length; i++)
         {
             var game = HouseGames.all[i];
             float x = -235 + BannerSlotWidth * i;
             Badge(strip, new Vector2(x - 75, 0), 58, game);
             Text("Title", strip, game.title, new Vector2(x + 22, 13), new Vector2(140, 32), 28, Color.white, bold: true, TextAlign.Left);
-            Text("Tagline", strip, game.tagline, new Vector2(x + 22, -15), new Vector2(140, 22), 17, dim, alignment: TextAlign.Left);
+            texts.Show(Text("Tagline", strip, "", new Vector2(x + 22, -15), new Vector2(140, 22), 17, dim, alignment: TextAlign.Left), game.taglineKey);
             // Over the game's badge and words, so a press anywhere on them is the game's.
             Pressable(Place("Game " + game.title, strip, new Vector2(x - 20, 0)), new Vector2(BannerSlotWidth, BannerHeight), i, open);
         }
@@ -46,9 +50,10 @@ internal static class HouseCreative
     /// <summary>The full panel: a heading and one row per game. Returns the rows, top first.</summary>
     public static IReadOnlyList<Node> Panel(Node parent, string gameTitle, Action<int> open)
     {
+        var texts = parent.scene!.services.keyedTexts;
         var panel = Rounded("Creative", parent, Vector2.Zero, panelSize, ink, 28).node;
-        Text("Heading", panel, "MORE CARD GAMES", new Vector2(0, 380), new Vector2(580, 54), 44, gold, bold: true);
-        Text("Maker", panel, "Free to play, from the makers of " + gameTitle, new Vector2(0, 326), new Vector2(580, 34), 24, dim);
+        Text("Heading", panel, texts.Text("AD MORE GAMES"), new Vector2(0, 380), new Vector2(580, 54), 44, gold, bold: true);
+        Text("Maker", panel, string.Format(CultureInfo.InvariantCulture, texts.Text("AD FROM THE MAKERS"), gameTitle), new Vector2(0, 326), new Vector2(580, 34), 24, dim);
         var rows = new List<Node>();
         for (int i = 0; i < HouseGames.all.Length; i++)
         {
@@ -56,12 +61,12 @@ internal static class HouseCreative
             var row = Rounded("Row " + game.title, panel, new Vector2(0, 180 - 200 * i), new Vector2(570, 180), game.color.WithAlpha(0.35f), 22).node;
             Badge(row, new Vector2(-190, 0), 136, game);
             Text("Title", row, game.title, new Vector2(70, 30), new Vector2(300, 60), 52, Color.white, bold: true, TextAlign.Left);
-            Text("Tagline", row, game.tagline, new Vector2(70, -34), new Vector2(300, 36), 28, dim, alignment: TextAlign.Left);
+            Text("Tagline", row, texts.Text(game.taglineKey), new Vector2(70, -34), new Vector2(300, 36), 28, dim, alignment: TextAlign.Left);
             Pressable(row, row.size, i, open);
             rows.Add(row);
         }
         var play = Rounded("Play", panel, new Vector2(0, -385), new Vector2(300, 64), gold, 32).node;
-        Text("Label", play, "PLAY FREE", Vector2.Zero, play.size, 30, tagInk, bold: true);
+        Text("Label", play, texts.Text("AD PLAY FREE"), Vector2.Zero, play.size, 30, tagInk, bold: true);
         Pressable(play, play.size, 0, open);
         return rows;
     }
@@ -80,11 +85,11 @@ internal static class HouseCreative
         return disc;
     }
 
-    /// <summary>The small yellow "Ad" mark every ad carries.</summary>
+    /// <summary>The small yellow "Ad" mark every ad carries, wide enough for the word in every language.</summary>
     public static void AdTag(Node parent, Vector2 at, bool small)
     {
-        var size = small ? new Vector2(30, 18) : new Vector2(56, 32);
+        var size = small ? smallTagSize : largeTagSize;
         var tag = Rounded("AdTag", parent, at, size, tagColor, small ? 4 : 8).node;
-        Text("Label", tag, "Ad", Vector2.Zero, size, small ? 14 : 24, tagInk, bold: true);
+        parent.scene!.services.keyedTexts.Show(Text("Label", tag, "", Vector2.Zero, size, small ? 14 : 24, tagInk, bold: true), "AD TAG");
     }
 }

@@ -77,6 +77,8 @@ public sealed class Services
     /// <summary>Opens the second ad network for a scene; by default our house network.</summary>
     public Func<Scene, IRewardNetwork> rewardNetwork = scene => new HouseRewardNetwork(scene);
     public Settings settings = Settings.defaults;
+    /// <summary>The texts of the platform's own parts, in the game's language once the game lends its lookup.</summary>
+    public readonly KeyedTexts keyedTexts = new();
     public Rng random = new();
     /// <summary>
     /// True under a host whose clock is the wall clock: long work may then run on worker threads and
