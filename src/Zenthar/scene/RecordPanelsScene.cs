@@ -35,6 +35,7 @@ public static class RecordPanelsScene
         ResultButton(roundBox, "TricksButton", ResultButtonX, "record.tricks", menu.OpenTrickReview, texts);
         var matchBox = ResultBox(gm.finishPanel);
         ResultButton(matchBox, "HistoryButton", -ResultButtonX, "record.history", menu.OpenHistory, texts);
+        ResultButton(matchBox, "TricksButton", ResultButtonX, "record.tricks", menu.OpenTrickReview, texts);
     }
 
     private static Node ResultBox(Node panel) => panel.GetChild(0).Find("Rim")!.Find("Box")!;
