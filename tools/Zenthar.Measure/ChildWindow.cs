@@ -85,6 +85,9 @@ internal static class ChildWindow
                     case "mark" when parts[1] == "deal":
                         figures.deals.Add(figures.frames.Count);
                         break;
+                    case "mark":
+                        figures.marks.Add((parts[1], figures.frames.Count));
+                        break;
                     case "done":
                         // The time spent idle is not play.
                         figures.runCpuSeconds = Cpu() - runCpu - figures.idleCpuSeconds;

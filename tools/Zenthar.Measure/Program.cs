@@ -1,10 +1,11 @@
 using System.Globalization;
 using Zenthar.Measure;
 
-// Measures the game's window against a blank Raylib window started the same way, under the
-// current display (tools/measure-window.sh runs it under a virtual screen):
+// Measures the game's window against a bare Raylib card scene and a blank window started through
+// the game's host, under the current display (tools/measure-window.sh runs it under a virtual screen):
 //   Zenthar.Measure [--seed S] [--idle SECONDS] [--blank SECONDS] [--rounds N] [--starts N]
-// The window modes "blank SECONDS", "game SEED IDLE ROUNDS" and "first game|blank" are how it starts itself.
+// The window modes "blank SECONDS", "cards SECONDS", "game SEED IDLE ROUNDS" and "first game|blank|cards"
+// are how it starts itself.
 static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
 switch (args.FirstOrDefault())
@@ -14,6 +15,12 @@ switch (args.FirstOrDefault())
         return 0;
     case "game":
         WindowRuns.Game((int)Number(args[1]), Number(args[2]), (int)Number(args[3]));
+        return 0;
+    case "cards":
+        CardScene.Run(Number(args[1]), firstOnly: false);
+        return 0;
+    case "first" when args[1] == "cards":
+        CardScene.Run(0, firstOnly: true);
         return 0;
     case "first":
         WindowRuns.FirstFrame(args[1] == "game");
@@ -38,19 +45,17 @@ if (args.Length % 2 != 0)
 
 Console.Error.WriteLine($"blank window for {options["--blank"]} s...");
 var blank = ChildWindow.Run("blank", options["--blank"]);
+Console.Error.WriteLine($"bare card scene for {options["--blank"]} s...");
+var cards = ChildWindow.Run("cards", options["--blank"]);
 Console.Error.WriteLine("scripted match" + (options["--rounds"] == "0" ? "" : $" of {options["--rounds"]} rounds") + $", idle {options["--idle"]} s at the first card turn...");
 var game = ChildWindow.Run("game", options["--seed"], options["--idle"], options["--rounds"]);
 // Starting is noisy: each window is started a few more times, alternately, and the median counts.
 int starts = (int)Number(options["--starts"]);
 Console.Error.WriteLine($"{starts} more starts of each to the first frame...");
-var gameStarts = new List<double> { game.firstFrameMs };
-var blankStarts = new List<double> { blank.firstFrameMs };
+var windows = new[] { ("game", game), ("cards", cards), ("blank", blank) };
+var startTimes = windows.ToDictionary(w => w.Item1, w => new List<double> { w.Item2.firstFrameMs });
 for (int i = 0; i < starts; i++)
-{
-    blankStarts.Add(ChildWindow.Run("first", "blank").firstFrameMs);
-    gameStarts.Add(ChildWindow.Run("first", "game").firstFrameMs);
-}
-game.firstFrameMs = WindowFigures.Percentile(gameStarts, 0.5);
-blank.firstFrameMs = WindowFigures.Percentile(blankStarts, 0.5);
-Report.Print(game, blank);
+    foreach (var (mode, _) in windows) startTimes[mode].Add(ChildWindow.Run("first", mode).firstFrameMs);
+foreach (var (mode, figures) in windows) figures.firstFrameMs = WindowFigures.Percentile(startTimes[mode], 0.5);
+Report.Print(game, cards, blank);
 return 0;

@@ -7,6 +7,8 @@ internal sealed class WindowFigures
     public readonly List<double> frames = [];
     /// <summary>Frame indexes at which a deal after the round result began.</summary>
     public readonly List<int> deals = [];
+    /// <summary>Marks by name (a resize, a panel's first show) with the index of the frame drawn next.</summary>
+    public readonly List<(string name, int frame)> marks = [];
     public double runCpuSeconds;
     public double runWallSeconds;
     public double idleCpuSeconds;
@@ -19,6 +21,13 @@ internal sealed class WindowFigures
     /// <summary>The frames of the few seconds after each press of the round result's button: gathering, cut and deal while the counters run.</summary>
     public List<double> DealFrames(int framesEach) =>
         [.. deals.SelectMany(start => frames.Skip(start).Take(framesEach))];
+
+    /// <summary>
+    /// The longest frame among the first few after each mark of that name: what showing the change
+    /// cost, whether it shows in the next frame or one later. NaN when there was no such mark.
+    /// </summary>
+    public double LongestAfter(string mark, int framesEach = 3) =>
+        marks.Where(m => m.name == mark).SelectMany(m => frames.Skip(m.frame).Take(framesEach)).DefaultIfEmpty(double.NaN).Max();
 
     public static double Percentile(IReadOnlyList<double> values, double q)
     {

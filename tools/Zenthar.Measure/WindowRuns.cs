@@ -42,7 +42,8 @@ internal static class WindowRuns
     /// The game with the scripted human on seat 3. At its first card turn the human waits the idle
     /// seconds, woken by work posted from a timer thread; then it plays on to the end of the match
     /// (or through the given number of rounds and the next deal). Every frame of play is logged, and each press of the
-    /// round result's button marks the deal that follows.
+    /// round result's button marks the deal that follows. After the wait the window is resized a
+    /// few times, each marked, and the first show of each panel shown every round is marked.
     /// </summary>
     public static void Game(int seed, double idleSeconds, int rounds)
     {
@@ -50,7 +51,9 @@ internal static class WindowRuns
         ScriptedHuman? human = null;
         var idle = IdleState.Before;
         Timer? wake = null;
-        int deals = 0;
+        int deals = 0, playFrames = 0;
+        Node[]? panels = null;
+        var shown = new bool[3];
         DesktopApp.Run(new HostOptions
         {
             createScene = services =>
@@ -76,6 +79,9 @@ internal static class WindowRuns
                     wake?.Dispose();
                 }
                 if (idle == IdleState.Waiting) return;
+                panels ??= [gm.trumpPanel, gm.gameEndPanel, gm.finishPanel];
+                MarkPanels(log, panels, shown);
+                if (idle == IdleState.After) Resizes.Step(log, ++playFrames);
                 if (human.matchOver) Finish(log);
                 var press = human.NextPress();
                 if (press == null) return;
@@ -95,8 +101,21 @@ internal static class WindowRuns
 
     private enum IdleState { Before, Waiting, Over, After }
 
+    private static readonly string[] panelMarks = ["panel-bid", "panel-round", "panel-match"];
+
+    // Each time one of the panels comes on screen: its first frame is drawn next.
+    private static void MarkPanels(FrameLog log, Node[] panels, bool[] shown)
+    {
+        for (int i = 0; i < panels.Length; i++)
+        {
+            bool now = panels[i].activeInHierarchy;
+            if (now && !shown[i]) log.Mark(panelMarks[i]);
+            shown[i] = now;
+        }
+    }
+
     // The measuring process reads this process's figures once it sees "done", then closes the input.
-    private static void Finish(FrameLog log)
+    public static void Finish(FrameLog log)
     {
         log.Done();
         Console.In.ReadLine();
