@@ -6,14 +6,14 @@ namespace Zenthar.Desktop.Drawing;
 /// <summary>
 /// Fonts rasterised at the pixel sizes text is drawn at, so glyphs are never resampled.
 /// Sizes above 32 px step by 3 % (too little to see) so scale animations reuse a few atlases;
-/// a frame makes at most a couple of new ones and borrows the nearest size meanwhile.
+/// a frame makes at most one new one (a resize asks for several) and borrows the nearest size meanwhile.
 /// Each atlas holds the game's characters and every other one a drawn text has asked for
 /// (<see cref="Need"/>): from the game's font where it has them, else from a system font that
 /// has them, else as a visible box.
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
-    private const int NewFontsPerFrame = 2;
+    private const int NewFontsPerFrame = 1;
     private const int LargestSize = 192;
     private const long UnusedFrames = 300;
     // Room around each glyph in the atlas for the filter of scaled and turned text; raylib's own

@@ -13,6 +13,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly TextureCache textures = new();
     private readonly TextRenderer text;
     private long frame;
+    private bool hiddenPainted;
     private Matrix3x2 canvasToWindow;
     private Rectangle canvasClip;
     // The typed text of the field being drawn, and how far it is shifted left to keep its caret in view.
@@ -21,6 +22,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(Task<FontFiles?> fontFiles) => text = new TextRenderer(fontFiles);
 
+    // Posted when a picture painted in the background is ready: posted work makes the window draw a frame.
+    private static readonly Action nothing = () => { };
+
     /// <summary>
     /// Starts painting the pictures the scene shows now, before its first step: they are painted
     /// while the step runs, and the first frame paints only what the step brought.
@@ -28,7 +32,18 @@ internal sealed class SceneRenderer : IDisposable
     public void PaintAhead(Scene scene, Letterbox letterbox)
     {
         textures.look = scene.cardLook;
-        textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale);
+        textures.painted = () => scene.Post(nothing);
+        textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale, urgent: true);
+    }
+
+    // Once, after the first frame: those panels are ready before they first slide in. After a
+    // resize they are painted when they show, sliding in from off screen: painting every panel
+    // again at each new size would cost more memory than the frame or two they may miss.
+    private void PaintHiddenPanels(Scene scene, float scale)
+    {
+        if (hiddenPainted) return;
+        hiddenPainted = true;
+        textures.PaintAhead(ShownArt.Under(scene.paintedWhileHidden), scale, urgent: false);
     }
 
     public void Draw(Scene scene, Letterbox letterbox)
@@ -36,8 +51,10 @@ internal sealed class SceneRenderer : IDisposable
         frame++;
         textures.look = scene.cardLook;
         // The first frame also starts the art its step brought, so it waits for its slowest picture only;
-        // later frames paint a picture they lack when they come to draw it.
+        // later frames draw without a picture they lack, or with its stand-in, while it is painted.
         if (frame == 1) PaintAhead(scene, letterbox);
+        else PaintHiddenPanels(scene, letterbox.scale);
+        textures.UploadFinished(frame);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
         canvasClip = new Rectangle(MathF.Round(letterbox.offsetX), MathF.Round(letterbox.offsetY),
@@ -47,7 +64,6 @@ internal sealed class SceneRenderer : IDisposable
         Visit(scene.root, canvasToWindow, 1f, letterbox.scale);
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
-        if (frame == 1) textures.DropUnused();
         textures.Sweep(frame, letterbox.scale);
         text.Sweep(frame);
     }
@@ -125,7 +141,8 @@ internal sealed class SceneRenderer : IDisposable
         if (button != null) tint = Colors.Multiply(tint, button.tint);
         if (tint.a * opacity <= 0f) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var texture = picture.sprite == null ? null : textures.Get(picture.sprite, node.size, windowScale, frame);
+        PaintedTexture? texture = null;
+        if (picture.sprite != null && !textures.TryGet(picture.sprite, node.size, windowScale, frame, wait: frame == 1, out texture)) return;
         Quad.Draw(texture, matrix, node.size / 2f, Colors.Premultiplied(tint, opacity));
     }
 

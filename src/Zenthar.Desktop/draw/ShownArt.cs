@@ -9,16 +9,24 @@ internal static class ShownArt
     public static List<(Sprite sprite, Vector2 size)> Of(Node root)
     {
         var shown = new List<(Sprite, Vector2)>();
-        Visit(root, 1f, shown);
+        Visit(root, 1f, shown, hiddenToo: false);
         return shown;
     }
 
-    private static void Visit(Node node, float parentOpacity, List<(Sprite, Vector2)> shown)
+    /// <summary>Every picture under the nodes, hidden or faded out as they may be now: what they will show later.</summary>
+    public static List<(Sprite sprite, Vector2 size)> Under(IEnumerable<Node> nodes)
     {
-        if (!node.activeSelf || node.destroyed) return;
+        var all = new List<(Sprite, Vector2)>();
+        foreach (var node in nodes) Visit(node, 1f, all, hiddenToo: true);
+        return all;
+    }
+
+    private static void Visit(Node node, float parentOpacity, List<(Sprite, Vector2)> shown, bool hiddenToo)
+    {
+        if (node.destroyed || (!hiddenToo && !node.activeSelf)) return;
         float opacity = parentOpacity * node.opacity;
-        if (opacity <= 0f) return;
+        if (!hiddenToo && opacity <= 0f) return;
         if (node.GetComponent<Picture>() is { sprite: { } sprite }) shown.Add((sprite, node.size));
-        foreach (var child in node.Children) Visit(child, opacity, shown);
+        foreach (var child in node.Children) Visit(child, opacity, shown, hiddenToo);
     }
 }

@@ -13,8 +13,6 @@ internal sealed class PaintedTexture(Texture2D texture, Vector2 pad)
     public readonly Vector2 pad = pad;
     public float paintScale;
     public CardLook look;
-    /// <summary>Painted at screen size: panel-sized art, which is cheap to paint again and costly to keep.</summary>
-    public bool large;
     public long lastUsed;
 }
 
@@ -22,8 +20,10 @@ internal sealed class PaintedTexture(Texture2D texture, Vector2 pad)
 /// Paints each sprite's art once and keeps it: small art at <see cref="SmallArtDetail"/> times its size
 /// on screen, so it stays crisp when turned or scaled, and art larger than <see cref="LargeOnScreen"/> pixels on
 /// screen (the felt, panels) at screen size. Sprites with the same art and size share one texture;
-/// a resize paints anew at the new scale. Painting needs no GPU, so the art of a frame can be
-/// painted on several threads; only the upload is on the main thread.
+/// a resize paints anew at the new scale. Painting needs no GPU, so it runs on other threads and
+/// only the upload is on the main thread. Only the first frame waits for its pictures: later a
+/// missing picture is painted in the background while the frame draws the same art at its old
+/// scale, or nothing, and its painting wakes the window when it is done.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -31,8 +31,10 @@ internal sealed class TextureCache : IDisposable
     private const int MaxSide = 2048;
     private const float LargeOnScreen = 256;
     private const int SweepFrames = 120;
-    // Drawn frames a panel-sized picture is kept after it was last drawn.
-    private const int LargeKeptFrames = 600;
+    // What a frame may spend waiting for pictures a moment from done and uploading them; the rest
+    // waits for a later frame, standing in meanwhile.
+    private const double FrameBudgetSeconds = 0.005;
+    private const int BackgroundPainters = 2;
     // Enough for bilinear filtering to keep edges sharp when a card turns; more only costs memory.
     private const float SmallArtDetail = 1.5f;
     // Paint scales step by this factor, so dragging the window edge repaints only now and then;
@@ -41,48 +43,110 @@ internal sealed class TextureCache : IDisposable
 
     private readonly record struct Key(string art, int width, int height);
 
-    private readonly record struct Plan(Key key, float pixelsPerUnit, float paintScale, bool large);
+    private readonly record struct Plan(Key key, float pixelsPerUnit, float paintScale, CardLook look);
+
+    // A picture's stand-in while it is painted at a new scale: the same art for a node of the same size.
+    private readonly record struct StandInKey(string art, int width, int height);
+
+    private sealed record Painting(Task<Image> image, Plan plan, StandInKey standIn);
 
     /// <summary>The deck's look the cards, small cards and suits are painted in; another look paints them anew.</summary>
     public CardLook look;
 
     private readonly Dictionary<Key, PaintedTexture> textures = [];
-    private readonly Dictionary<Key, Task<Image>> painting = [];
+    private readonly Dictionary<Key, Painting> painting = [];
+    private readonly Dictionary<StandInKey, PaintedTexture> standIns = [];
+    private readonly List<Painting> finished = [];
+    private static readonly SemaphoreSlim painters = new(BackgroundPainters);
+    private long budgetFrame;
+    private double budgetStarted;
+
+    /// <summary>Called on a painting thread when a picture painted in the background is ready: the window should draw again.</summary>
+    public Action? painted;
 
     // A white box with square corners is what a quad without a texture draws.
     private const string PlainBox = "round:0";
 
-    /// <summary>The sprite's painted art, or null for art the plain quad draws by itself.</summary>
-    public PaintedTexture? Get(Sprite sprite, Vector2 nodeSize, float windowScale, long frame)
+    /// <summary>
+    /// The sprite's painted art, or null for art the plain quad draws by itself; false while the
+    /// picture is painted and nothing stands in for it, so the frame leaves it out. With
+    /// <paramref name="wait"/>, it waits for the painting instead.
+    /// </summary>
+    public bool TryGet(Sprite sprite, Vector2 nodeSize, float windowScale, long frame, bool wait, out PaintedTexture? texture)
     {
-        if (sprite.art == PlainBox) return null;
+        texture = null;
+        if (sprite.art == PlainBox) return true;
         var plan = PlanFor(sprite, nodeSize, windowScale);
-        if (!textures.TryGetValue(plan.key, out var painted))
+        var standIn = StandInOf(sprite, nodeSize);
+        if (!textures.TryGetValue(plan.key, out var found))
         {
-            var image = painting.Remove(plan.key, out var ahead) ? ahead.Result : PaintImage(plan);
-            painted = Store(plan, image);
+            if (!painting.TryGetValue(plan.key, out var underway)) underway = Start(plan, standIn, urgent: wait);
+            bool hasStandIn = standIns.TryGetValue(standIn, out found);
+            // Without a stand-in the picture would be missing: a picture nearly done is worth a short wait.
+            if (!wait && !hasStandIn && !underway.image.IsCompleted) underway.image.Wait(BudgetLeft(frame));
+            if ((wait || underway.image.IsCompleted) && MayUpload(frame, wait)) found = Store(underway);
+            if (found == null) return false;
         }
-        painted.lastUsed = frame;
-        return painted;
+        found.lastUsed = frame;
+        texture = found;
+        return true;
     }
 
     /// <summary>
-    /// Starts painting, side by side on the machine's cores, the given art that is not painted yet;
-    /// drawing it later takes the finished picture, so a frame waits for its slowest picture only.
+    /// Starts painting the given art that is not painted yet; urgent art side by side on the
+    /// machine's cores. A frame that draws it takes the finished picture, so the first frame waits
+    /// for its slowest picture only; otherwise it is uploaded by a frame soon after it is done.
     /// </summary>
-    public void PaintAhead(IEnumerable<(Sprite sprite, Vector2 size)> shown, float windowScale)
+    public void PaintAhead(IEnumerable<(Sprite sprite, Vector2 size)> shown, float windowScale, bool urgent)
     {
-        foreach (var plan in shown.Where(s => s.sprite.art != PlainBox).Select(s => PlanFor(s.sprite, s.size, windowScale)))
-            if (!textures.ContainsKey(plan.key) && !painting.ContainsKey(plan.key))
-                painting[plan.key] = Task.Run(() => PaintImage(plan));
+        foreach (var (sprite, size) in shown)
+        {
+            if (sprite.art == PlainBox) continue;
+            var plan = PlanFor(sprite, size, windowScale);
+            if (!textures.ContainsKey(plan.key) && !painting.ContainsKey(plan.key)) Start(plan, StandInOf(sprite, size), urgent);
+        }
     }
 
-    /// <summary>Lets go of pictures painted ahead that were not drawn after all.</summary>
-    public void DropUnused()
+    /// <summary>Uploads pictures painted in the background that are done, as far as the frame's upload budget goes.</summary>
+    public void UploadFinished(long frame)
     {
-        foreach (var ahead in painting.Values) Raylib.UnloadImage(ahead.Result);
-        painting.Clear();
+        finished.Clear();
+        foreach (var underway in painting.Values)
+            if (underway.image.IsCompleted) finished.Add(underway);
+        foreach (var done in finished)
+        {
+            if (!MayUpload(frame, wait: false)) return;
+            Store(done);
+        }
     }
+
+    private Painting Start(Plan plan, StandInKey standIn, bool urgent = false)
+    {
+        var task = urgent ? Task.Run(() => PaintImage(plan)) : Task.Run(() => PaintInTurn(plan));
+        // When it is done the window must draw again, even if nothing moves, to upload and show it.
+        task.ContinueWith(_ => painted?.Invoke(), TaskScheduler.Default);
+        var underway = new Painting(task, plan, standIn);
+        painting[plan.key] = underway;
+        return underway;
+    }
+
+    // Uploading is the main thread's part: a frame uploads within its budget, the rest waits a frame.
+    private bool MayUpload(long frame, bool wait)
+    {
+        if (wait || BudgetLeft(frame) > TimeSpan.Zero) return true;
+        painted?.Invoke();
+        return false;
+    }
+
+    private TimeSpan BudgetLeft(long frame)
+    {
+        double now = Raylib.GetTime();
+        if (frame != budgetFrame) (budgetFrame, budgetStarted) = (frame, now);
+        return TimeSpan.FromSeconds(Math.Max(0, FrameBudgetSeconds - (now - budgetStarted)));
+    }
+
+    private static StandInKey StandInOf(Sprite sprite, Vector2 nodeSize) =>
+        new(sprite.art, (int)MathF.Round(nodeSize.X), (int)MathF.Round(nodeSize.Y));
 
     private Plan PlanFor(Sprite sprite, Vector2 nodeSize, float windowScale)
     {
@@ -94,12 +158,27 @@ internal sealed class TextureCache : IDisposable
         var pixels = Vector2.Max(size * paintScale, Vector2.One * 2);
         float fit = MathF.Min(1f, MaxSide / MathF.Max(pixels.X, pixels.Y));
         var key = new Key(DeckLook.Keyed(sprite.art, look), (int)MathF.Ceiling(pixels.X * fit), (int)MathF.Ceiling(pixels.Y * fit));
-        return new Plan(key, paintScale * fit, step, large);
+        return new Plan(key, paintScale * fit, step, look);
     }
 
     /// <summary>The window's scale rounded up to the next step.</summary>
     private static float StepScale(float windowScale) =>
         MathF.Pow(ScaleStep, MathF.Ceiling(MathF.Log(Math.Max(windowScale, 0.05f)) / MathF.Log(ScaleStep)));
+
+    // A picture a frame can do without is painted a few at a time: each painting holds its picture
+    // and its working memory, and a resize asks for every picture at once.
+    private static async Task<Image> PaintInTurn(Plan plan)
+    {
+        await painters.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return PaintImage(plan);
+        }
+        finally
+        {
+            painters.Release();
+        }
+    }
 
     // The CPU half of painting, safe on any thread.
     private static Image PaintImage(Plan plan)
@@ -138,22 +217,25 @@ internal sealed class TextureCache : IDisposable
     }
 
     // The GPU half, on the main thread.
-    private PaintedTexture Store(Plan plan, Image image)
+    private PaintedTexture Store(Painting done)
     {
-        var key = plan.key;
+        var (key, _, paintScale, paintedLook) = done.plan;
+        painting.Remove(key);
+        var image = done.image.Result;
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var painted = new PaintedTexture(texture, new Vector2((float)Rim / key.width, (float)Rim / key.height)) { paintScale = plan.paintScale, large = plan.large, look = look };
+        var painted = new PaintedTexture(texture, new Vector2((float)Rim / key.width, (float)Rim / key.height)) { paintScale = paintScale, look = paintedLook };
         textures[key] = painted;
+        standIns[done.standIn] = painted;
         return painted;
     }
 
     /// <summary>
-    /// Frees textures painted for an earlier window size or deck look once they are no longer drawn, and
-    /// panel-sized ones a while after their panel closed. Small art stays: a deal needs many
-    /// cards at once, and they are worth keeping ready.
+    /// Frees textures painted for an earlier window size or deck look once they are no longer drawn.
+    /// Art of the current size and look stays, panels too: a round result shows the same panel each
+    /// round, and a deal needs many cards at once.
     /// </summary>
     public void Sweep(long frame, float windowScale)
     {
@@ -161,17 +243,19 @@ internal sealed class TextureCache : IDisposable
         float current = StepScale(windowScale);
         foreach (var (key, painted) in textures.ToList())
         {
-            long unused = frame - painted.lastUsed;
-            bool stale = painted.paintScale != current || painted.look != look ? unused >= SweepFrames : painted.large && unused >= LargeKeptFrames;
-            if (!stale) continue;
+            bool stale = painted.paintScale != current || painted.look != look;
+            if (!stale || frame - painted.lastUsed < SweepFrames) continue;
             Raylib.UnloadTexture(painted.texture);
             textures.Remove(key);
         }
+        foreach (var (key, painted) in standIns.ToList())
+            if (!textures.ContainsValue(painted)) standIns.Remove(key);
     }
 
     public void Dispose()
     {
-        DropUnused();
+        foreach (var ahead in painting.Values) Raylib.UnloadImage(ahead.image.Result);
+        painting.Clear();
         foreach (var painted in textures.Values) Raylib.UnloadTexture(painted.texture);
         textures.Clear();
     }

@@ -52,6 +52,7 @@ public static class ResultPanelsScene
         var (_, label) = LabelledButton("Continue", box, "CONTINUE", new Vector2(0, ButtonY), new Vector2(300, 80), primaryColor, menu.ContinueRoundButton, 34);
         texts.textList.Register(15, label);
         gm.gameEndPanel = panel;
+        canvas.scene!.paintedWhileHidden.Add(panel);
     }
 
     private static void MatchPanel(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
@@ -82,6 +83,7 @@ public static class ResultPanelsScene
         var (_, label) = LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, ButtonY), new Vector2(300, 80), primaryColor, menu.NewGameButton, 34);
         texts.textList.Register(18, label);
         gm.finishPanel = panel;
+        canvas.scene!.paintedWhileHidden.Add(panel);
         GainBadge(canvas, gm);
     }
 

@@ -40,6 +40,7 @@ public static class TrumpPanelScene
         texts.textList.Register(5, Text("Title", box, "TRUMP SELECTION", new Vector2(0, 198), new Vector2(boxSize.X - 40, 48), 34, titleColor, bold: true));
 
         gm.trumpPanel = panel;
+        canvas.scene!.paintedWhileHidden.Add(panel);
         gm.offerPanel = OfferPanel(box, gm, menu, texts);
         gm.selectPanel = SelectPanel(box, gm, menu, texts);
     }

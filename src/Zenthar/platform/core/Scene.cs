@@ -55,6 +55,11 @@ public sealed class Scene
     /// times less time. Everything else (menus, ads, notices) keeps its own time.
     /// </summary>
     public float pace = 1f;
+    /// <summary>
+    /// Panels shown again and again (every round): a window paints their pictures while they are
+    /// still hidden, so that their first show does not wait for painting.
+    /// </summary>
+    public readonly List<Node> paintedWhileHidden = [];
     public CardLook cardLook;
     public bool fullScreen;
     /// <summary>The control pressed last (the "currently selected" control).</summary>
