@@ -27,15 +27,17 @@ public static class DesktopApp
         var fontFiles = FontFinder.FindAside();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
         var inputHooks = InputHooks.FindAside();
-        var settings = Settings.LoadBesideExecutable();
+        // Reading the settings compiles the JSON reader, which takes longer than the file: aside, while the window opens.
+        var settings = Task.Run(Settings.LoadBesideExecutable);
         var device = new DesktopDevice();
         using (var audio = RaylibAudio.Open(options.openAudio))
         {
-            var services = new Services
+            var prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath());
+            var building = BuildAside(options, () => new Services
             {
-                prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath()),
+                prefs = prefs,
                 files = FolderDataFiles.BesidePreferences(),
-                settings = settings,
+                settings = settings.Result,
                 device = device,
                 audio = audio,
                 http = new HttpGet(),
@@ -43,10 +45,9 @@ public static class DesktopApp
                 integrity = new PrivilegeCheck(),
                 ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
                 realTime = true,
-            };
-            var building = BuildAside(options, services);
-            var keeper = new WindowKeeper(services.prefs);
-            GameWindow.Open(settings.gameTitle, keeper);
+            });
+            var keeper = new WindowKeeper(prefs);
+            GameWindow.Open(() => settings.Result.gameTitle, keeper);
             InputHooks.Install(inputHooks.Result);
             if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
             instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
@@ -72,16 +73,17 @@ public static class DesktopApp
     /// Building the scene needs no window: it is built on a thread of its own while the window
     /// opens, and woken on the main thread at its first frame. That thread then boots a throwaway
     /// copy on headless services, so the code of the first step is compiled by the time the real
-    /// one runs; the copy's controllers are published on that thread only, and go with it.
+    /// one runs; the copy's controllers are published on that thread only, and go with it. The
+    /// services are made on that thread too.
     /// </summary>
-    private static Task<Scene> BuildAside(HostOptions options, Services services)
+    private static Task<Scene> BuildAside(HostOptions options, Func<Services> services)
     {
         var built = new TaskCompletionSource<Scene>();
         new Thread(() =>
         {
             try
             {
-                built.SetResult(options.createScene(services));
+                built.SetResult(options.createScene(services()));
             }
             catch (Exception e)
             {

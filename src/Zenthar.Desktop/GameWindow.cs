@@ -12,15 +12,17 @@ internal static class GameWindow
     private const float MonitorShare = 0.85f;
     private const int IconSize = 64;
 
-    public static void Open(string title, WindowKeeper keeper)
+    /// <summary>Opens the window hidden, places it, and shows it with its title, which may still be on its way.</summary>
+    public static void Open(Func<string> title, WindowKeeper keeper)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(422, 750, title);
+        Raylib.InitWindow(422, 750, "");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         if (keeper.Opening(Monitors(), CurrentMonitor()) is { } place) Place(place);
         else FitToMonitor();
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
         SetIcon();
+        Raylib.SetWindowTitle(title());
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetTargetFPS(0); // the frame pacer keeps the rate the game asks for
     }
