@@ -22,6 +22,7 @@ public static class HowToPlayScene
         var body = Text("Text", box, "", new Vector2(0, TextTop - textSize.Y / 2), textSize, TextFont, textColor).Aligned(TextAlign.Left, wrap: true);
         body.topAligned = true;
         texts.RegisterKeyed(body, "HOW_TO_PLAY_TEXT");
+        panel.AddComponent<HouseRulesSummary>().body = body;
         menu.settingsPages.Add(panel);
         return panel;
     }

@@ -37,4 +37,23 @@ public class RulesPageTests
         Assert.Equal(expected, shell.gm.rules);
         Assert.Equal(1001, shell.gm.rules.matchTarget);
     }
+
+    [Theory]
+    [InlineData("none", "")]
+    [InlineData("capot", "House rules on: Capot: all eight tricks.")]
+    [InlineData("obligations,1001", "House rules on: Follow suit, no need to go higher · Match to 1001.")]
+    public void TheHowToPlayPageEndsWithTheHouseRulesAsTheyAreSet(string options, string section)
+    {
+        var shell = new ShellFixture(stored: prefs => HouseRules.Parse(options)!.Value.Store(prefs));
+        shell.texts.SelectLanguage(1);
+        ShellFixture.Press(shell.scene.root, "SettingsButton");
+        shell.Settle();
+        ShellFixture.Press(shell.menu.settingsPopUp, "PageHowToPlay");
+        shell.Settle();
+
+        var body = shell.scene.root.Find("HowToPlayPage")!.GetComponent<Zenthar.Scenes.HouseRulesSummary>()!.body;
+        string plain = RichText.Plain(body.text), rules = RichText.Plain(shell.texts.GetLocalizedText("HOW_TO_PLAY_TEXT"));
+        Assert.StartsWith(rules, plain);
+        Assert.Equal(section, plain[rules.Length..].Trim());
+    }
 }
