@@ -55,6 +55,6 @@ public sealed partial class GameManager
         if (best == null) return;
         string word = Text(best.Value.textKey);
         bool saidBelote = IsBeloteCard(played) && belote == TeamOf(seat) && beloteClick == 1;
-        ShowBubble(seat, saidBelote ? word + " · BELOTE" : word);
+        ShowBubble(seat, saidBelote ? word + "\nBELOTE" : word);
     }
 }

@@ -48,7 +48,7 @@ public class HouseRulesRoundTests
     [InlineData("Jd Jc Jh Js", false, false, "Four jacks")]
     [InlineData("7d 8d 9d Js", true, false, null)]
     [InlineData("7d 9d Jd Js", false, false, null)]
-    [InlineData("Kh Qh Jh 7s", false, true, "Tierce · BELOTE")]
+    [InlineData("Kh Qh Jh 7s", false, true, "Tierce\nBELOTE")]
     public void ASeatSaysItsHighestAnnouncementWithItsFirstCard(string hand, bool laterTrick, bool belote, string? said)
     {
         var table = Stopped(Rules("announcements"));
