@@ -20,10 +20,11 @@ public enum HouseRule
 }
 
 /// <summary>
-/// One option as players and tools name it: a word for command lines, and its row of the rules
-/// page, whose preference keeps it (choice 0 is the game's own rule, 1 the option).
+/// One option as players and tools name it: a word for command lines, its row of the rules
+/// page, whose preference keeps it (choice 0 is the game's own rule, 1 the option), and the text
+/// that names it in force.
 /// </summary>
-public readonly record struct HouseRuleOption(HouseRule rule, string name, OptionRow row);
+public readonly record struct HouseRuleOption(HouseRule rule, string name, OptionRow row, string onKey);
 
 /// <summary>
 /// The rules the table plays by: the game's own with the chosen options on. Stored as one
@@ -45,11 +46,11 @@ public readonly record struct HouseRules(HouseRule on)
         Option(HouseRule.LastTrickTen, "last-trick", "RULE_LAST_TRICK"),
         Option(HouseRule.CapotAllTricks, "capot", "RULE_CAPOT"),
         Option(HouseRule.Announcements, "announcements", "RULE_ANNOUNCEMENTS"),
-        Option(HouseRule.LongMatch, "1001", "RULE_MATCH_TARGET", ["MATCH_TO_501", "MATCH_TO_1001"]),
+        Option(HouseRule.LongMatch, "1001", "RULE_MATCH_TARGET", ["MATCH_TO_501", "MATCH_TO_1001"], "RULE_LONG_MATCH_ON"),
     ];
 
-    private static HouseRuleOption Option(HouseRule rule, string name, string labelKey, string[]? choiceKeys = null) =>
-        new(rule, name, new OptionRow(labelKey, choiceKeys ?? offOn, "Rule." + name, 0));
+    private static HouseRuleOption Option(HouseRule rule, string name, string labelKey, string[]? choiceKeys = null, string? onKey = null) =>
+        new(rule, name, new OptionRow(labelKey, choiceKeys ?? offOn, "Rule." + name, 0), onKey ?? labelKey);
 
     public static readonly HouseRules All = new(options.Aggregate(HouseRule.None, (all, o) => all | o.rule));
 

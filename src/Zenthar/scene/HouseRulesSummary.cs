@@ -11,16 +11,6 @@ public sealed class HouseRulesSummary : Behaviour
     /// <summary>The page's text, which the text tables fill with the game's own rules.</summary>
     public Label body = null!;
 
-    // Each option as the summary names it when it is on.
-    private static readonly (HouseRule rule, string key)[] named =
-    [
-        (HouseRule.ClassicObligations, "RULE_OBLIGATIONS"),
-        (HouseRule.LastTrickTen, "RULE_LAST_TRICK"),
-        (HouseRule.CapotAllTricks, "RULE_CAPOT"),
-        (HouseRule.Announcements, "RULE_ANNOUNCEMENTS"),
-        (HouseRule.LongMatch, "RULE_LONG_MATCH_ON"),
-    ];
-
     protected internal override void OnShow()
     {
         var texts = LocalizationManager.instance;
@@ -31,7 +21,7 @@ public sealed class HouseRulesSummary : Behaviour
     /// <summary>One paragraph: the heading, then the options switched on; nothing when none is on.</summary>
     public static string Section(HouseRules rules, LocalizationManager texts)
     {
-        var on = named.Where(n => rules.Has(n.rule)).Select(n => texts.GetLocalizedText(n.key)).ToList();
+        var on = HouseRules.options.Where(o => rules.Has(o.rule)).Select(o => texts.GetLocalizedText(o.onKey)).ToList();
         return on.Count == 0 ? "" : "\n" + texts.GetLocalizedText("HOUSE_RULES_ON") + " " + string.Join(" · ", on) + ".";
     }
 }
