@@ -27,7 +27,7 @@ internal static partial class TextRows
         new("ROW_ANNOUNCED", "Announcements", "Meldungen", "Annonces", "Anonslar"),
         new("ROW_FAILED", "Contract failed", "Kontrakt verfehlt", "Contrat chuté", "Koz alan battı"),
 
-        new("STORY_MADE", "Contract made: {0} taken, {1} needed", "Kontrakt erfüllt: {0} erzielt, {1} nötig", "Contrat rempli : {0} réalisés, {1} demandés", "Kontrat tuttu: {0} alındı, {1} gerekiyordu"),
+        new("STORY_MADE", "Contract made: {0} taken, {1} needed; scores rounded to tens", "Kontrakt erfüllt: {0} erzielt, {1} nötig; auf Zehner gerundet", "Contrat rempli : {0} réalisés, {1} demandés ; arrondi à la dizaine", "Kontrat tuttu: {0} alındı, {1} gerekiyordu; puanlar ona yuvarlandı"),
         new("STORY_FAILED", "Contract failed: {1} needed, {0} taken", "Kontrakt verfehlt: {1} nötig, {0} erzielt", "Contrat chuté : {1} demandés, {0} réalisés", "Koz alan battı: {1} gerekiyordu, {0} alındı"),
         new("STORY_CAPOT", "Capot: the defenders took no card points", "Capot: Die Gegenspieler haben keinen Kartenpunkt erzielt", "Capot : la défense n'a marqué aucun point", "Kapot: Karşı taraf hiç kart puanı alamadı"),
         new("STORY_CAPOT_TRICKS", "Capot: the defenders took no trick", "Capot: Die Gegenspieler haben keinen Stich gemacht", "Capot : la défense n'a fait aucun pli", "Kapot: Karşı taraf hiç el alamadı"),

@@ -89,11 +89,11 @@ public sealed class KeyboardPlay : Behaviour
         if (gm.NameSuit(GameManager.HumanSeat, suit)) ButtonManager.instance!.ResetSelectTrumpButton();
     }
 
-    // The n-th card of the hand from the left, playable or not: the round refuses a card it does not allow.
+    // The n-th card of the hand from the left, playable or not: a card the round refuses is told as a click on it is.
     private static void PlayNth(GameManager gm, int n)
     {
         var hand = gm.anchorPanel.Children.OrderBy(c => c.position.X).ToList();
-        if (n < hand.Count) gm.PlayCard(GameManager.HumanSeat, GameManager.CardOf(hand[n]));
+        if (n < hand.Count) gm.OnCardClick(hand[n]);
     }
 
     private void Move(int step)

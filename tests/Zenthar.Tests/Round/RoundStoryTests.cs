@@ -10,12 +10,12 @@ public class RoundStoryTests
     {
         // taker side (2 us, 1 them), us card points, them card points, belote side, our announcements,
         // us rows, them rows (rows joined by "|"), the line, the points added "us / them"
-        { 2, 96, 56, 2, 0, "Card points  96|Belote  +20|Taker's bonus  +10", "Card points  56", "Contract made: 96 taken, 82 needed", "+130 / +60" },
+        { 2, 96, 56, 2, 0, "Card points  96|Belote  +20|Taker's bonus  +10", "Card points  56", "Contract made: 96 taken, 82 needed; scores rounded to tens", "+130 / +60" },
         { 1, 94, 58, -1, 0, "Card points  94|Contract failed  +160", "Card points  58", "Contract failed: 82 needed, 58 taken", "+160 / +0" },
         { 1, 90, 62, 1, 0, "Card points  90|Contract failed  +160", "Card points  62|Belote  +20", "Contract failed: 82 needed, 62 taken", "+160 / +20" },
         { 2, 152, 0, 1, 0, "Card points  152|Capot  +250|Taker's bonus  +10", "Card points  0", "Capot: the defenders took no card points", "+260 / +0" },
         { 1, 152, 0, 2, 50, "Card points  152|Capot  +260|Belote  +20|Announcements  +50", "Card points  0", "Capot against the taker: the takers took no card points", "+330 / +0" },
-        { 2, 100, 52, -1, 20, "Card points  100|Announcements  +20|Taker's bonus  +10", "Card points  52", "Contract made: 100 taken, 82 needed", "+130 / +50" },
+        { 2, 100, 52, -1, 20, "Card points  100|Announcements  +20|Taker's bonus  +10", "Card points  52", "Contract made: 100 taken, 82 needed; scores rounded to tens", "+130 / +50" },
     };
 
     [Theory]
