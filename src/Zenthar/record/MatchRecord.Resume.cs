@@ -85,13 +85,10 @@ public sealed partial class MatchRecord
                 else if (!TryNext(r, gm) && !scene.StepToNextDeadline()) r.Fail("nothing due");
             }
         }
-        catch (InvalidOperationException e)
+        catch (Exception e)
         {
-            r.Fail(e.Message);
-        }
-        catch (ArgumentException e)
-        {
-            r.Fail(e.Message);
+            // A journal that leads the round into a fault is not one to trust: the resume falls back.
+            r.Fail(e.GetType().Name + ": " + e.Message);
         }
         return r.failure == null;
     }
@@ -103,7 +100,7 @@ public sealed partial class MatchRecord
         switch (next.kind)
         {
             case EntryKind.Opponents:
-                if (next.text == JournalEntry.Players(Opponents()).text) r.Pass();
+                if (next.text == JournalEntry.Players(Opponents()).text) r.Checked();
                 else r.Fail("other opponents");
                 return true;
             case EntryKind.Decision:

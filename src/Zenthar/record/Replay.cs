@@ -53,8 +53,8 @@ internal sealed class Replay
         return false;
     }
 
-    /// <summary>The next event is one the replay checks for itself (the opponents) or brings about (a decision, the next round).</summary>
-    public void Pass() => cursor++;
+    /// <summary>The next event is one the replay checks for itself (the opponents) and it holds.</summary>
+    public void Checked() => cursor++;
 
     public void Fail(string why) => failure ??= why;
 }

@@ -32,7 +32,6 @@ public sealed class HistoryView : Behaviour
 
     /// <summary>The page of rows shown, 0 for the first; a new showing starts at the page of the latest round.</summary>
     public int page;
-    public Label pageLabel = null!;
 
     private static List<RoundLine> rounds => MatchRecord.instance?.rounds ?? [];
 
@@ -126,6 +125,6 @@ public sealed class HistoryView : Behaviour
     {
         RecordPanelsScene.ArrowButton("Previous", content, new Vector2(-150, PagerY), -1, () => Turn(-1)).interactable = page > 0;
         RecordPanelsScene.ArrowButton("Next", content, new Vector2(150, PagerY), 1, () => Turn(1)).interactable = page < pageCount - 1;
-        pageLabel = SceneKit.Text("Page", content, $"{Number(page + 1)} / {Number(pageCount)}", new Vector2(0, PagerY), new Vector2(160, 40), 26, textColor);
+        SceneKit.Text("Page", content, $"{Number(page + 1)} / {Number(pageCount)}", new Vector2(0, PagerY), new Vector2(160, 40), 26, textColor);
     }
 }
