@@ -125,7 +125,7 @@ public static class DesktopApp
             if (device.quitRequested) break;
             keeper.RestoreFullScreen(scene);
             GameWindow.Apply(scene);
-            keeper.Observe(scene.fullScreen, Raylib.GetTime());
+            keeper.Observe(GameWindow.WindowedRect(scene.fullScreen), scene.fullScreen, Raylib.GetTime());
             Raylib.BeginDrawing();
             renderer.Draw(scene, letterbox);
             bool done = capture?.AfterDraw() ?? false;

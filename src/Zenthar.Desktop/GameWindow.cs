@@ -27,8 +27,10 @@ internal static class GameWindow
         Raylib.SetTargetFPS(0); // the frame pacer keeps the rate the game asks for
     }
 
-    /// <summary>The window's inside on the screen.</summary>
-    public static ScreenRect Rect()
+    /// <summary>The window's inside on the screen while it is a window there: not in full screen, not minimised.</summary>
+    public static ScreenRect? WindowedRect(bool fullScreen) => fullScreen || Raylib.IsWindowMinimized() ? null : Rect();
+
+    private static ScreenRect Rect()
     {
         var at = Raylib.GetWindowPosition();
         return new ScreenRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Zenthar.Platform;
 
 namespace Zenthar.Desktop;
@@ -31,10 +30,13 @@ internal sealed class WindowKeeper(IPreferences prefs)
         if (saved is { fullScreen: true }) scene.fullScreen = true;
     }
 
-    /// <summary>Looks at the window after a frame; writes the placement once it has rested.</summary>
-    public void Observe(bool fullScreen, double now)
+    /// <summary>
+    /// Looks at the window after a frame (<paramref name="shown"/> is its place while it is a window
+    /// on screen, null in full screen or minimised); writes the placement once it has rested.
+    /// </summary>
+    public void Observe(ScreenRect? shown, bool fullScreen, double now)
     {
-        if (!fullScreen && !Raylib.IsWindowMinimized()) windowed = GameWindow.Rect();
+        if (shown is { } rect) windowed = rect;
         if (windowed.width <= 0) return;
         var current = new WindowPlacement(windowed, fullScreen);
         if (current == stored) return;

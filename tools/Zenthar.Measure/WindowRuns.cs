@@ -43,9 +43,10 @@ internal static class WindowRuns
     /// seconds, woken by work posted from a timer thread; then it plays on to the end of the match
     /// (or through the given number of rounds and the next deal). Every frame of play is logged, and each press of the
     /// round result's button marks the deal that follows. After the wait the window is resized a
-    /// few times, each marked, and the first show of each panel shown every round is marked.
+    /// few times, each marked, and the first show of each panel shown every round is marked. The
+    /// match runs at the game speed chosen (0 Normal, 1 Fast, 2 Very fast), without touching the stored options.
     /// </summary>
-    public static void Game(int seed, double idleSeconds, int rounds)
+    public static void Game(int seed, double idleSeconds, int rounds, int speed)
     {
         using var log = FrameLog.FromEnvironment();
         ScriptedHuman? human = null;
@@ -59,7 +60,9 @@ internal static class WindowRuns
             createScene = services =>
             {
                 services.random = new Rng(seed);
-                return GameScene.Create(services);
+                var scene = GameScene.Create(services);
+                scene.pace = GameOptions.paces[speed];
+                return scene;
             },
             afterFrame = (scene, work) =>
             {

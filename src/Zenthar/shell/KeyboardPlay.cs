@@ -6,7 +6,8 @@ namespace Zenthar;
 /// <summary>
 /// Keyboard play. The bidding and play keys go to the round's decision calls as the panel's
 /// buttons and the cards do: T takes, P passes, D C H S name a suit in the second turn, 1 to 8
-/// play that card of the hand. Left and Right move a focus over what can be pressed now (see
+/// play that card of the hand. H presses the hint button while it shows (in the second turn H names
+/// hearts). Left and Right move a focus over what can be pressed now (see
 /// <see cref="KeyboardFocus"/>), Enter and Space press it, Enter on a result panel goes on, F11
 /// switches full screen. The focus ring shows from the first key on, follows each new turn and
 /// panel, and hides at a press of the mouse. Nothing here acts while a text field is typed in.
@@ -77,11 +78,22 @@ public sealed class KeyboardPlay : Behaviour
             case Key.F11:
                 node.scene!.fullScreen = !node.scene!.fullScreen;
                 break;
+            case Key.H when !(bidding && !gm.firstBiddingTurn):
+                PressHint(panel, gm);
+                break;
             default:
                 if (bidding && suitKeys.FirstOrDefault(s => s.key == key).suit is > 0 and var suit) NameSuit(gm, suit);
                 else if (panel == null && Array.IndexOf(digits, key) is >= 0 and var n) PlayNth(gm, n);
                 break;
         }
+    }
+
+    // The hint button lies on the table: it answers when the table or the bidding panel is on top, as the mouse reaches it.
+    private void PressHint(Node? panel, GameManager gm)
+    {
+        if (panel != null && panel != gm.trumpPanel) return;
+        var hint = node.scene!.root.Find("Hint")?.GetComponent<HintButton>();
+        if (hint != null && hint.button.activeInHierarchy) hint.button.GetComponent<Button>()!.Click();
     }
 
     private static void NameSuit(GameManager gm, int suit)

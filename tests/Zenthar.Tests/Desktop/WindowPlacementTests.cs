@@ -113,4 +113,27 @@ public class WindowPlacementTests
 
         Assert.Null(new WindowKeeper(new MemoryPreferences()).Opening(twoMonitors, left));
     }
+
+    [Fact]
+    public void The_window_is_written_once_it_rests_and_in_full_screen_keeps_its_place_as_a_window()
+    {
+        var prefs = new MemoryPreferences();
+        var keeper = new WindowKeeper(prefs);
+        var first = new ScreenRect(100, 80, 480, 860);
+        var dragged = first with { width = 520 };
+
+        keeper.Observe(first, fullScreen: false, now: 0);
+        keeper.Observe(dragged, fullScreen: false, now: 0.5);
+        keeper.Observe(dragged, fullScreen: false, now: 1.2);
+        Assert.Equal("", prefs.GetString(WindowPlacement.PreferenceKey));
+        keeper.Observe(dragged, fullScreen: false, now: 1.6);
+        Assert.Equal("100,80,520,860,0", prefs.GetString(WindowPlacement.PreferenceKey));
+
+        keeper.Observe(null, fullScreen: true, now: 2);
+        keeper.Save();
+        Assert.Equal("100,80,520,860,1", prefs.GetString(WindowPlacement.PreferenceKey));
+
+        var next = new WindowKeeper(prefs);
+        Assert.Equal(dragged, next.Opening(twoMonitors, left));
+    }
 }

@@ -75,4 +75,24 @@ public class KeyboardPlayTests
         Assert.Null(table.keys.focused);
         Assert.False(ring.activeInHierarchy);
     }
+
+    [Fact]
+    public void H_asks_for_the_hint_at_the_humans_turn_and_does_nothing_at_a_computers()
+    {
+        var table = new KeyTable(3);
+        var hint = table.scene.root.Find("Hint")!.GetComponent<HintButton>()!;
+        table.RunUntil(() => table.gm.throwArea.childCount > 0 && table.gm.currentPlayer != GameManager.HumanSeat);
+        table.Press(Key.H);
+        table.scene.Step(0);
+        Assert.False(hint.message.node.activeSelf);
+
+        table.RunUntil(() => table.HumanPlays);
+        int decided = table.decisions.Count;
+        table.Press(Key.H);
+        table.scene.Step(0);
+        Assert.True(hint.message.node.activeSelf);
+        // The hint advises; the human still decides.
+        Assert.Equal(decided, table.decisions.Count);
+        Assert.True(table.HumanPlays);
+    }
 }
