@@ -17,14 +17,14 @@ public sealed class HeadlessTable
     public readonly ScriptedHuman human;
     public readonly MatchWatch? watch;
 
-    /// <summary>The table plays by <paramref name="rules"/>, set in its preferences as a player sets them.</summary>
+    /// <summary>The table plays by <paramref name="rules"/>, set in its preferences as a player sets them; its record files are not kept.</summary>
     /// <param name="speed">The game speed choice (0 Normal, 1 Fast, 2 Very fast); the match is the same at each.</param>
     public HeadlessTable(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default, int speed = 0)
     {
         var prefs = new MemoryPreferences();
         rules.Store(prefs);
         GameOptions.speed.Store(prefs, speed);
-        scene = GameScene.Create(new Services { random = new Rng(seed), prefs = prefs });
+        scene = GameScene.Create(new Services { random = new Rng(seed), prefs = prefs, files = new UnkeptFiles() });
         watch = watched ? new MatchWatch(rules) : null;
         Guard(scene.Boot);
         gm = GameManager.instance!;
