@@ -14,7 +14,7 @@ internal static class KeyMap
         (KeyboardKey.Kp1, Key.Digit1), (KeyboardKey.Kp2, Key.Digit2), (KeyboardKey.Kp3, Key.Digit3), (KeyboardKey.Kp4, Key.Digit4),
         (KeyboardKey.Kp5, Key.Digit5), (KeyboardKey.Kp6, Key.Digit6), (KeyboardKey.Kp7, Key.Digit7), (KeyboardKey.Kp8, Key.Digit8),
         (KeyboardKey.T, Key.T), (KeyboardKey.P, Key.P), (KeyboardKey.C, Key.C), (KeyboardKey.D, Key.D), (KeyboardKey.H, Key.H), (KeyboardKey.S, Key.S),
-        (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.F1, Key.F1), (KeyboardKey.F11, Key.F11),
     ];
 
     private static readonly Dictionary<KeyboardKey, Key> byKey = playKeys.ToDictionary(k => k.pressed, k => k.play);

@@ -17,6 +17,7 @@ internal static partial class TextRows
         .. Original,
         .. ShellFaults,
         .. Options,
+        .. Keys,
         .. SaveNotice,
         .. HouseRules,
         .. Record,

@@ -15,7 +15,8 @@ public sealed class HouseRulesSummary : Behaviour
     {
         var texts = LocalizationManager.instance;
         if (texts == null) return;
-        body.text = texts.GetLocalizedText("HOW_TO_PLAY_TEXT") + Section(HouseRules.Load(node.scene!.services.prefs), texts);
+        body.text = texts.GetLocalizedText("HOW_TO_PLAY_TEXT") + Section(HouseRules.Load(node.scene!.services.prefs), texts)
+            + "\n\n" + texts.GetLocalizedText("HOW_TO_PLAY_KEYS");
     }
 
     /// <summary>One paragraph: the heading, then the options switched on; nothing when none is on.</summary>

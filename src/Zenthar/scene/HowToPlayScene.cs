@@ -11,7 +11,8 @@ public static class HowToPlayScene
     private static readonly Vector2 boxSize = new(680, 1060);
     private const float TitleY = 478;
     private const float TextTop = 428;
-    private const float TextFont = 21;
+    // Small enough for the rules, the house rules in force and the keys in every language.
+    private const float TextFont = 20;
 
     public static Node Build(Node canvas, ButtonManager menu, LocalizationManager texts)
     {

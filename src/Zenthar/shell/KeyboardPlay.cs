@@ -9,7 +9,7 @@ namespace Zenthar;
 /// play that card of the hand. H presses the hint button while it shows (in the second turn H names
 /// hearts). Left and Right move a focus over what can be pressed now (see
 /// <see cref="KeyboardFocus"/>), Enter and Space press it, Enter on a result panel goes on, F11
-/// switches full screen. The focus ring shows from the first key on, follows each new turn and
+/// switches full screen, F1 opens and closes the How to play page. The focus ring shows from the first key on, follows each new turn and
 /// panel, and hides at a press of the mouse. Nothing here acts while a text field is typed in.
 /// </summary>
 public sealed class KeyboardPlay : Behaviour
@@ -23,7 +23,7 @@ public sealed class KeyboardPlay : Behaviour
 
     private static readonly Key[] digits = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8];
     private static readonly (Key key, int suit)[] suitKeys = [(Key.D, 1), (Key.C, 2), (Key.H, 3), (Key.S, 4)];
-    private static readonly Key[] handled = [Key.Left, Key.Right, Key.Enter, Key.Space, Key.T, Key.P, Key.D, Key.C, Key.H, Key.S, Key.F11, .. digits];
+    private static readonly Key[] handled = [Key.Left, Key.Right, Key.Enter, Key.Space, Key.T, Key.P, Key.D, Key.C, Key.H, Key.S, Key.F1, Key.F11, .. digits];
 
     /// <summary>What the focus is on; null while nothing is focused or the ring is hidden.</summary>
     public Button? focused { get; private set; }
@@ -75,6 +75,9 @@ public sealed class KeyboardPlay : Behaviour
             case Key.P when bidding:
                 gm.Pass(GameManager.HumanSeat);
                 break;
+            case Key.F1:
+                ToggleHowToPlay();
+                break;
             case Key.F11:
                 node.scene!.fullScreen = !node.scene!.fullScreen;
                 break;
@@ -94,6 +97,21 @@ public sealed class KeyboardPlay : Behaviour
         if (panel != null && panel != gm.trumpPanel) return;
         var hint = node.scene!.root.Find("Hint")?.GetComponent<HintButton>();
         if (hint != null && hint.button.activeInHierarchy) hint.button.GetComponent<Button>()!.Click();
+    }
+
+    // The rules and the keys on the How to play page; a dialog on top keeps the keys to itself.
+    private void ToggleHowToPlay()
+    {
+        var scene = node.scene!;
+        var menu = ButtonManager.instance!;
+        if (ModalDialog.IsOpen(scene) || scene.root.Find("HowToPlayPage") is not { } page) return;
+        if (page.activeSelf && !menu.IsLeaving(page)) menu.SlideOutPanel(page);
+        else
+        {
+            // Above whatever page or panel is open now.
+            page.SetAsLastSibling();
+            menu.OpenPage(page);
+        }
     }
 
     private static void NameSuit(GameManager gm, int suit)

@@ -1,3 +1,4 @@
+using Zenthar.Harness;
 using Zenthar.Platform;
 
 namespace Zenthar.Tests.Keyboard;
@@ -94,5 +95,27 @@ public class KeyboardPlayTests
         // The hint advises; the human still decides.
         Assert.Equal(decided, table.decisions.Count);
         Assert.True(table.HumanPlays);
+    }
+
+    [Fact]
+    public void F1_opens_and_closes_how_to_play_with_its_keys_and_a_dialog_keeps_it_shut()
+    {
+        var table = new KeyTable(3);
+        var page = table.scene.root.Find("HowToPlayPage")!;
+        table.RunUntil(() => table.HumanPlays);
+
+        table.Press(Key.F1);
+        table.scene.Step(1);
+        Assert.True(page.activeSelf);
+        Assert.Same(page, KeyboardFocus.TopPanel(table.scene));
+        Assert.Contains("F11", NodeSearch.Find(page, "Text")!.GetComponent<Label>()!.text, StringComparison.Ordinal);
+        table.Press(Key.F1);
+        table.scene.Step(1);
+        Assert.False(page.activeSelf);
+
+        table.scene.services.alert!.Show("Zenthar", "?", "Yes", () => { }, "No", () => { });
+        table.Press(Key.F1);
+        table.scene.Step(1);
+        Assert.False(page.activeSelf);
     }
 }

@@ -42,7 +42,7 @@ public class RulesPageTests
     [InlineData("none", "")]
     [InlineData("capot", "House rules on: Capot: all eight tricks.")]
     [InlineData("obligations,1001", "House rules on: Follow suit, no need to go higher · Match to 1001.")]
-    public void TheHowToPlayPageEndsWithTheHouseRulesAsTheyAreSet(string options, string section)
+    public void TheHowToPlayPageGivesTheHouseRulesAsTheyAreSetAndEndsWithTheKeys(string options, string section)
     {
         var shell = new ShellFixture(stored: prefs => HouseRules.Parse(options)!.Value.Store(prefs));
         shell.texts.SelectLanguage(1);
@@ -53,7 +53,9 @@ public class RulesPageTests
 
         var body = shell.scene.root.Find("HowToPlayPage")!.GetComponent<Zenthar.Scenes.HouseRulesSummary>()!.body;
         string plain = RichText.Plain(body.text), rules = RichText.Plain(shell.texts.GetLocalizedText("HOW_TO_PLAY_TEXT"));
+        string keys = RichText.Plain(shell.texts.GetLocalizedText("HOW_TO_PLAY_KEYS"));
         Assert.StartsWith(rules, plain);
-        Assert.Equal(section, plain[rules.Length..].Trim());
+        Assert.EndsWith(keys, plain);
+        Assert.Equal(section, plain[rules.Length..^keys.Length].Trim());
     }
 }

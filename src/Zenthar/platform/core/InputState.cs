@@ -6,7 +6,7 @@ public enum Key
 {
     Back, Enter, Backspace, Tab, Left, Right,
     // The keys of keyboard play.
-    Space, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, T, P, C, D, H, S, F11,
+    Space, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, T, P, C, D, H, S, F1, F11,
 }
 
 public enum InputKind
