@@ -115,7 +115,7 @@ public class WindowPlacementTests
     }
 
     [Fact]
-    public void The_window_is_written_once_it_rests_and_in_full_screen_keeps_its_place_as_a_window()
+    public void TheWindowIsWrittenOnceItRestsAndInFullScreenKeepsItsPlaceAsAWindow()
     {
         var prefs = new MemoryPreferences();
         var keeper = new WindowKeeper(prefs);

@@ -47,7 +47,7 @@ public class KeyPhaseTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Each_key_does_its_part_where_it_applies_and_nothing_elsewhere(Phase phase, Key key)
+    public void EachKeyDoesItsPartWhereItAppliesAndNothingElsewhere(Phase phase, Key key)
     {
         var table = At(phase);
         var gm = table.gm;

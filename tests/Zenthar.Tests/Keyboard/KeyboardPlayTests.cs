@@ -10,7 +10,7 @@ public class KeyboardPlayTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_whole_match_is_played_with_keys_alone(int seed)
+    public void AWholeMatchIsPlayedWithKeysAlone(int seed)
     {
         var table = new KeyTable(seed);
         table.RunUntil(() => table.match.MatchResultShown, takes: count => count % 3 == 0);
@@ -25,7 +25,7 @@ public class KeyboardPlayTests
     }
 
     [Fact]
-    public void The_focus_walks_the_playable_cards_and_the_panel_buttons_only_and_wraps_round()
+    public void TheFocusWalksThePlayableCardsAndThePanelButtonsOnlyAndWrapsRound()
     {
         var table = new KeyTable(3);
         table.RunUntil(() => table.HumanPlays && table.Hand.Count(c => c.node.GetComponent<Button>()!.interactable) is > 1 and < 8);
@@ -54,7 +54,7 @@ public class KeyboardPlayTests
     }
 
     [Fact]
-    public void The_ring_shows_after_a_key_follows_each_new_turn_and_hides_at_a_press_of_the_mouse()
+    public void TheRingShowsAfterAKeyFollowsEachNewTurnAndHidesAtAPressOfTheMouse()
     {
         var table = new KeyTable(3);
         table.RunUntil(() => table.HumanPlays);
@@ -78,7 +78,7 @@ public class KeyboardPlayTests
     }
 
     [Fact]
-    public void H_asks_for_the_hint_at_the_humans_turn_and_does_nothing_at_a_computers()
+    public void HAsksForTheHintAtTheHumansTurnAndDoesNothingAtAComputers()
     {
         var table = new KeyTable(3);
         var hint = table.scene.root.Find("Hint")!.GetComponent<HintButton>()!;
@@ -98,7 +98,7 @@ public class KeyboardPlayTests
     }
 
     [Fact]
-    public void F1_opens_and_closes_how_to_play_with_its_keys_and_a_dialog_keeps_it_shut()
+    public void F1OpensAndClosesHowToPlayWithItsKeysAndADialogKeepsItShut()
     {
         var table = new KeyTable(3);
         var page = table.scene.root.Find("HowToPlayPage")!;
