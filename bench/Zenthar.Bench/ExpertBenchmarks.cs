@@ -5,7 +5,7 @@ namespace Zenthar.Bench;
 
 /// <summary>
 /// One card decision of the expert player with its in-game budget, on one thread: a random deal
-/// played at random for <see cref="cardsPlayed"/> cards, the seat to move deciding.
+/// played (lowest legal card) for <see cref="cardsPlayed"/> cards, the seat to move deciding.
 /// </summary>
 [MemoryDiagnoser, MedianColumn]
 public class ExpertBenchmarks
@@ -39,6 +39,9 @@ public class ExpertBenchmarks
         view = views[views[0].toMove];
     }
 
+    // A new seed every time: the same seed would deal the same samples, all answered by the table of bounds.
+    private int decisions;
+
     [Benchmark]
-    public int CardDecision() => search.Decide(view, SearchBudget.Card, seed).card;
+    public int CardDecision() => search.Decide(view, SearchBudget.Card, seed * 100_000 + decisions++).card;
 }
