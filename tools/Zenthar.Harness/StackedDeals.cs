@@ -22,7 +22,8 @@ public sealed class StackedDeals
 
     private void Stack()
     {
-        var random = new Random(HashCode.Combine(seed, deals));
+        // Not HashCode.Combine: its values change from one run of the process to the next.
+        var random = new Random(unchecked(seed * 1_000_003 + deals));
         deals++;
         var order = Enumerable.Range(0, gm.spriteList.Count).OrderBy(_ => random.Next()).ToArray();
         for (int k = 0; k < gm.deckHolder.childCount; k++)

@@ -69,7 +69,8 @@ public sealed class ExpertPlayers : Behaviour
         int deal = log.deal, played = log.plays.Count, trump = log.trump;
         Run(() => DecideCard(seatCards, knowledge, seed), card =>
         {
-            if (log.deal != deal || log.plays.Count != played) return;
+            // The turn has moved on (a new match, say) while the search ran: the answer is for nobody.
+            if (log.deal != deal || log.plays.Count != played || !gm.roundInPlay || gm.currentPlayer != seat) return;
             var chosen = card < 0 ? null : GameView.CardOf(gm, seat, card, trump);
             if (chosen == null || !gm.PlayCard(seat, chosen)) fallback();
         }, fallback);

@@ -8,7 +8,7 @@ namespace Zenthar.Expert;
 /// </summary>
 internal sealed record SearchBudget(int minSamples, int maxSamples, long nodes, TimeSpan? ceiling = null)
 {
-    /// <summary>A card in play: about 100 ms of search on one core at the most.</summary>
+    /// <summary>A card in play: some 40 ms of search on one core, and never more than three times that work.</summary>
     public static readonly SearchBudget Card = new(3, 64, 1_200_000, TimeSpan.FromMilliseconds(200));
 
     /// <summary>A bidding decision: whole rounds solved from the deal.</summary>
