@@ -34,6 +34,7 @@ internal static class Report
         Console.WriteLine($"game: {game.frames.Count} frames of play in {F(game.runWallSeconds)} s ({F(game.runCpuSeconds)} CPU s), "
             + $"{game.deals.Count} deals after a round result, {game.marks.Count(m => m.name == "resize")} resizes, "
             + $"idle {F(game.idleWallSeconds)} s ({F(game.idleCpuSeconds)} CPU s)");
+        Console.WriteLine("game's longest frame: " + game.WhereLongest());
         Console.WriteLine($"cards: {cards.frames.Count} frames in {F(cards.runWallSeconds)} s ({F(cards.runCpuSeconds)} CPU s)");
         Console.WriteLine($"blank: {blank.frames.Count} frames in {F(blank.runWallSeconds)} s ({F(blank.runCpuSeconds)} CPU s)");
     }

@@ -29,6 +29,15 @@ internal sealed class WindowFigures
     public double LongestAfter(string mark, int framesEach = 3) =>
         marks.Where(m => m.name == mark).SelectMany(m => frames.Skip(m.frame).Take(framesEach)).DefaultIfEmpty(double.NaN).Max();
 
+    /// <summary>Where the longest frame came: its number and how many frames after the last mark (a deal, a resize, a panel's first show).</summary>
+    public string WhereLongest()
+    {
+        if (frames.Count == 0) return "-";
+        int longest = frames.IndexOf(frames.Max());
+        var after = marks.Concat(deals.Select(d => ("deal", d))).Where(m => m.Item2 <= longest).MaxBy(m => m.Item2);
+        return after.Item1 == null ? $"frame {longest}, before any mark" : $"frame {longest}, {longest - after.Item2} frames after a {after.Item1}";
+    }
+
     public static double Percentile(IReadOnlyList<double> values, double q)
     {
         if (values.Count == 0) return double.NaN;
