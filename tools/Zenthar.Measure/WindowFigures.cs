@@ -34,8 +34,10 @@ internal sealed class WindowFigures
     {
         if (frames.Count == 0) return "-";
         int longest = frames.IndexOf(frames.Max());
-        var after = marks.Concat(deals.Select(d => ("deal", d))).Where(m => m.Item2 <= longest).MaxBy(m => m.Item2);
-        return after.Item1 == null ? $"frame {longest}, before any mark" : $"frame {longest}, {longest - after.Item2} frames after a {after.Item1}";
+        var before = marks.Concat(deals.Select(d => ("deal", d))).Where(m => m.Item2 <= longest).ToList();
+        if (before.Count == 0) return $"frame {longest} of play, before any mark";
+        var last = before.MaxBy(m => m.Item2);
+        return $"frame {longest} of play, {longest - last.Item2} frames after a {last.Item1}";
     }
 
     public static double Percentile(IReadOnlyList<double> values, double q)
