@@ -64,6 +64,11 @@ public sealed class ExpertPlayers : Behaviour
     /// <summary>The seat's card turn: the search chooses, the round plays the card.</summary>
     public void PlayFor(int seat, Action fallback)
     {
+        if (!GameView.Covers(gm, log))
+        {
+            fallback();
+            return;
+        }
         var knowledge = GameView.Knowledge(gm, log, seat);
         int seed = node.scene!.random.Range(0, int.MaxValue);
         int deal = log.deal, played = log.plays.Count, trump = log.trump;
@@ -99,7 +104,7 @@ public sealed class ExpertPlayers : Behaviour
     /// <summary>The expert's advice from the human's seat, from the human's knowledge only; nothing when the human has nothing to decide.</summary>
     public void HintForHuman(Action<Hint> show)
     {
-        if (hinting || !HumanDecides()) return;
+        if (hinting || !HumanDecides() || (!gm.biddingOpen && !GameView.Covers(gm, log))) return;
         hinting = true;
         var ask = AskFor(GameManager.HumanSeat);
         Run(() => ask(hintCards, hintBids), hint =>
@@ -113,7 +118,8 @@ public sealed class ExpertPlayers : Behaviour
     private bool hinting;
 
     /// <summary>The advice for the human's seat worked out at once, for tools that play that seat by it.</summary>
-    public Hint? AdviseHumanNow() => HumanDecides() ? AskFor(GameManager.HumanSeat)(hintCards, hintBids) : null;
+    public Hint? AdviseHumanNow() =>
+        HumanDecides() && (gm.biddingOpen || GameView.Covers(gm, log)) ? AskFor(GameManager.HumanSeat)(hintCards, hintBids) : null;
 
     /// <summary>Whether the human has a card to play or a bid to make now.</summary>
     public static bool HumanDecides() =>

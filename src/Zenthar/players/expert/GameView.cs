@@ -16,6 +16,14 @@ internal static class GameView
     public static IEnumerable<Card> Hand(GameManager gm, int seat) =>
         gm.playerList[seat].Children.Select(child => child.GetComponent<Card>()).OfType<Card>();
 
+    /// <summary>
+    /// Whether the record covers the round in play: its trump and taker, and every card gone from
+    /// the hands (a round picked up some other way leaves the seat to the Normal level).
+    /// </summary>
+    public static bool Covers(GameManager gm, RoundLog log) =>
+        log.taker >= 0 && log.trump == gm.gameTrumpType && log.trump is >= 1 and <= 4
+        && log.plays.Count == Cards32.Count - gm.playerList.Sum(seat => seat.childCount);
+
     /// <summary>The knowledge of <paramref name="seat"/> in the round in play, built afresh from the record.</summary>
     public static SeatKnowledge Knowledge(GameManager gm, RoundLog log, int seat)
     {

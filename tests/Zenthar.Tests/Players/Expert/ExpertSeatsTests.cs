@@ -36,6 +36,24 @@ public class ExpertSeatsTests
     }
 
     [Fact]
+    public void ARoundTheRecordDoesNotCoverIsLeftToTheNormalLevel()
+    {
+        var table = ExpertTable(7, CardChoice.First);
+        var gm = table.gm;
+        var log = ExpertPlayers.instance!.log;
+        table.RunUntil(() => gm.roundInPlay && gm.throwArea.childCount == 2);
+        Assert.True(GameView.Covers(gm, log));
+        log.plays.RemoveAt(0);
+        Assert.False(GameView.Covers(gm, log));
+        int searched = 0;
+        ExpertPlayers.instance.cardSearched = _ => searched++;
+
+        table.RunUntil(() => gm.roundsEnded == 1);
+
+        Assert.Equal(0, searched);
+    }
+
+    [Fact]
     public void TheSameSeedPlaysTheSameMatch()
     {
         static (int, int, int) Play()
