@@ -22,6 +22,8 @@ public sealed partial class GameManager
 
     // The seat that has played in the turn now running, -1 before it plays; a second play is refused.
     private int seatPlayed = -1;
+    // Whether the card of the turn now running has joined the trick (a computer's is shown a moment first).
+    private bool turnCardOnTable;
 
     /// <summary>True during the first bidding turn, when the turned card's suit is offered.</summary>
     public bool firstBiddingTurn => offerSelectCount < SeatsPerBiddingTurn;
@@ -108,5 +110,6 @@ public sealed partial class GameManager
     {
         currentPlayer = seat;
         seatPlayed = -1;
+        turnCardOnTable = false;
     }
 }

@@ -46,6 +46,7 @@ public sealed partial class GameManager
         int tilt = node.scene!.random.Range(-RoundTimings.MaxPlayedTilt, RoundTimings.MaxPlayedTilt);
         ButtonManager.instance?.PlayThrow();
         if (belote == TeamOf(seat)) AnnounceBelote(seat, CardOf(card));
+        turnCardOnTable = true;
         DeclareAnnouncement(seat, CardOf(card));
         card.SetParent(throwArea);
         Tween.Rotate(card, new Vector3(0, 0, tilt), RoundTimings.CardFlightTime);

@@ -28,14 +28,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// The seat that led the trick on the table. While the trick is open, the seat to play is
-    /// <see cref="currentPlayer"/> and the cards before it came from the seats before it; once the
-    /// fourth card has landed, <see cref="currentPlayer"/> is the seat that played it.
+    /// The seat that led the trick on the table: the cards before <see cref="currentPlayer"/>'s came
+    /// from the seats before it, whether its own card is still in its hand, flying or landed.
     /// </summary>
     public int TrickLeader()
     {
-        int played = throwArea.childCount;
-        return SeatAfter(currentPlayer, played == CardsPerTrick ? 1 : -played);
+        int before = throwArea.childCount - (turnCardOnTable ? 1 : 0);
+        return SeatAfter(currentPlayer, -before);
     }
 
     /// <summary>The seat whose card wins the trick on the table so far, -1 when the table is empty.</summary>

@@ -68,6 +68,7 @@ public class DecisionSeamTests
             if (gm.MayBid(Human)) made.Add(HumanBids(gm, rng));
             else if (gm.canThrow && gm.currentPlayer == Human) made.Add(HumanPlays(gm, rng));
             else Assert.True(scene.StepToNextDeadline(), "the round stalled");
+            AssertLeaderIsTheFirstToPlay(gm, raised);
         }
 
         // The human's decisions are raised as made, among the computers' ones.
@@ -89,6 +90,15 @@ public class DecisionSeamTests
             Assert.Equal(trick.Select((_, i) => (trick[0].seat + i) % 4), trick.Select(d => d.seat));
             Assert.Contains(piles, pile => pile.Select(Identity).SequenceEqual(trick.Select(d => (d.suit, d.number))));
         }
+    }
+
+    // At every moment, a card shown, flying or landed included, the trick's leader is the seat whose play opened it.
+    private static void AssertLeaderIsTheFirstToPlay(GameManager gm, List<Decision> raised)
+    {
+        if (gm.throwArea.childCount == 0) return;
+        var plays = raised.Where(d => d.kind == DecisionKind.Play).ToList();
+        int piled = gm.garbageList.Sum(p => p.childCount);
+        Assert.Equal(plays[piled].seat, gm.TrickLeader());
     }
 
     private static (int, int) Identity(Node card) => (GameManager.CardOf(card).cardTypeNumber, GameManager.CardOf(card)._cardnumber);
