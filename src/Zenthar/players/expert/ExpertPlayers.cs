@@ -128,7 +128,7 @@ public sealed class ExpertPlayers : Behaviour
     // What the seat sees now, read on the main thread; the returned question may be answered on any thread.
     private Func<CardSearch, BidSearch, Hint> AskFor(int seat)
     {
-        int seed = node.scene!.random.Range(0, int.MaxValue);
+        int seed = PositionSeed(seat);
         if (gm.biddingOpen)
         {
             var view = BidViewOf(seat);
@@ -151,6 +151,15 @@ public sealed class ExpertPlayers : Behaviour
             var (suit, number) = Cards32.Identity(card, trump);
             return new Hint(DecisionKind.Play, suit, number);
         };
+    }
+
+    // Advice is sampled from the position the seat sees, not from the table's generator: the same
+    // question asked twice gets the same answer, and asking changes nothing of the match's draws.
+    private int PositionSeed(int seat)
+    {
+        int mix = log.deal * 1_000_003 + log.plays.Count * 7_919 + gm.offerSelectCount * 131 + seat;
+        foreach (var card in GameView.Hand(gm, seat)) mix = mix * 31 + card.cardTypeNumber * 16 + card._cardnumber;
+        return mix & int.MaxValue;
     }
 
     private int DecideCard(CardSearch search, SeatKnowledge knowledge, int seed)

@@ -56,4 +56,25 @@ public class HintAndPageTests
         Assert.True(ExpertPlayers.instance.Decides(0));
         Assert.False(ExpertPlayers.instance.Decides(1));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AskingTwiceGivesTheSameAdviceAndDrawsNothingFromTheTable(bool inPlay)
+    {
+        bool Ready(HeadlessTable t) => inPlay ? t.gm.canThrow && t.gm.currentPlayer == 3 && t.gm.roundInPlay : t.gm.humanBidding;
+        // The controllers of the table set up last answer, so the twin is played out first.
+        var twin = new HeadlessTable(21, CardChoice.First, watched: false);
+        twin.RunUntil(() => Ready(twin));
+        int twinsNextDraw = twin.scene.random.Range(0, int.MaxValue);
+        var asked = new HeadlessTable(21, CardChoice.First, watched: false);
+        asked.RunUntil(() => Ready(asked));
+
+        var first = ExpertPlayers.instance!.AdviseHumanNow();
+        var second = ExpertPlayers.instance.AdviseHumanNow();
+
+        Assert.NotNull(first);
+        Assert.Equal(first, second);
+        Assert.Equal(twinsNextDraw, asked.scene.random.Range(0, int.MaxValue));
+    }
 }
