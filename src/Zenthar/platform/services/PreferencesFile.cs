@@ -26,10 +26,10 @@ internal static class PreferencesFile
         var values = Parse(text, out int badValues);
         if (values == null)
         {
-            KeepAside(path, move: true, "damaged");
+            SafeFile.KeepAside(path, move: true, "damaged");
             return [];
         }
-        if (badValues > 0) KeepAside(path, move: false, $"has {badValues} unreadable values");
+        if (badValues > 0) SafeFile.KeepAside(path, move: false, $"has {badValues} unreadable values");
         return values;
     }
 
@@ -102,24 +102,6 @@ internal static class PreferencesFile
         catch (Exception e) when (e is InvalidOperationException or JsonException)
         {
             return null;
-        }
-    }
-
-    private static void KeepAside(string path, bool move, string what)
-    {
-        string stamp = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
-        string backup = stamp;
-        // Never replace an older backup made in the same second.
-        for (int n = 2; File.Exists(backup); n++) backup = $"{stamp}-{n}";
-        try
-        {
-            if (move) File.Move(path, backup, overwrite: false);
-            else File.Copy(path, backup, overwrite: false);
-            DevLog.Log($"{Path.GetFileName(path)} {what}, kept as {Path.GetFileName(backup)}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            DevLog.Log($"{Path.GetFileName(path)} {what} and could not be kept aside");
         }
     }
 }

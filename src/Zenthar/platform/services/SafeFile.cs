@@ -57,8 +57,12 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Moves a damaged file aside as "name.damaged-time", never over an older backup.</summary>
-    public static void KeepAside(string path)
+    /// <summary>
+    /// Keeps a damaged file aside as "name.damaged-time", never over an older backup made in the
+    /// same second: moved away, or copied when <paramref name="move"/> is false. The log says
+    /// <paramref name="what"/> of the file and where it went.
+    /// </summary>
+    public static void KeepAside(string path, bool move = true, string what = "damaged")
     {
         if (!File.Exists(path)) return;
         string stamp = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
@@ -66,12 +70,13 @@ public static class SafeFile
         for (int n = 2; File.Exists(backup); n++) backup = $"{stamp}-{n}";
         try
         {
-            File.Move(path, backup, overwrite: false);
-            DevLog.Log(Path.GetFileNameWithoutExtension(path) + " damaged, kept as " + Path.GetFileName(backup));
+            if (move) File.Move(path, backup, overwrite: false);
+            else File.Copy(path, backup, overwrite: false);
+            DevLog.Log($"{Path.GetFileName(path)} {what}, kept as {Path.GetFileName(backup)}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            DevLog.Log(Path.GetFileNameWithoutExtension(path) + " damaged and could not be moved aside");
+            DevLog.Log($"{Path.GetFileName(path)} {what} and could not be kept aside");
         }
     }
 }
