@@ -21,6 +21,7 @@ public static class RecordPanelsScene
     private const float ResultButtonX = 226;
     private const float ResultButtonY = -238;
     private const float ResultButtonFont = 20;
+    private const float ClearOfBanner = HouseCreative.BannerHeight / 2 + 6;
 
     public static void Build(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
@@ -45,6 +46,8 @@ public static class RecordPanelsScene
         where T : Behaviour, new()
     {
         var (panel, box) = BoxedSlidePanel(name, canvas, size);
+        // Raised so that a tall page ends above the ad banner along the bottom edge.
+        box.parent!.localPosition += new Vector3(0, ClearOfBanner, 0);
         var title = Text("Title", box, "", new Vector2(0, size.Y / 2 - 48), new Vector2(size.X - 160, 48), TitleFont, titleColor, bold: true);
         texts.RegisterKeyed(title, titleKey);
         CloseButton(box, close);
