@@ -11,6 +11,8 @@ internal static partial class TextRows
         new("LEVEL EXPERT", "Expert", "Experte", "Expert", "Uzman"),
         new("PLAYERS NOTE", "House rules that change the play keep everyone at Normal.", "Hausregeln, die das Spiel ändern, lassen alle normal spielen.", "Avec des règles maison qui changent le jeu, tous jouent en Normal.", "Oyunu değiştiren ev kurallarında herkes Normal oynar."),
         new("HINT", "Hint", "Tipp", "Conseil", "İpucu"),
+        // The advice as shown; French sets a space before the colon.
+        new("HINT SAYS", "Hint: {0}", "Tipp: {0}", "Conseil : {0}", "İpucu: {0}"),
         new("HINT TAKE", "take", "nehmen", "prendre", "al"),
         new("HINT PASS", "pass", "passen", "passer", "pas"),
         new("HINT PLAY", "the raised card", "die angehobene Karte", "la carte levée", "kaldırılan kart"),

@@ -39,13 +39,14 @@ public sealed class HintButton : Behaviour
     {
         if (!ExpertPlayers.HumanDecides()) return;
         shownFor = Turn;
-        message.text = GameManager.Text("HINT") + ": " + GameManager.Text(hint.kind switch
+        string advice = GameManager.Text(hint.kind switch
         {
             DecisionKind.Play => "HINT PLAY",
             DecisionKind.Take => "HINT TAKE",
             DecisionKind.NameSuit => GameManager.suitKeys[hint.suit - 1],
             _ => "HINT PASS",
         });
+        message.text = GameManager.Text("HINT SAYS").Replace("{0}", advice, StringComparison.Ordinal);
         message.node.SetActive(true);
         if (hint.kind != DecisionKind.Play) return;
         var card = gm.anchorPanel.Children.FirstOrDefault(c => GameManager.CardOf(c) is var k && k.cardTypeNumber == hint.suit && k._cardnumber == hint.number);
