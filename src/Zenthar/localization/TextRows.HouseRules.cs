@@ -8,7 +8,7 @@ internal static partial class TextRows
         new("RULES_NEXT_DEAL", "Changes count from the next deal.", "Änderungen gelten ab dem nächsten Geben.", "Les changements comptent dès la prochaine donne.", "Değişiklikler bir sonraki dağıtımdan itibaren geçerlidir."),
         new("RULE_OBLIGATIONS", "Follow suit, no need to go higher", "Farbzwang ohne Stichzwang", "Fournir sans devoir monter", "Renk verilir, büyütme zorunluluğu yok"),
         new("RULE_LAST_TRICK", "Last trick worth 10", "Letzter Stich zählt 10", "Dix de der", "Son el 10 puan"),
-        new("RULE_CAPOT", "Capot: all eight tricks", "Capot: alle acht Stiche", "Capot : les huit plis", "Kapot: sekiz elin hepsi"),
+        new("RULE_CAPOT", "Capot means winning every trick", "Capot heißt: alle Stiche gewinnen", "Capot : faire tous les plis", "Kapot: bütün elleri almak"),
         new("RULE_ANNOUNCEMENTS", "Announcements (runs, fours)", "Meldungen (Folgen, Vierer)", "Annonces (suites, carrés)", "Anonslar (seriler, dörtlüler)"),
         new("RULE_MATCH_TARGET", "Match played to", "Partie geht bis", "Partie en", "Oyun kaç puana kadar"),
         new("MATCH_TO_501", "501", "501", "501", "501"),

@@ -40,7 +40,7 @@ public class RulesPageTests
 
     [Theory]
     [InlineData("none", "")]
-    [InlineData("capot", "House rules on: Capot: all eight tricks.")]
+    [InlineData("capot", "House rules on: Capot means winning every trick.")]
     [InlineData("obligations,1001", "House rules on: Follow suit, no need to go higher · Match to 1001.")]
     public void TheHowToPlayPageGivesTheHouseRulesAsTheyAreSetAndEndsWithTheKeys(string options, string section)
     {
