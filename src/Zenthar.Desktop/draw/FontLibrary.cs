@@ -5,24 +5,25 @@ namespace Zenthar.Desktop.Drawing;
 
 /// <summary>
 /// Fonts rasterised at the pixel sizes text is drawn at, so glyphs are never resampled.
-/// Sizes above 32 px step by 3 % (too little to see) so scale animations reuse a few atlases;
-/// a frame makes at most one new one (a resize asks for several) and borrows the nearest size meanwhile.
-/// Each atlas holds the game's characters and every other one a drawn text has asked for
-/// (<see cref="Need"/>): from the game's font where it has them, else from a system font that
-/// has them, else as a visible box.
+/// Sizes above 32 px step by 3 % (too little to see) so scale animations reuse a few atlases.
+/// A size not made yet is made on another thread (a few at a time) while the text borrows the
+/// nearest size there is; only the first text of all waits. Each atlas holds the game's characters
+/// and every other one a drawn text has asked for (<see cref="Need"/>): from the game's font where
+/// it has them, else from a system font that has them, else as a visible box. An atlas made before
+/// a character was asked for keeps serving, without it, until its successor is made.
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
-    private const int NewFontsPerFrame = 1;
     private const int LargestSize = 192;
     private const long UnusedFrames = 300;
-    // Room around each glyph in the atlas for the filter of scaled and turned text; raylib's own
-    // loader leaves 4, which doubles the atlas for nothing.
-    private const int GlyphPadding = 2;
+    // A resize asks for every size at once; a scale animation asks for sizes it soon leaves behind.
+    private const int BuildsAtOnce = 4;
+    private const int UploadsPerFrame = 2;
 
-    private sealed class Entry(Font font)
+    private sealed class Entry(Font font, int characters)
     {
         public readonly Font font = font;
+        public readonly int characters = characters;
         public long lastUsed;
     }
 
@@ -30,30 +31,34 @@ internal sealed class FontLibrary : IDisposable
     private readonly Task<FontFiles?> finding;
     private FontFiles? files => finding.Result;
     private readonly Dictionary<(bool bold, int size), Entry> fonts = [];
+    private readonly Dictionary<(bool bold, int size), Task<FontAtlas?>> building = [];
     private long frame;
-    private int madeThisFrame;
+    private int uploadsThisFrame;
     // Characters below this are all among the game's own; a text of only those needs no look-up.
     private const char FirstUnusual = (char)0x180;
     private readonly List<int> codepoints = [.. FontGlyphs.codepoints];
     private readonly HashSet<int> known = [.. FontGlyphs.codepoints];
+    // Asked from the building threads, one at a time.
     private readonly FallbackFonts fallbacks = new();
     private readonly Dictionary<int, FontCoverage?> fallbackFor = [];
     private FontCoverage? regularCoverage, boldCoverage;
-    // Atlases replaced by bigger ones stay until the next sweep: this frame's drawing may still use them.
+    // Atlases replaced by newer ones stay until the next sweep: this frame's drawing may still use them.
     private readonly List<Font> retired = [];
 
     public const int SmallestSize = 4;
 
     public FontLibrary(Task<FontFiles?> finding) => this.finding = finding;
 
-    /// <summary>Goes up by one each time the atlases gain characters; measurements made before are stale.</summary>
+    /// <summary>Goes up by one each time an atlas is replaced by one with more characters; measurements made before are stale.</summary>
     public int generation { get; private set; }
+
+    /// <summary>While set (the first frame, with nothing to borrow yet), every size asked for is waited for.</summary>
+    public bool waitForBuilds;
 
     /// <summary>Makes sure the atlases will have every character of the text; call before drawing it.</summary>
     public void Need(string text)
     {
         if (files == null) return;
-        bool added = false;
         for (int i = 0; i < text.Length; i++)
         {
             if (text[i] < FirstUnusual) continue;
@@ -65,12 +70,7 @@ internal sealed class FontLibrary : IDisposable
             // Arabic letters are drawn in the forms their neighbours ask for.
             foreach (int form in RightToLeft.FormsOf(codepoint))
                 if (known.Add(form)) codepoints.Add(form);
-            added = true;
         }
-        if (!added) return;
-        generation++;
-        retired.AddRange(fonts.Values.Select(e => e.font));
-        fonts.Clear();
     }
 
     public static int PixelSize(float pixels)
@@ -80,125 +80,89 @@ internal sealed class FontLibrary : IDisposable
         return Math.Min(LargestSize, (int)MathF.Round(32f * MathF.Pow(1.03f, steps)));
     }
 
+    /// <summary>Starts making the size if it is missing or stale, so a later frame finds it made.</summary>
+    public void MakeAhead(bool bold, int size)
+    {
+        if (files == null) return;
+        var key = (bold && files.bold != null, size);
+        if (!fonts.TryGetValue(key, out var entry) || entry.characters < codepoints.Count) Underway(key);
+    }
+
     public Font Get(bool bold, int size, long now)
     {
         if (files == null) return Raylib.GetFontDefault();
-        if (now != frame) (frame, madeThisFrame) = (now, 0);
-        bold &= files.bold != null;
-        if (!fonts.TryGetValue((bold, size), out var entry))
+        if (now != frame) (frame, uploadsThisFrame) = (now, 0);
+        var key = (bold && files.bold != null, size);
+        fonts.TryGetValue(key, out var entry);
+        if ((entry == null || entry.characters < codepoints.Count) && Made(key, mustWait: waitForBuilds || fonts.Count == 0) is { } made)
         {
-            entry = madeThisFrame >= NewFontsPerFrame ? Nearest(bold, size) : null;
-            if (entry == null)
+            if (entry != null)
             {
-                madeThisFrame++;
-                entry = new Entry(Load(bold ? boldCoverage ??= new(files.bold!) : regularCoverage ??= new(files.regular), size));
-                fonts[(bold, size)] = entry;
+                retired.Add(entry.font);
+                generation++;
             }
+            entry = fonts[key] = made;
         }
+        entry ??= Nearest(key.Item1, size);
         entry.lastUsed = now;
         return entry.font;
     }
 
-    private Entry? Nearest(bool bold, int size) =>
-        fonts.Where(f => f.Key.bold == bold).OrderBy(f => Math.Abs(f.Key.size - size)).Select(f => f.Value).FirstOrDefault();
-
-    /// <summary>
-    /// Rasterises the atlas's glyphs (see <see cref="Glyphs"/>) into one atlas with
-    /// <see cref="GlyphPadding"/> pixels between them. Drawing and measuring read the atlas only,
-    /// so each glyph's own picture is let go.
-    /// </summary>
-    private unsafe Font Load(FontCoverage main, int size)
+    // The made atlas on the GPU, or null while it is being made (or this frame has uploaded its share).
+    private Entry? Made((bool bold, int size) key, bool mustWait)
     {
-        var glyphs = Glyphs(main, size, out int count);
-        if (glyphs == null)
-        {
-            DevLog.Log("font failed to load, using the built-in font");
-            return Raylib.GetFontDefault();
-        }
-        var font = new Font { BaseSize = size, GlyphCount = count, GlyphPadding = GlyphPadding, Glyphs = glyphs };
-        Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, size, GlyphPadding, 0);
-        font.Recs = recs;
-        font.Texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        for (int i = 0; i < font.GlyphCount; i++)
-        {
-            Raylib.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
-        }
-        if (!Raylib.IsFontValid(font))
-        {
-            Raylib.UnloadFont(font);
-            DevLog.Log("font atlas failed, using the built-in font");
-            return Raylib.GetFontDefault();
-        }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
+        var task = Underway(key);
+        if (task == null || !(task.IsCompleted || mustWait) || (uploadsThisFrame >= UploadsPerFrame && !mustWait)) return null;
+        building.Remove(key);
+        uploadsThisFrame++;
+        var atlas = Result(task);
+        if (atlas == null) return new Entry(Raylib.GetFontDefault(), int.MaxValue);
+        return new Entry(atlas.Upload(), atlas.characters);
     }
 
-    /// <summary>
-    /// One glyph per wanted character: from the main font where it has it, else from a system font
-    /// that has it (moved so the baselines meet), else a box. Null when the main font cannot be read.
-    /// </summary>
-    private unsafe GlyphInfo* Glyphs(FontCoverage main, int size, out int count)
+    private static FontAtlas? Result(Task<FontAtlas?> task)
     {
-        var sources = codepoints.GroupBy(c => main.Has(c) ? main : FallbackFor(c)).ToList();
-        var all = (GlyphInfo*)Raylib.MemAlloc((uint)(codepoints.Count * sizeof(GlyphInfo)));
-        count = 0;
-        foreach (var source in sources.OrderBy(s => s.Key == main ? 0 : 1))
+        try
         {
-            int[] wanted = [.. source];
-            var part = source.Key is { } font ? Rasterise(font, size, wanted) : null;
-            if (part == null && source.Key == main)
-            {
-                Raylib.MemFree(all);
-                return null;
-            }
-            int shift = source.Key is { } f ? (int)MathF.Round((main.baseline - f.baseline) * size) : 0;
-            for (int i = 0; i < wanted.Length; i++)
-            {
-                var glyph = part != null ? part[i] : Box(wanted[i], main, size);
-                glyph.OffsetY += shift;
-                all[count++] = glyph;
-            }
-            if (part != null) Raylib.MemFree(part);
+            return task.GetAwaiter().GetResult() ?? Failed("font failed to load, using the built-in font");
         }
-        return all;
+        catch (Exception e)
+        {
+            return Failed("font failed to load (" + e.Message + "), using the built-in font");
+        }
     }
+
+    private static FontAtlas? Failed(string why)
+    {
+        DevLog.Log(why);
+        return null;
+    }
+
+    // The size's making, started if there is room for it; null when there is not.
+    private Task<FontAtlas?>? Underway((bool bold, int size) key)
+    {
+        if (building.TryGetValue(key, out var task)) return task;
+        if (building.Count >= BuildsAtOnce && !waitForBuilds && fonts.Count > 0) return null;
+        var main = key.bold ? boldCoverage ??= new(files!.bold!) : regularCoverage ??= new(files!.regular);
+        int[] wanted = [.. codepoints];
+        return building[key] = Task.Run(() => FontAtlas.Build(main, key.size, wanted, FallbackFor));
+    }
+
+    private Entry Nearest(bool bold, int size) =>
+        fonts.OrderBy(f => f.Key.bold == bold ? 0 : 1).ThenBy(f => Math.Abs(f.Key.size - size)).First().Value;
 
     private FontCoverage? FallbackFor(int codepoint)
     {
-        if (!fallbackFor.TryGetValue(codepoint, out var font))
+        lock (fallbacks)
         {
-            font = fallbacks.For(codepoint);
-            fallbackFor[codepoint] = font;
-            if (font == null) DevLog.Log("no font has U+" + codepoint.ToString("X4", System.Globalization.CultureInfo.InvariantCulture) + ", drawn as a box");
+            if (!fallbackFor.TryGetValue(codepoint, out var font))
+            {
+                font = fallbacks.For(codepoint);
+                fallbackFor[codepoint] = font;
+                if (font == null) DevLog.Log("no font has U+" + codepoint.ToString("X4", System.Globalization.CultureInfo.InvariantCulture) + ", drawn as a box");
+            }
+            return font;
         }
-        return font;
-    }
-
-    private static unsafe GlyphInfo* Rasterise(FontCoverage font, int size, int[] wanted)
-    {
-        fixed (byte* data = font.bytes)
-        fixed (int* codes = wanted)
-            return Raylib.LoadFontData(data, font.bytes.Length, size, codes, wanted.Length, FontType.Default);
-    }
-
-    /// <summary>An outlined box standing on the baseline: a character no font here can draw.</summary>
-    private static unsafe GlyphInfo Box(int codepoint, FontCoverage main, int size)
-    {
-        int width = Math.Max(3, size / 2), height = Math.Max(4, size * 7 / 10), margin = Math.Max(1, size / 12);
-        var image = Raylib.GenImageColor(width, height, Raylib_cs.Color.Blank);
-        Raylib.ImageDrawRectangleLines(&image, new Rectangle(0, 0, width, height), Math.Max(1, size / 14), Raylib_cs.Color.White);
-        Raylib.ImageFormat(&image, PixelFormat.UncompressedGrayscale);
-        return new GlyphInfo
-        {
-            Value = codepoint,
-            OffsetX = margin,
-            OffsetY = (int)MathF.Round(main.baseline * size) - height,
-            AdvanceX = width + 2 * margin,
-            Image = image,
-        };
     }
 
     /// <summary>Frees sizes no longer drawn (after a resize or a finished scale animation).</summary>
@@ -222,6 +186,9 @@ internal sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
+        foreach (var task in building.Values)
+            if (Result(task) is { } atlas) atlas.Free();
+        building.Clear();
         foreach (var entry in fonts.Values) Unload(entry.font);
         fonts.Clear();
         foreach (var font in retired) Unload(font);

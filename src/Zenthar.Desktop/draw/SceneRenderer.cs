@@ -26,15 +26,20 @@ internal sealed class SceneRenderer : IDisposable
     private static readonly Action nothing = () => { };
 
     /// <summary>
-    /// Starts painting the pictures the scene shows now, before its first step: they are painted
-    /// while the step runs, and the first frame paints only what the step brought.
+    /// Starts painting the pictures and making the fonts the scene shows now, before its first step: they are made
+    /// while the step runs, and the first frame makes only what the step brought.
     /// </summary>
     public void PaintAhead(Scene scene, Letterbox letterbox)
     {
         textures.look = scene.cardLook;
         textures.painted = () => scene.Post(nothing);
         textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale, urgent: true);
+        var toWindow = CanvasToWindow(letterbox);
+        foreach (var label in ShownArt.Labels(scene.root)) text.MakeAhead(label, label.node.worldMatrix * toWindow);
     }
+
+    private static Matrix3x2 CanvasToWindow(Letterbox letterbox) =>
+        new(letterbox.scale, 0, 0, -letterbox.scale, letterbox.offsetX, letterbox.offsetY + letterbox.canvasHeight * letterbox.scale);
 
     // Once, after the first frame: those panels are ready before they first slide in. After a
     // resize they are painted when they show, sliding in from off screen: painting every panel
@@ -55,12 +60,13 @@ internal sealed class SceneRenderer : IDisposable
         if (frame == 1) PaintAhead(scene, letterbox);
         else PaintHiddenPanels(scene, letterbox.scale);
         textures.UploadFinished(frame);
+        text.waitForFonts = frame == 1;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
         canvasClip = new Rectangle(MathF.Round(letterbox.offsetX), MathF.Round(letterbox.offsetY),
             MathF.Round(letterbox.canvasWidth * letterbox.scale), MathF.Round(letterbox.canvasHeight * letterbox.scale));
         Clip(canvasClip);
-        canvasToWindow = new Matrix3x2(letterbox.scale, 0, 0, -letterbox.scale, letterbox.offsetX, letterbox.offsetY + letterbox.canvasHeight * letterbox.scale);
+        canvasToWindow = CanvasToWindow(letterbox);
         Visit(scene.root, canvasToWindow, 1f, letterbox.scale);
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();

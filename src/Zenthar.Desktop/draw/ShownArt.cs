@@ -3,7 +3,7 @@ using Zenthar.Platform;
 
 namespace Zenthar.Desktop.Drawing;
 
-/// <summary>The pictures a frame will draw, with the sizes they are drawn at: shown nodes, opacity above zero.</summary>
+/// <summary>The pictures (with the sizes they are drawn at) and texts a frame will draw: shown nodes, opacity above zero.</summary>
 internal static class ShownArt
 {
     public static List<(Sprite sprite, Vector2 size)> Of(Node root)
@@ -19,6 +19,22 @@ internal static class ShownArt
         var all = new List<(Sprite, Vector2)>();
         foreach (var node in nodes) Visit(node, 1f, all, hiddenToo: true);
         return all;
+    }
+
+    public static List<Label> Labels(Node root)
+    {
+        var shown = new List<Label>();
+        VisitLabels(root, 1f, shown);
+        return shown;
+    }
+
+    private static void VisitLabels(Node node, float parentOpacity, List<Label> shown)
+    {
+        if (node.destroyed || !node.activeSelf) return;
+        float opacity = parentOpacity * node.opacity;
+        if (opacity <= 0f) return;
+        if (node.GetComponent<Label>() is { } label && label.text.Length > 0 && label.color.a > 0f) shown.Add(label);
+        foreach (var child in node.Children) VisitLabels(child, opacity, shown);
     }
 
     private static void Visit(Node node, float parentOpacity, List<(Sprite, Vector2)> shown, bool hiddenToo)

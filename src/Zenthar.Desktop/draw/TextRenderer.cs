@@ -113,12 +113,31 @@ internal sealed class TextRenderer : IDisposable
         return spot;
     }
 
-    private Placement? Place(Label label, Matrix3x2 toWindow, long frame)
+    /// <summary>While set (the first frame, with no font to borrow yet), text waits for the font size it is drawn at.</summary>
+    public bool waitForFonts
+    {
+        get => fonts.waitForBuilds;
+        set => fonts.waitForBuilds = value;
+    }
+
+    /// <summary>Starts making the font the label will be drawn with, so the frame that draws it finds it made.</summary>
+    public void MakeAhead(Label label, Matrix3x2 toWindow)
+    {
+        fonts.Need(label.text);
+        if (PixelSizeOf(label, toWindow) is { } size) fonts.MakeAhead(label.bold, size);
+    }
+
+    private static int? PixelSizeOf(Label label, Matrix3x2 toWindow)
     {
         if (label.fontSize <= 0) return null;
         float pixelsPerUnit = new Vector2(toWindow.M21, toWindow.M22).Length();
         if (pixelsPerUnit < 1e-3f || new Vector2(toWindow.M11, toWindow.M12).Length() < 1e-3f) return null;
-        int size = FontLibrary.PixelSize(label.fontSize * pixelsPerUnit);
+        return FontLibrary.PixelSize(label.fontSize * pixelsPerUnit);
+    }
+
+    private Placement? Place(Label label, Matrix3x2 toWindow, long frame)
+    {
+        if (PixelSizeOf(label, toWindow) is not { } size) return null;
         float unitsPerText = label.fontSize / size;
         var textToWindow = Matrix3x2.CreateScale(unitsPerText, -unitsPerText) * toWindow;
         bool snapped = MathF.Abs(textToWindow.M11 - 1) < 0.02f && MathF.Abs(textToWindow.M22 - 1) < 0.02f
