@@ -27,6 +27,7 @@ public static class DesktopApp
         var fontFiles = FontFinder.FindAside();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
         var inputHooks = InputHooks.FindAside();
+        var icon = Task.Run(GameWindow.PaintIcon);
         // Reading the settings compiles the JSON reader, which takes longer than the file: aside, while the window opens.
         var settings = Task.Run(Settings.LoadBesideExecutable);
         var device = new DesktopDevice();
@@ -47,11 +48,14 @@ public static class DesktopApp
                 realTime = true,
             });
             var keeper = new WindowKeeper(prefs);
-            GameWindow.Open(() => settings.Result.gameTitle, keeper);
+            GameWindow.Open(keeper);
+            using var renderer = new SceneRenderer(fontFiles);
+            // Its pictures and fonts are made while the window shows and the first step runs.
+            renderer.PaintAhead(building.Result, GameWindow.Letterbox());
+            GameWindow.Show(settings.Result.gameTitle, icon.Result);
             InputHooks.Install(inputHooks.Result);
             if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
             instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
-            using var renderer = new SceneRenderer(fontFiles);
             RunFrames(building.Result, device, renderer, options, keeper);
             keeper.Save();
         }
@@ -114,7 +118,6 @@ public static class DesktopApp
         var input = new InputReader();
         var pacer = new FramePacer();
         var capture = TestCapture.FromEnvironment();
-        renderer.PaintAhead(scene, GameWindow.Letterbox());
         while (!Raylib.WindowShouldClose() && !device.quitRequested)
         {
             var letterbox = GameWindow.Letterbox();

@@ -12,8 +12,8 @@ internal static class GameWindow
     private const float MonitorShare = 0.85f;
     private const int IconSize = 64;
 
-    /// <summary>Opens the window hidden, places it, and shows it with its title, which may still be on its way.</summary>
-    public static void Open(Func<string> title, WindowKeeper keeper)
+    /// <summary>Opens the window hidden and places it: its size is known, so drawing can be got ready before it shows.</summary>
+    public static void Open(WindowKeeper keeper)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(422, 750, "");
@@ -21,10 +21,24 @@ internal static class GameWindow
         if (keeper.Opening(Monitors(), CurrentMonitor()) is { } place) Place(place);
         else FitToMonitor();
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
-        SetIcon();
-        Raylib.SetWindowTitle(title());
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetTargetFPS(0); // the frame pacer keeps the rate the game asks for
+    }
+
+    /// <summary>Paints the window's icon, which needs no window: on another thread while the window opens.</summary>
+    public static Image PaintIcon()
+    {
+        var icon = Art.IconArt.Paint(IconSize);
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        return icon;
+    }
+
+    /// <summary>Shows the opened window with its icon and title.</summary>
+    public static void Show(string title, Image icon)
+    {
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+        Raylib.SetWindowTitle(title);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     /// <summary>The window's inside on the screen while it is a window there: not in full screen, not minimised.</summary>
@@ -52,14 +66,6 @@ internal static class GameWindow
         [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(MonitorRect).Where(m => m.width > 0 && m.height > 0)];
 
     private static ScreenRect CurrentMonitor() => MonitorRect(Raylib.GetCurrentMonitor());
-
-    private static void SetIcon()
-    {
-        var icon = Art.IconArt.Paint(IconSize);
-        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.SetWindowIcon(icon);
-        Raylib.UnloadImage(icon);
-    }
 
     private static void FitToMonitor()
     {

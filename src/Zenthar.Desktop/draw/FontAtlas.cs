@@ -17,8 +17,12 @@ internal sealed unsafe class FontAtlas
     private readonly int size;
     private readonly GlyphInfo* glyphs;
     private readonly int count;
+
+    public int glyphCount => count;
     private readonly Rectangle* recs;
-    private Image image;
+
+    /// <summary>The packed glyphs, until uploaded.</summary>
+    public Image image { get; private set; }
 
     /// <summary>How many characters it was made with: the library's list only grows, so fewer means stale.</summary>
     public readonly int characters;
