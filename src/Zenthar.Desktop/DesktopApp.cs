@@ -50,9 +50,9 @@ public static class DesktopApp
             var keeper = new WindowKeeper(prefs);
             GameWindow.Open(keeper);
             using var renderer = new SceneRenderer(fontFiles);
-            // Its pictures and fonts are made while the window shows and the first step runs.
+            // Its pictures and fonts are made while the first step runs.
             renderer.PaintAhead(building.Result, GameWindow.Letterbox());
-            GameWindow.Show(settings.Result.gameTitle, icon.Result);
+            DrawFirstFrame(building.Result, renderer, () => GameWindow.Show(settings.Result.gameTitle, icon.Result));
             InputHooks.Install(inputHooks.Result);
             if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
             instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
@@ -111,6 +111,20 @@ public static class DesktopApp
         {
             DevLog.Log("warm-up failed: " + e.Message);
         }
+    }
+
+    /// <summary>
+    /// The first frame is drawn while the window is still hidden and shown as the window appears:
+    /// it waits for its pictures and fonts and makes the first drawing calls and the first buffer
+    /// swap, which take longest, so the window opens on the whole table and no later frame waits.
+    /// </summary>
+    private static void DrawFirstFrame(Scene scene, SceneRenderer renderer, Action showWindow)
+    {
+        Step(scene, 0);
+        Raylib.BeginDrawing();
+        renderer.Draw(scene, GameWindow.Letterbox());
+        showWindow();
+        Raylib.EndDrawing();
     }
 
     private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer, HostOptions options, WindowKeeper keeper)

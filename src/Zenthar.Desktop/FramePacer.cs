@@ -15,8 +15,9 @@ internal sealed class FramePacer
     private const double SliceSeconds = 1.0 / 60;
 
     private readonly HashSet<int> heldKeys = [];
-    private double frameStart;
-    private double slot;
+    // The clock starts with the frames: the time the window took to open is not the scene's time.
+    private double frameStart = now;
+    private double slot = now;
     private bool focused = true;
 
     private static double now => Raylib.GetTime();

@@ -21,7 +21,11 @@ internal static class GameWindow
         if (keeper.Opening(Monitors(), CurrentMonitor()) is { } place) Place(place);
         else FitToMonitor();
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
-        Raylib.SetTargetFPS(0); // the frame pacer keeps the rate the game asks for
+        Raylib.SetTargetFPS(0);
+        // A swap while hidden gets the drawing buffers to the placed size, so the first frame fills the window.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing(); // the frame pacer keeps the rate the game asks for
     }
 
     /// <summary>Paints the window's icon, which needs no window: on another thread while the window opens.</summary>

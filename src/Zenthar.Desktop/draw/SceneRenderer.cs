@@ -57,6 +57,7 @@ internal sealed class SceneRenderer : IDisposable
         textures.look = scene.cardLook;
         // The first frame also starts the art its step brought, so it waits for its slowest picture only;
         // later frames draw without a picture they lack, or with its stand-in, while it is painted.
+        // The host draws that frame before the window shows.
         if (frame == 1) PaintAhead(scene, letterbox);
         else PaintHiddenPanels(scene, letterbox.scale);
         textures.UploadFinished(frame);
