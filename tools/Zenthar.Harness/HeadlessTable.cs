@@ -26,7 +26,11 @@ public sealed class HeadlessTable
         GameOptions.speed.Store(prefs, speed);
         scene = GameScene.Create(new Services { random = new Rng(seed), prefs = prefs, files = new UnkeptFiles() });
         watch = watched ? new MatchWatch(rules) : null;
-        Guard(scene.Boot);
+        Guard(static table =>
+        {
+            table.scene.Boot();
+            return true;
+        });
         gm = GameManager.instance!;
         human = new ScriptedHuman(scene, choice, seed);
         watch?.Observe();
@@ -44,18 +48,18 @@ public sealed class HeadlessTable
     public void Advance()
     {
         if (scene.time > MaxSeconds) throw new InvariantViolationException(round, $"the match did not end in {MaxSeconds} s of play");
-        bool moved = false;
-        Guard(() => moved = human.Act() || scene.StepToNextDeadline());
+        bool moved = Guard(static table => table.human.Act() || table.scene.StepToNextDeadline());
         if (!moved) throw new InvariantViolationException(round, "stuck: nothing moves, nothing is due and the human has nothing to press " + Where());
         watch?.Observe();
     }
 
     // A fault inside the game is a violation too, reported with the round it happened in.
-    private void Guard(Action action)
+    // The step is static, given the table: a closure would be allocated at every step of every simulated match.
+    private bool Guard(Func<HeadlessTable, bool> step)
     {
         try
         {
-            action();
+            return step(this);
         }
         catch (Exception e) when (e is not InvariantViolationException)
         {

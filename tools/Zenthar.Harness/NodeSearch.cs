@@ -9,8 +9,12 @@ public static class NodeSearch
     /// <summary>The first node of that name below <paramref name="under"/>, depth first.</summary>
     public static Node? Find(Node under, string name)
     {
-        foreach (var child in under.Children)
+        // By index: a foreach over the read-only list would allocate an enumerator per node searched.
+        for (int i = 0; i < under.childCount; i++)
+        {
+            var child = under.GetChild(i);
             if ((child.name == name ? child : Find(child, name)) is { } found) return found;
+        }
         return null;
     }
 
