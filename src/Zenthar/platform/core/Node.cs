@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Zenthar.Platform;
@@ -85,17 +86,27 @@ public sealed class Node
         if (activeInHierarchy != wasShown) NotifyShown(!wasShown);
     }
 
-    // Children hidden on their own stay hidden, so they and their subtrees hear nothing.
+    // Children hidden on their own stay hidden, so they and their subtrees hear nothing. It walks
+    // copies, as a controller that hears of it may add or remove components and children; the copies
+    // are rented, not allocated: hands, cards and panels show and hide many times a round.
     private void NotifyShown(bool shown)
     {
-        foreach (var c in components.ToList())
+        int ownCount = components.Count;
+        var heard = ArrayPool<Component>.Shared.Rent(ownCount);
+        components.CopyTo(heard);
+        for (int i = 0; i < ownCount; i++)
         {
-            if (c is not Behaviour { awoken: true } b) continue;
+            if (heard[i] is not Behaviour { awoken: true } b) continue;
             if (shown) b.OnShow();
             else b.OnHide();
         }
-        foreach (var child in children.ToList())
-            if (child.activeSelf) child.NotifyShown(shown);
+        ArrayPool<Component>.Shared.Return(heard, clearArray: true);
+        int belowCount = children.Count;
+        var below = ArrayPool<Node>.Shared.Rent(belowCount);
+        children.CopyTo(below);
+        for (int i = 0; i < belowCount; i++)
+            if (below[i].activeSelf) below[i].NotifyShown(shown);
+        ArrayPool<Node>.Shared.Return(below, clearArray: true);
     }
 
     // ---- sibling order ----
