@@ -23,13 +23,23 @@ public static class Localization
         LoadTrText();
     }
 
-    public static void LoadDeText() => LocalizationManager.instance!.deText = Build(row => row.De);
+    public static void LoadDeText() => LocalizationManager.instance!.deText = Tables.de;
 
-    public static void LoadEnText() => LocalizationManager.instance!.enText = Build(row => row.En);
+    public static void LoadEnText() => LocalizationManager.instance!.enText = Tables.en;
 
-    public static void LoadFrText() => LocalizationManager.instance!.frText = Build(row => row.Fr);
+    public static void LoadFrText() => LocalizationManager.instance!.frText = Tables.fr;
 
-    public static void LoadTrText() => LocalizationManager.instance!.trText = Build(row => row.Tr);
+    public static void LoadTrText() => LocalizationManager.instance!.trText = Tables.tr;
+
+    // Built on first use and only read after: every scene shares them (the simulator sets up a
+    // scene per match, on many threads at once).
+    private static class Tables
+    {
+        public static readonly IReadOnlyDictionary<string, string> de = Build(row => row.De);
+        public static readonly IReadOnlyDictionary<string, string> en = Build(row => row.En);
+        public static readonly IReadOnlyDictionary<string, string> fr = Build(row => row.Fr);
+        public static readonly IReadOnlyDictionary<string, string> tr = Build(row => row.Tr);
+    }
 
     /// <summary>
     /// A key's text in a language ("de", "fr", "tr"; anything else reads English), "?" for an

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using Zenthar.Platform;
 
 namespace Zenthar;
@@ -21,10 +22,10 @@ public sealed partial class LocalizationManager : Behaviour
     // Label keys repeated by the duplicated labels, by position.
     private static readonly string[] duplicatedKeys = ["textList_8", "textList_14"];
 
-    public Dictionary<string, string> enText = [];
-    public Dictionary<string, string> deText = [];
-    public Dictionary<string, string> frText = [];
-    public Dictionary<string, string> trText = [];
+    public IReadOnlyDictionary<string, string> enText = ReadOnlyDictionary<string, string>.Empty;
+    public IReadOnlyDictionary<string, string> deText = ReadOnlyDictionary<string, string>.Empty;
+    public IReadOnlyDictionary<string, string> frText = ReadOnlyDictionary<string, string>.Empty;
+    public IReadOnlyDictionary<string, string> trText = ReadOnlyDictionary<string, string>.Empty;
 
     /// <summary>Label N shows the text of the key "textList_N".</summary>
     public List<Label> textList = [];
@@ -91,7 +92,7 @@ public sealed partial class LocalizationManager : Behaviour
     private void LoadDuplicatedTexts(string lang) => Rewrite(duplicatedTextList, TableFor(lang), duplicatedKeys);
 
     // Every code without a table of its own reads the English one.
-    private Dictionary<string, string> TableFor(string code) => code switch
+    private IReadOnlyDictionary<string, string> TableFor(string code) => code switch
     {
         "fr" => frText,
         "de" => deText,
@@ -117,7 +118,7 @@ public sealed partial class LocalizationManager : Behaviour
     }
 
     // Stops at the first label or text that is missing: labels already rewritten keep their new text.
-    private static bool Rewrite(List<Label> labels, Dictionary<string, string> table, IEnumerable<string> keys)
+    private static bool Rewrite(List<Label> labels, IReadOnlyDictionary<string, string> table, IEnumerable<string> keys)
     {
         var index = 0;
         foreach (var key in keys)

@@ -178,13 +178,13 @@ public sealed partial class GameManager
         totalUsPointTableText1.text = totalUsPointTableText.text;
     }
 
-    /// <summary>Counts two labels down from t to 0, one step per 0.01 s.</summary>
+    /// <summary>Counts two labels down from t to 0, one step per <see cref="RoundTimings.CountStep"/>.</summary>
     public IEnumerator<object?> CountToZero(int t, Label tr, Label tr1)
     {
         for (int i = t; i >= 0; i--)
         {
             ShowBoth(tr, tr1, i);
-            yield return new WaitForSeconds(0.01f);
+            yield return countStep;
         }
         ShowBoth(tr, tr1, 0);
     }

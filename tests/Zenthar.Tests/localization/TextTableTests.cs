@@ -23,7 +23,7 @@ public class TextTableTests
         return manager;
     }
 
-    private static Dictionary<string, string> TableOf(LocalizationManager manager, string code) => code switch
+    private static IReadOnlyDictionary<string, string> TableOf(LocalizationManager manager, string code) => code switch
     {
         "en" => manager.enText,
         "de" => manager.deText,
