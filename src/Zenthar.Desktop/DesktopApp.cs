@@ -52,7 +52,8 @@ public static class DesktopApp
             using var renderer = new SceneRenderer(fontFiles);
             // Its pictures and fonts are made while the first step runs.
             renderer.PaintAhead(building.Result, GameWindow.Letterbox());
-            DrawFirstFrame(building.Result, renderer, () => GameWindow.Show(settings.Result.gameTitle, icon.Result));
+            double firstFrame = DrawFirstFrame(building.Result, renderer, () => GameWindow.Show(settings.Result.gameTitle, icon.Result));
+            options.firstFrameShown?.Invoke(firstFrame);
             InputHooks.Install(inputHooks.Result);
             if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
             instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
@@ -118,13 +119,15 @@ public static class DesktopApp
     /// it waits for its pictures and fonts and makes the first drawing calls and the first buffer
     /// swap, which take longest, so the window opens on the whole table and no later frame waits.
     /// </summary>
-    private static void DrawFirstFrame(Scene scene, SceneRenderer renderer, Action showWindow)
+    private static double DrawFirstFrame(Scene scene, SceneRenderer renderer, Action showWindow)
     {
+        double started = Raylib.GetTime();
         Step(scene, 0);
         Raylib.BeginDrawing();
         renderer.Draw(scene, GameWindow.Letterbox());
         showWindow();
         Raylib.EndDrawing();
+        return Raylib.GetTime() - started;
     }
 
     private static void RunFrames(Scene scene, DesktopDevice device, SceneRenderer renderer, HostOptions options, WindowKeeper keeper)

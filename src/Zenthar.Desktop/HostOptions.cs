@@ -12,4 +12,6 @@ public sealed class HostOptions
     public bool alwaysDraw;
     /// <summary>Called after every shown frame with the scene and the frame's work in seconds.</summary>
     public Action<Scene, double>? afterFrame;
+    /// <summary>Called once the window has appeared on its first frame, drawn before it showed, with that frame's work in seconds.</summary>
+    public Action<double>? firstFrameShown;
 }

@@ -72,6 +72,9 @@ internal static class ChildWindow
                         figures.firstFrameMs = double.Parse(parts[1], CultureInfo.InvariantCulture);
                         (runCpu, runWall) = (Cpu(), Now());
                         break;
+                    case "opening":
+                        figures.openingFrameMs = double.Parse(parts[1], CultureInfo.InvariantCulture);
+                        break;
                     case "frame":
                         figures.frames.Add(double.Parse(parts[1], CultureInfo.InvariantCulture));
                         break;

@@ -4,7 +4,8 @@ namespace Zenthar.Measure;
 
 /// <summary>
 /// What a measured window tells the measuring process, one line per event in a file:
-/// "first MS" (launch to first shown frame), "frame MS" (one frame's work), "mark NAME", "done".
+/// "first MS" (launch to first shown frame), "opening MS" (the first frame's work), "frame MS" (one
+/// frame's work), "mark NAME", "done".
 /// </summary>
 internal sealed class FrameLog(string path) : IDisposable
 {
@@ -17,15 +18,20 @@ internal sealed class FrameLog(string path) : IDisposable
     public static FrameLog FromEnvironment() =>
         new(Environment.GetEnvironmentVariable(PathVariable) ?? throw new InvalidOperationException(PathVariable + " is not set"));
 
-    /// <summary>Logs a shown frame; the first one also logs the time since the measuring process launched this one.</summary>
+    /// <summary>Logs the first shown frame: the time since the measuring process launched this one, and the frame's work.</summary>
+    public void FirstShown(double workSeconds)
+    {
+        if (firstShown) return;
+        firstShown = true;
+        long launched = long.Parse(Environment.GetEnvironmentVariable(LaunchedVariable) ?? "0", CultureInfo.InvariantCulture);
+        Write("first", (DateTime.UtcNow.Ticks - launched) / (double)TimeSpan.TicksPerMillisecond);
+        Write("opening", workSeconds * 1000);
+    }
+
+    /// <summary>Logs a shown frame's work; without a first frame logged before, this one is the first.</summary>
     public void Frame(double workSeconds, bool counted = true)
     {
-        if (!firstShown)
-        {
-            firstShown = true;
-            long launched = long.Parse(Environment.GetEnvironmentVariable(LaunchedVariable) ?? "0", CultureInfo.InvariantCulture);
-            Write("first", (DateTime.UtcNow.Ticks - launched) / (double)TimeSpan.TicksPerMillisecond);
-        }
+        FirstShown(workSeconds);
         if (counted) Write("frame", workSeconds * 1000);
     }
 

@@ -60,9 +60,13 @@ var game = ChildWindow.Run("game", options["--seed"], options["--idle"], options
 int starts = (int)Number(options["--starts"]);
 Console.Error.WriteLine($"{starts} more starts of each to the first frame...");
 var windows = new[] { ("game", game), ("cards", cards), ("blank", blank) };
-var startTimes = windows.ToDictionary(w => w.Item1, w => new List<double> { w.Item2.firstFrameMs });
+var startRuns = windows.ToDictionary(w => w.Item1, w => new List<WindowFigures> { w.Item2 });
 for (int i = 0; i < starts; i++)
-    foreach (var (mode, _) in windows) startTimes[mode].Add(ChildWindow.Run("first", mode).firstFrameMs);
-foreach (var (mode, figures) in windows) figures.firstFrameMs = WindowFigures.Percentile(startTimes[mode], 0.5);
+    foreach (var (mode, _) in windows) startRuns[mode].Add(ChildWindow.Run("first", mode));
+foreach (var (mode, figures) in windows)
+{
+    figures.firstFrameMs = WindowFigures.Percentile([.. startRuns[mode].Select(r => r.firstFrameMs)], 0.5);
+    figures.openingFrameMs = WindowFigures.Percentile([.. startRuns[mode].Select(r => r.openingFrameMs)], 0.5);
+}
 Report.Print(game, cards, blank);
 return 0;

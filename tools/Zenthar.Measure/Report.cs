@@ -15,6 +15,7 @@ internal static class Report
         var rows = new (string name, double game, double cards, double blank, string unit)[]
         {
             ("start to first frame (median)", game.firstFrameMs, cards.firstFrameMs, blank.firstFrameMs, "ms"),
+            ("first frame's work (median)", game.openingFrameMs, cards.openingFrameMs, blank.openingFrameMs, "ms"),
             ("frame work, median", P(game, 0.5), P(cards, 0.5), P(blank, 0.5), "ms"),
             ("frame work, 99th percentile", P(game, 0.99), P(cards, 0.99), P(blank, 0.99), "ms"),
             ("frame work, 99.9th percentile", P(game, 0.999), P(cards, 0.999), P(blank, 0.999), "ms"),

@@ -4,6 +4,8 @@ namespace Zenthar.Measure;
 internal sealed class WindowFigures
 {
     public double firstFrameMs;
+    /// <summary>The first frame's work: the game draws it before its window shows, with the start's one-time work.</summary>
+    public double openingFrameMs;
     public readonly List<double> frames = [];
     /// <summary>Frame indexes at which a deal after the round result began.</summary>
     public readonly List<int> deals = [];

@@ -17,6 +17,7 @@ internal static class WindowRuns
             createScene = services => new Scene(services),
             openAudio = false,
             alwaysDraw = true,
+            firstFrameShown = log.FirstShown,
             afterFrame = (scene, work) =>
             {
                 log.Frame(work);
@@ -25,11 +26,18 @@ internal static class WindowRuns
         });
     }
 
-    /// <summary>The game's window or the blank one, closed as soon as its first frame is shown.</summary>
+    /// <summary>The game's window or the blank one, closed as soon as it has appeared on its first frame.</summary>
     public static void FirstFrame(bool game)
     {
         using var log = FrameLog.FromEnvironment();
-        var options = new HostOptions { afterFrame = (_, work) => { log.Frame(work); Finish(log); } };
+        var options = new HostOptions
+        {
+            firstFrameShown = work =>
+            {
+                log.FirstShown(work);
+                Finish(log);
+            },
+        };
         if (!game)
         {
             options.createScene = services => new Scene(services);
@@ -57,6 +65,7 @@ internal static class WindowRuns
         var shown = new bool[3];
         DesktopApp.Run(new HostOptions
         {
+            firstFrameShown = log.FirstShown,
             createScene = services =>
             {
                 services.random = new Rng(seed);
