@@ -13,65 +13,33 @@ public static class DesktopApp
     public static void Run(HostOptions? options = null)
     {
         options ??= new HostOptions();
-        // Before any file is read or written: a second copy must leave the first one's files alone.
-        using var instance = SingleInstance.Claim(JsonFilePreferences.DefaultFolder(), out bool broughtToFront);
-        if (instance == null)
-        {
-            string language = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-            Console.WriteLine(Torvane.Localization.TextOf(broughtToFront ? "ALREADY_RUNNING_FRONT" : "ALREADY_RUNNING", language));
-            return;
-        }
-        using var logFile = new DevLogFile(DevLogFile.DefaultPath(Environment.GetEnvironmentVariable));
-        DevLog.sink = LogSink(logFile, toTerminal: Environment.GetEnvironmentVariable(LogVariable) == "terminal");
         NativeHeap.Tune();
-        var fontFiles = FontFinder.FindAside();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the sound device opens, on its own thread
-        var inputHooks = InputHooks.FindAside();
-        var icon = Task.Run(GameWindow.PaintIcon);
-        // Reading the settings compiles the JSON reader, which takes longer than the file: aside, while the window opens.
-        var settings = Task.Run(Settings.LoadBesideExecutable);
-        var device = new DesktopDevice();
-        using (var audio = RaylibAudio.Open(options.openAudio))
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the window and the sound device open
+        // Opening the window takes longest: the rest of the start is made beside it.
+        var starting = Task.Run(() => StartUp.Begin(options));
+        GameWindow.Create();
+        using (var start = starting.Result)
         {
-            var prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath());
-            var building = BuildAside(options, () => new Services
-            {
-                prefs = prefs,
-                files = FolderDataFiles.BesidePreferences(),
-                settings = settings.Result,
-                device = device,
-                audio = audio,
-                http = new HttpGet(),
-                games = LocalGamesService.OpenDefault(),
-                integrity = new PrivilegeCheck(),
-                ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
-                realTime = true,
-            });
-            var keeper = new WindowKeeper(prefs);
-            GameWindow.Open(keeper);
-            using var renderer = new SceneRenderer(fontFiles);
-            // Its pictures and fonts are made while the first step runs.
-            renderer.PaintAhead(building.Result, GameWindow.Letterbox());
-            double firstFrame = DrawFirstFrame(building.Result, renderer, () => GameWindow.Show(settings.Result.gameTitle, icon.Result));
-            options.firstFrameShown?.Invoke(firstFrame);
-            InputHooks.Install(inputHooks.Result);
-            if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
-            instance.secondStart = () => building.Result.Post(GameWindow.BringToFront);
-            RunFrames(building.Result, device, renderer, options, keeper);
-            keeper.Save();
+            // A second copy leaves before its window ever shows.
+            if (start != null) Play(start, options);
+            Raylib.CloseWindow();
         }
-        Raylib.CloseWindow();
-        DevLog.sink = null;
     }
 
-    private static Action<string> LogSink(DevLogFile file, bool toTerminal)
+    private static void Play(StartUp start, HostOptions options)
     {
-        if (!toTerminal) return file.Write;
-        return line =>
-        {
-            file.Write(line);
-            Console.Error.WriteLine(line);
-        };
+        GameWindow.Place(start.keeper);
+        var scene = start.building.Result;
+        using var renderer = new SceneRenderer(start.fontFiles);
+        // Its pictures and fonts are made while the first step runs.
+        renderer.PaintAhead(scene, GameWindow.Letterbox());
+        double firstFrame = DrawFirstFrame(scene, renderer, () => GameWindow.Show(start.settings.Result.gameTitle, start.icon.Result));
+        options.firstFrameShown?.Invoke(firstFrame);
+        InputHooks.Install(start.inputHooks.Result);
+        if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
+        start.instance.secondStart = () => scene.Post(GameWindow.BringToFront);
+        RunFrames(scene, start.device, renderer, options, start.keeper);
+        start.keeper.Save();
     }
 
     /// <summary>
@@ -81,7 +49,7 @@ public static class DesktopApp
     /// one runs; the copy's controllers are published on that thread only, and go with it. The
     /// services are made on that thread too.
     /// </summary>
-    private static Task<Scene> BuildAside(HostOptions options, Func<Services> services)
+    public static Task<Scene> BuildAside(HostOptions options, Func<Services> services)
     {
         var built = new TaskCompletionSource<Scene>();
         new Thread(() =>

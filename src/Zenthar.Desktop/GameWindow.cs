@@ -12,20 +12,25 @@ internal static class GameWindow
     private const float MonitorShare = 0.85f;
     private const int IconSize = 64;
 
-    /// <summary>Opens the window hidden and places it: its size is known, so drawing can be got ready before it shows.</summary>
-    public static void Open(WindowKeeper keeper)
+    /// <summary>Opens the window hidden.</summary>
+    public static void Create()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(422, 750, "");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
-        if (keeper.Opening(Monitors(), CurrentMonitor()) is { } place) Place(place);
+    }
+
+    /// <summary>Places the hidden window: its size is known, so drawing can be got ready before it shows.</summary>
+    public static void Place(WindowKeeper keeper)
+    {
+        if (keeper.Opening(Monitors(), CurrentMonitor()) is { } place) PlaceAt(place);
         else FitToMonitor();
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
-        Raylib.SetTargetFPS(0);
+        Raylib.SetTargetFPS(0); // the frame pacer keeps the rate the game asks for
         // A swap while hidden gets the drawing buffers to the placed size, so the first frame fills the window.
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.EndDrawing(); // the frame pacer keeps the rate the game asks for
+        Raylib.EndDrawing();
     }
 
     /// <summary>Paints the window's icon, which needs no window: on another thread while the window opens.</summary>
@@ -54,7 +59,7 @@ internal static class GameWindow
         return new ScreenRect((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    private static void Place(ScreenRect rect)
+    private static void PlaceAt(ScreenRect rect)
     {
         Raylib.SetWindowSize(rect.width, rect.height);
         Raylib.SetWindowPosition(rect.x, rect.y);

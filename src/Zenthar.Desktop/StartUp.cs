@@ -1,0 +1,82 @@
+using Zenthar.Desktop.Drawing;
+using Zenthar.Platform;
+
+namespace Zenthar.Desktop;
+
+/// <summary>
+/// What the game needs before its first frame besides the window, made on a thread of its own
+/// while the window opens: the claim on the game's folder (before any of its files is read or
+/// written, so a second copy leaves the first one's files alone), the log, the preferences, the
+/// services and the scene, which is built on a further thread. The looks for fonts, input hooks,
+/// the icon and the settings are started here too.
+/// </summary>
+internal sealed class StartUp : IDisposable
+{
+    public readonly SingleInstance instance;
+    public readonly DevLogFile logFile;
+    public readonly Task<FontFiles?> fontFiles;
+    public readonly Task<IntPtr[]?> inputHooks;
+    public readonly Task<Raylib_cs.Image> icon;
+    public readonly Task<Settings> settings;
+    public readonly DesktopDevice device = new();
+    public readonly RaylibAudio audio;
+    public readonly JsonFilePreferences prefs;
+    public readonly WindowKeeper keeper;
+    public readonly Task<Scene> building;
+
+    private StartUp(SingleInstance instance, HostOptions options)
+    {
+        this.instance = instance;
+        logFile = new DevLogFile(DevLogFile.DefaultPath(Environment.GetEnvironmentVariable));
+        DevLog.sink = LogSink(logFile, toTerminal: Environment.GetEnvironmentVariable(DesktopApp.LogVariable) == "terminal");
+        fontFiles = FontFinder.FindAside();
+        inputHooks = InputHooks.FindAside();
+        icon = Task.Run(GameWindow.PaintIcon);
+        // Reading the settings compiles the JSON reader, which takes longer than the file.
+        settings = Task.Run(Settings.LoadBesideExecutable);
+        audio = RaylibAudio.Open(options.openAudio);
+        prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath());
+        keeper = new WindowKeeper(prefs);
+        building = DesktopApp.BuildAside(options, () => new Services
+        {
+            prefs = prefs,
+            files = FolderDataFiles.BesidePreferences(),
+            settings = settings.Result,
+            device = device,
+            audio = audio,
+            http = new HttpGet(),
+            games = LocalGamesService.OpenDefault(),
+            integrity = new PrivilegeCheck(),
+            ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
+            realTime = true,
+        });
+    }
+
+    /// <summary>Claims the folder and starts the rest; null, after telling why, when another copy runs.</summary>
+    public static StartUp? Begin(HostOptions options)
+    {
+        var instance = SingleInstance.Claim(JsonFilePreferences.DefaultFolder(), out bool broughtToFront);
+        if (instance != null) return new StartUp(instance, options);
+        string language = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        Console.WriteLine(Torvane.Localization.TextOf(broughtToFront ? "ALREADY_RUNNING_FRONT" : "ALREADY_RUNNING", language));
+        return null;
+    }
+
+    private static Action<string> LogSink(DevLogFile file, bool toTerminal)
+    {
+        if (!toTerminal) return file.Write;
+        return line =>
+        {
+            file.Write(line);
+            Console.Error.WriteLine(line);
+        };
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        DevLog.sink = null;
+        logFile.Dispose();
+        instance.Dispose();
+    }
+}
