@@ -30,12 +30,12 @@ public static class DesktopApp
     {
         GameWindow.Place(start.keeper);
         var scene = start.building.Result;
-        using var renderer = new SceneRenderer(start.fontFiles);
+        using var renderer = start.renderer;
         // Its pictures and fonts are made while the first step runs.
         renderer.PaintAhead(scene, GameWindow.Letterbox());
-        double firstFrame = DrawFirstFrame(scene, renderer, () => GameWindow.Show(start.settings.Result.gameTitle, start.icon.Result));
+        double firstFrame = DrawFirstFrame(scene, renderer, () => GameWindow.Show(start.looks.settings.Result.gameTitle, start.looks.icon.Result));
         options.firstFrameShown?.Invoke(firstFrame);
-        InputHooks.Install(start.inputHooks.Result);
+        InputHooks.Install(start.looks.inputHooks.Result);
         if (!InputHooks.installed) DevLog.Log("input read once per frame: presses shorter than a frame may be lost");
         start.instance.secondStart = () => scene.Post(GameWindow.BringToFront);
         RunFrames(scene, start.device, renderer, options, start.keeper);
@@ -74,7 +74,9 @@ public static class DesktopApp
     {
         try
         {
-            options.createScene(new Services()).Step(0);
+            var copy = options.createScene(new Services());
+            copy.Step(0);
+            TextRenderer.WarmUp(copy.root);
         }
         catch (Exception e)
         {

@@ -7,41 +7,44 @@ namespace Zenthar.Desktop;
 /// What the game needs before its first frame besides the window, made on a thread of its own
 /// while the window opens: the claim on the game's folder (before any of its files is read or
 /// written, so a second copy leaves the first one's files alone), the log, the preferences, the
-/// services and the scene, which is built on a further thread. The looks for fonts, input hooks,
-/// the icon and the settings are started here too.
+/// services, the renderer and the scene, which is built on a further thread.
 /// </summary>
 internal sealed class StartUp : IDisposable
 {
+    /// <summary>The looks that touch none of the game's files: started before the claim, they are on their way sooner.</summary>
+    public sealed record Looks(Task<FontFiles?> fontFiles, Task<IntPtr[]?> inputHooks, Task<Raylib_cs.Image> icon, Task<Settings> settings)
+    {
+        // Reading the settings compiles the JSON reader, which takes longer than the file.
+        public static Looks Start() =>
+            new(FontFinder.FindAside(), InputHooks.FindAside(), Task.Run(GameWindow.PaintIcon), Task.Run(Settings.LoadBesideExecutable));
+    }
+
+    public readonly Looks looks;
     public readonly SingleInstance instance;
     public readonly DevLogFile logFile;
-    public readonly Task<FontFiles?> fontFiles;
-    public readonly Task<IntPtr[]?> inputHooks;
-    public readonly Task<Raylib_cs.Image> icon;
-    public readonly Task<Settings> settings;
     public readonly DesktopDevice device = new();
     public readonly RaylibAudio audio;
     public readonly JsonFilePreferences prefs;
     public readonly WindowKeeper keeper;
+    /// <summary>Made here, disposed by its user while the window is still open: textures go before the window.</summary>
+    public readonly SceneRenderer renderer;
     public readonly Task<Scene> building;
 
-    private StartUp(SingleInstance instance, HostOptions options)
+    private StartUp(Looks looks, SingleInstance instance, HostOptions options)
     {
+        this.looks = looks;
         this.instance = instance;
         logFile = new DevLogFile(DevLogFile.DefaultPath(Environment.GetEnvironmentVariable));
         DevLog.sink = LogSink(logFile, toTerminal: Environment.GetEnvironmentVariable(DesktopApp.LogVariable) == "terminal");
-        fontFiles = FontFinder.FindAside();
-        inputHooks = InputHooks.FindAside();
-        icon = Task.Run(GameWindow.PaintIcon);
-        // Reading the settings compiles the JSON reader, which takes longer than the file.
-        settings = Task.Run(Settings.LoadBesideExecutable);
         audio = RaylibAudio.Open(options.openAudio);
         prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath());
         keeper = new WindowKeeper(prefs);
+        renderer = new SceneRenderer(looks.fontFiles);
         building = DesktopApp.BuildAside(options, () => new Services
         {
             prefs = prefs,
             files = FolderDataFiles.BesidePreferences(),
-            settings = settings.Result,
+            settings = looks.settings.Result,
             device = device,
             audio = audio,
             http = new HttpGet(),
@@ -55,8 +58,9 @@ internal sealed class StartUp : IDisposable
     /// <summary>Claims the folder and starts the rest; null, after telling why, when another copy runs.</summary>
     public static StartUp? Begin(HostOptions options)
     {
+        var looks = Looks.Start();
         var instance = SingleInstance.Claim(JsonFilePreferences.DefaultFolder(), out bool broughtToFront);
-        if (instance != null) return new StartUp(instance, options);
+        if (instance != null) return new StartUp(looks, instance, options);
         string language = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         Console.WriteLine(Torvane.Localization.TextOf(broughtToFront ? "ALREADY_RUNNING_FRONT" : "ALREADY_RUNNING", language));
         return null;

@@ -156,7 +156,7 @@ internal sealed class TextRenderer : IDisposable
             && cached.wrap == wrap && cached.fitWidth == fitWidth && cached.fontGeneration == fonts.generation
             && (cached.drawSize == at.size || cached.drawFontSize == fonts.Get(label.bold, cached.drawSize, frame).BaseSize))
             return cached;
-        var runs = label.Runs(colour).Select(r => r with { text = RightToLeft.ForDrawing(r.text) }).ToList();
+        var runs = RunsOf(label, colour);
         var font = at.font;
         int size = at.size;
         var lines = TextLayout.Lines(runs, wrap, s => Measure(font, s, size));
@@ -167,11 +167,27 @@ internal sealed class TextRenderer : IDisposable
             font = fonts.Get(label.bold, size, frame);
             lines = TextLayout.Lines(runs, null, s => Measure(font, s, size));
         }
-        var encoded = lines.Select(l => l.pieces.Select(p => Encode(p.text)).ToArray()).ToArray();
+        var encoded = Encoded(lines);
         var layout = new LabelLayout(label.text, label.richText, colour, label.bold, at.size, at.font.BaseSize, wrap,
             fitWidth, size, font.BaseSize, fonts.generation, lines, encoded);
         layouts.AddOrUpdate(label, layout);
         return layout;
+    }
+
+    private static List<TextRun> RunsOf(Label label, Platform.Color colour) =>
+        [.. label.Runs(colour).Select(r => r with { text = RightToLeft.ForDrawing(r.text) })];
+
+    private static byte[][][] Encoded(IReadOnlyList<TextLine> lines) =>
+        [.. lines.Select(l => l.pieces.Select(p => Encode(p.text)).ToArray())];
+
+    /// <summary>
+    /// Lays out the shown texts under the node as drawing does, but measured without fonts, so the
+    /// code that lays text out is compiled before the first frame needs it. Safe on any thread.
+    /// </summary>
+    public static void WarmUp(Node root)
+    {
+        foreach (var label in ShownArt.Labels(root))
+            Encoded(TextLayout.Lines(RunsOf(label, label.color), label.wrap ? label.node.size.X : null, s => s.Length));
     }
 
     private static float Widest(IReadOnlyList<TextLine> lines)
