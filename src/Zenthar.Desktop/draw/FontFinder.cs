@@ -4,8 +4,8 @@ using Zenthar.Platform;
 
 namespace Zenthar.Desktop.Drawing;
 
-/// <summary>The bytes of a regular and (when there is one) a bold TrueType file.</summary>
-internal sealed record FontFiles(byte[] regular, byte[]? bold, string name);
+/// <summary>A regular and (when there is one) a bold TrueType file, read with their character maps.</summary>
+internal sealed record FontFiles(FontCoverage regular, FontCoverage? bold, string name);
 
 /// <summary>Looks for a system sans-serif with the game's letters, asking fontconfig where it exists.</summary>
 internal static class FontFinder
@@ -35,7 +35,7 @@ internal static class FontFinder
             if (bytes == null) continue;
             var boldBytes = bold == regular ? null : Read(bold);
             if (boldBytes == null) DevLog.Log("no bold font, bold text drawn regular");
-            return new FontFiles(bytes, boldBytes, Path.GetFileName(regular));
+            return new FontFiles(new FontCoverage(bytes), boldBytes == null ? null : new FontCoverage(boldBytes), Path.GetFileName(regular));
         }
         DevLog.Log("no system font found, using the built-in font");
         return null;

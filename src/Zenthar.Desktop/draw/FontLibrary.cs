@@ -41,7 +41,6 @@ internal sealed class FontLibrary : IDisposable
     // Asked from the building threads, one at a time.
     private readonly FallbackFonts fallbacks = new();
     private readonly Dictionary<int, FontCoverage?> fallbackFor = [];
-    private FontCoverage? regularCoverage, boldCoverage;
     // Atlases replaced by newer ones stay until the next sweep: this frame's drawing may still use them.
     private readonly List<Font> retired = [];
 
@@ -143,7 +142,7 @@ internal sealed class FontLibrary : IDisposable
     {
         if (building.TryGetValue(key, out var task)) return task;
         if (building.Count >= BuildsAtOnce && !waitForBuilds && fonts.Count > 0) return null;
-        var main = key.bold ? boldCoverage ??= new(files!.bold!) : regularCoverage ??= new(files!.regular);
+        var main = key.bold ? files!.bold! : files!.regular;
         int[] wanted = [.. codepoints];
         return building[key] = Task.Run(() => FontAtlas.Build(main, key.size, wanted, FallbackFor));
     }
