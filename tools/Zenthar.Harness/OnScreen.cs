@@ -18,9 +18,10 @@ public static class OnScreen
         var scene = node.scene;
         if (scene == null || !button.interactable || !node.activeInHierarchy) return null;
         var half = node.size / 2f;
+        var world = node.worldMatrix;
         foreach (var sample in samples)
         {
-            var point = Vector2.Transform(sample * half, node.worldMatrix);
+            var point = Vector2.Transform(sample * half, world);
             if (point.X < 0 || point.Y < 0 || point.X > scene.width || point.Y > scene.height) continue;
             if (NodeSearch.At<Button>(scene, point) == button) return point;
         }

@@ -53,8 +53,20 @@ public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
 
     private Button? AdClose()
     {
-        var overlay = scene.root.Children.LastOrDefault(n => n.name == "AdOverlay" && n.activeSelf && !n.destroyed);
+        var overlay = TopAdOverlay();
         return overlay == null ? null : Named(overlay, "Close") ?? Named(overlay, "Skip");
+    }
+
+    // A plain loop, not LastOrDefault: this runs at every step, and that generic call scaled badly
+    // over the simulator's threads (it spent a twentieth of a 15-thread run in the runtime's lookups).
+    private Node? TopAdOverlay()
+    {
+        for (int i = scene.root.childCount - 1; i >= 0; i--)
+        {
+            var n = scene.root.GetChild(i);
+            if (n.name == "AdOverlay" && n.activeSelf && !n.destroyed) return n;
+        }
+        return null;
     }
 
     private IEnumerable<Card> Hand => gm.playerList[3].Children.Select(GameManager.CardOf);
