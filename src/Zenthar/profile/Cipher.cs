@@ -14,53 +14,36 @@ public static class Cipher
     private const int KeyBytes = 32;
     private const int VectorBytes = 16;
 
+    // Deriving takes a thousand hashes, and the pass phrase and salt stay the same while gold is
+    // stored every round (by the simulator on many threads at once): each thread keeps its last one.
+    [ThreadStatic] private static Derivation? last;
+
+    private sealed record Derivation(string password, byte[] salt, byte[] key, byte[] vector);
+
     public static string? Encrypt(string? plainText, string? password, byte[] salt)
     {
         if (plainText == null) return null;
-        byte[] passwordBytes = SHA256.HashData(Encoding.UTF8.GetBytes(password ?? ""));
-        return Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(plainText), passwordBytes, salt));
+        var derived = Derive(password ?? "", salt);
+        using var aes = Aes.Create();
+        aes.Key = derived.key;
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), derived.vector, PaddingMode.PKCS7));
     }
 
     /// <summary>Reverses <see cref="Encrypt(string?, string?, byte[])"/>; throws on text it did not produce.</summary>
     public static string? Decrypt(string? encryptedText, string? password, byte[] salt)
     {
         if (encryptedText == null) return null;
-        byte[] passwordBytes = SHA256.HashData(Encoding.UTF8.GetBytes(password ?? ""));
-        return Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(encryptedText), passwordBytes, salt));
+        var derived = Derive(password ?? "", salt);
+        using var aes = Aes.Create();
+        aes.Key = derived.key;
+        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(encryptedText), derived.vector, PaddingMode.PKCS7));
     }
 
-    private static byte[] Encrypt(byte[] bytesToBeEncrypted, byte[] passwordBytes, byte[] salt)
+    private static Derivation Derive(string password, byte[] salt)
     {
-        using var aes = CreateAes(passwordBytes, salt);
-        using var buffer = new MemoryStream();
-        using (var stream = new CryptoStream(buffer, aes.CreateEncryptor(), CryptoStreamMode.Write))
-        {
-            stream.Write(bytesToBeEncrypted);
-        }
-        return buffer.ToArray();
-    }
-
-    private static byte[] Decrypt(byte[] bytesToBeDecrypted, byte[] passwordBytes, byte[] salt)
-    {
-        using var aes = CreateAes(passwordBytes, salt);
-        using var buffer = new MemoryStream();
-        using (var stream = new CryptoStream(buffer, aes.CreateDecryptor(), CryptoStreamMode.Write))
-        {
-            stream.Write(bytesToBeDecrypted);
-        }
-        return buffer.ToArray();
-    }
-
-    private static Aes CreateAes(byte[] passwordBytes, byte[] salt)
-    {
+        if (last is { } kept && kept.password == password && kept.salt.AsSpan().SequenceEqual(salt)) return kept;
+        byte[] passwordBytes = SHA256.HashData(Encoding.UTF8.GetBytes(password));
         byte[] derived = Rfc2898DeriveBytes.Pbkdf2(passwordBytes, salt, Iterations, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
-        var aes = Aes.Create();
-        aes.KeySize = 256;
-        aes.BlockSize = 128;
-        aes.Mode = CipherMode.CBC;
-        aes.Padding = PaddingMode.PKCS7;
-        aes.Key = derived[..KeyBytes];
-        aes.IV = derived[KeyBytes..];
-        return aes;
+        return last = new Derivation(password, [.. salt], derived[..KeyBytes], derived[KeyBytes..]);
     }
 }

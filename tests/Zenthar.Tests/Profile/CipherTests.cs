@@ -38,6 +38,23 @@ public class CipherTests
     }
 
     [Fact]
+    public void AnotherPassPhraseOrSaltIsDerivedAfreshEvenInTheSameArray()
+    {
+        byte[] otherSalt = [.. salt];
+        otherSalt[0] ^= 1;
+        string first = Cipher.Encrypt("5", password, salt)!;
+
+        Assert.NotEqual(first, Cipher.Encrypt("5", password, otherSalt));
+        Assert.NotEqual(first, Cipher.Encrypt("5", password + "x", salt));
+        Assert.Equal(first, Cipher.Encrypt("5", password, salt));
+
+        byte[] changed = [.. salt];
+        Assert.Equal(first, Cipher.Encrypt("5", password, changed));
+        changed[0] ^= 1;
+        Assert.Equal(Cipher.Encrypt("5", password, otherSalt), Cipher.Encrypt("5", password, changed));
+    }
+
+    [Fact]
     public void NullInputsGiveNullAndANullPassPhraseIsTheEmptyOne()
     {
         Assert.Null(Cipher.Encrypt(null, password, salt));
