@@ -4,8 +4,10 @@ namespace Zenthar;
 
 public sealed partial class GameManager
 {
-    // Within a suit, after the zero-point cards by number, the others by their points.
+    // Within a suit, the zero-point cards by number, then the others by their points.
+    private static readonly int[] plainSortNumbers = [7, 8, 9];
     private static readonly int[] plainSortPoints = [2, 3, 4, 10, 11];
+    private static readonly int[] trumpSortNumbers = [7, 8];
     private static readonly int[] trumpSortPoints = [2, 3, 4, 10, 11, 14, 20];
 
     internal IEnumerator<object?> AfterDeal()
@@ -23,21 +25,25 @@ public sealed partial class GameManager
     {
         if (gameTrumpType != 0) AddPointsInPlay();
 
-        var sorted = new List<Node>();
-        void Take(int suit, Func<Card, bool> slot) =>
-            sorted.AddRange(handCards.Where(c => CardOf(c).cardTypeNumber == suit && slot(CardOf(c))));
-        void TakeSuit(int suit, int[] numbers, int[] points)
-        {
-            foreach (int n in numbers) Take(suit, c => c._cardnumber == n);
-            foreach (int v in points) Take(suit, c => c.cardPoint == v);
-        }
-
+        var sorted = new List<Node>(handCards.Count);
         for (int suit = 1; suit <= 4; suit++)
-            if (suit != gameTrumpType) TakeSuit(suit, [7, 8, 9], plainSortPoints);
-        if (gameTrumpType != 0) TakeSuit(gameTrumpType, [7, 8], trumpSortPoints);
+            if (suit != gameTrumpType) TakeSuit(sorted, suit, plainSortNumbers, plainSortPoints);
+        if (gameTrumpType != 0) TakeSuit(sorted, gameTrumpType, trumpSortNumbers, trumpSortPoints);
 
         handCards = sorted;
         for (int i = 0; i < handCards.Count; i++) handCards[i].SetSiblingIndex(i);
+    }
+
+    // Plain loops, no queries: every deal and every trump choice sorts the hand (the simulator's
+    // threads sort thousands of hands a second).
+    private void TakeSuit(List<Node> sorted, int suit, int[] numbers, int[] points)
+    {
+        foreach (int number in numbers)
+            foreach (var c in handCards)
+                if (CardOf(c) is var card && card.cardTypeNumber == suit && card._cardnumber == number) sorted.Add(c);
+        foreach (int value in points)
+            foreach (var c in handCards)
+                if (CardOf(c) is var card && card.cardTypeNumber == suit && card.cardPoint == value) sorted.Add(c);
     }
 
     /// <summary>Recomputes the points of every card in the seats and in the pack for the current trump.</summary>
