@@ -38,8 +38,7 @@ internal sealed class StartUp : IDisposable
         DevLog.sink = LogSink(logFile, toTerminal: Environment.GetEnvironmentVariable(DesktopApp.LogVariable) == "terminal");
         audio = RaylibAudio.Open(options.openAudio);
         prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath());
-        keeper = new WindowKeeper(prefs);
-        renderer = new SceneRenderer(looks.fontFiles);
+        // The scene takes longest: its building starts first.
         building = DesktopApp.BuildAside(options, () => new Services
         {
             prefs = prefs,
@@ -53,6 +52,8 @@ internal sealed class StartUp : IDisposable
             ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
             realTime = true,
         });
+        keeper = new WindowKeeper(prefs);
+        renderer = new SceneRenderer(looks.fontFiles);
     }
 
     /// <summary>Claims the folder and starts the rest; null, after telling why, when another copy runs.</summary>
