@@ -28,6 +28,8 @@ public sealed class TurnCue : Behaviour
     private bool lit;
     private int beatsLeft;
     private Tween? beat;
+    // The two halves of a beat as delegates made once: a cue beats at every turn of every match.
+    private Action? shrink, beatAgain;
 
     protected internal override void Start()
     {
@@ -56,7 +58,8 @@ public sealed class TurnCue : Behaviour
     private void Beat()
     {
         if (beatsLeft-- <= 0) return;
-        beat = Tween.Scale(ring.node, new Vector3(PulseScale, PulseScale, 1), PulseSeconds)
-            .OnComplete(() => beat = Tween.Scale(ring.node, Vector3.One, PulseSeconds).OnComplete(Beat));
+        beat = Tween.Scale(ring.node, new Vector3(PulseScale, PulseScale, 1), PulseSeconds).OnComplete(shrink ??= Shrink);
     }
+
+    private void Shrink() => beat = Tween.Scale(ring.node, Vector3.One, PulseSeconds).OnComplete(beatAgain ??= Beat);
 }
