@@ -10,13 +10,18 @@ public sealed class HttpGet(TimeSpan timeout) : IHttp, IDisposable
     /// <summary>How long a request may wait for its answer before it counts as failed.</summary>
     public static readonly TimeSpan defaultTimeout = TimeSpan.FromSeconds(15);
 
-    private readonly HttpClient client = new() { Timeout = timeout };
+    // Made at the first request: most games send none, and the client with its handler costs a few
+    // megabytes of loaded code.
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = timeout });
 
     public HttpGet() : this(defaultTimeout) { }
 
     public void Get(string url, Action<bool> answered) => _ = Answer(url, answered);
 
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        if (client.IsValueCreated) client.Value.Dispose();
+    }
 
     private async Task Answer(string url, Action<bool> answered) => answered(await Send(url).ConfigureAwait(false));
 
@@ -25,7 +30,7 @@ public sealed class HttpGet(TimeSpan timeout) : IHttp, IDisposable
     {
         try
         {
-            using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var response = await client.Value.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode) DevLog.Log("http get answered " + (int)response.StatusCode);
             return response.IsSuccessStatusCode;
         }
