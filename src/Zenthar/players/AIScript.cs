@@ -19,8 +19,15 @@ public sealed partial class AIScript : Behaviour
     /// <summary>The seat this computer plays.</summary>
     public int seat => table.playerList.IndexOf(node);
 
-    private IEnumerable<Card> hand =>
-        node.Children.Select(child => child.GetComponent<Card>()).OfType<Card>();
+    // One iterator, not a chain of two queries: the hand is walked many times for every decision.
+    private IEnumerable<Card> hand
+    {
+        get
+        {
+            for (int i = 0; i < node.childCount; i++)
+                if (node.GetChild(i).GetComponent<Card>() is { } card) yield return card;
+        }
+    }
 
     /// <summary>The number of cards of suit <paramref name="type"/> in the seat's hand.</summary>
     public int CardTypeCount(int type) => hand.Count(card => card.cardTypeNumber == type);

@@ -89,10 +89,13 @@ public sealed partial class GameManager
             card.RemoveComponent<Button>();
             if (k >= cut) continue;
             var slide = Tween.MoveLocalX(card, 200, RoundTimings.PackTurnTime);
-            if (k == cut - 1) slide.OnComplete(() => CutTheDeck2(card));
+            if (k == cut - 1) EndCutWith(slide, card);
             else slide.OnComplete(card.SetAsLastSibling);
         }
     }
+
+    // Apart from the loop: a card captured in the loop body would cost a closure for every card of the pack.
+    private void EndCutWith(Tween slide, Node card) => slide.OnComplete(() => CutTheDeck2(card));
 
     // The cut block is back on top: the pack returns to its place and the deal starts.
     private void CutTheDeck2(Node tr)
