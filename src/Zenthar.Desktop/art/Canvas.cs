@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Zenthar.Desktop.Art;
@@ -7,11 +8,24 @@ namespace Zenthar.Desktop.Art;
 /// <summary>
 /// A CPU pixel buffer (premultiplied, so painting onto transparency stays clean) that is copied into
 /// a Raylib Image at the end. Needs no window or GPU context.
+/// The buffer, sixteen bytes a pixel, lives outside the managed heap and only until
+/// <see cref="ToImage"/>: a picture's buffer goes back to the system the moment its image is made,
+/// where on the managed heap the buffers of a resize's repainting would wait for a full collection.
 /// </summary>
-internal sealed class Canvas(int width, int height)
+internal sealed unsafe class Canvas : IDisposable
 {
-    public readonly int Width = Math.Max(1, width), Height = Math.Max(1, height);
-    readonly Vector4[] pixels = new Vector4[Math.Max(1, width) * Math.Max(1, height)];
+    public readonly int Width, Height;
+    Vector4* pixels;
+
+    public Canvas(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+        pixels = (Vector4*)NativeMemory.AllocZeroed((nuint)Width * (nuint)Height, (nuint)sizeof(Vector4));
+    }
+
+    // A canvas dropped before its image was made (a painting that failed) frees its buffer here.
+    ~Canvas() => Free();
 
     // Pixels are visited in square blocks: an exact shape's distance at a block's centre tells
     // whether the whole block is outside it (skipped) or deep inside (covered without asking each pixel).
@@ -46,6 +60,7 @@ internal sealed class Canvas(int width, int height)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FillBlock(Shape shape, Func<Vector2, Color> paint, float softness, bool inside, int x0, int x1, int y0, int y1)
     {
+        var all = Pixels;
         for (int y = y0; y <= y1; y++)
             for (int x = x0; x <= x1; x++)
             {
@@ -54,23 +69,40 @@ internal sealed class Canvas(int width, int height)
                 if (coverage <= 0) continue;
                 var c = paint(p);
                 float a = c.A / 255f * coverage;
-                ref var dst = ref pixels[y * Width + x];
+                ref var dst = ref all[y * Width + x];
                 dst = new Vector4(c.R / 255f * a, c.G / 255f * a, c.B / 255f * a, a) + dst * (1 - a);
             }
     }
 
+    /// <summary>The painted picture; the canvas is done with and takes no more paint.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public unsafe Image ToImage()
+    public Image ToImage()
     {
         var image = Raylib.GenImageColor(Width, Height, Color.Blank);
         var data = (Color*)image.Data;
-        for (int i = 0; i < pixels.Length; i++)
+        var all = Pixels;
+        for (int i = 0; i < all.Length; i++)
         {
-            var px = pixels[i];
+            var px = all[i];
             if (px.W <= 0) continue;
             var c = new Vector3(px.X, px.Y, px.Z) / px.W * 255 + new Vector3(0.5f);
             data[i] = new Color((byte)Math.Min(c.X, 255), (byte)Math.Min(c.Y, 255), (byte)Math.Min(c.Z, 255), (byte)(px.W * 255 + 0.5f));
         }
+        Dispose();
         return image;
+    }
+
+    Span<Vector4> Pixels => pixels != null ? new(pixels, Width * Height) : throw new ObjectDisposedException(nameof(Canvas));
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    void Free()
+    {
+        NativeMemory.Free(pixels);
+        pixels = null;
     }
 }
