@@ -75,6 +75,9 @@ internal static class ChildWindow
                     case "opening":
                         figures.openingFrameMs = double.Parse(parts[1], CultureInfo.InvariantCulture);
                         break;
+                    case "cpu":
+                        figures.cpuFrames.Add(double.Parse(parts[1], CultureInfo.InvariantCulture));
+                        break;
                     case "frame":
                         figures.frames.Add(double.Parse(parts[1], CultureInfo.InvariantCulture));
                         break;

@@ -5,7 +5,8 @@ namespace Zenthar.Measure;
 /// <summary>
 /// What a measured window tells the measuring process, one line per event in a file:
 /// "first MS" (launch to first shown frame), "opening MS" (the first frame's work), "frame MS" (one
-/// frame's work), "mark NAME", "done".
+/// frame's work), "cpu MS" (the main thread's time on a CPU since the frame before: what the frame
+/// cost, whatever else the machine runs), "mark NAME", "done".
 /// </summary>
 internal sealed class FrameLog(string path) : IDisposable
 {
@@ -14,6 +15,7 @@ internal sealed class FrameLog(string path) : IDisposable
 
     private readonly StreamWriter writer = new(path) { AutoFlush = true };
     private bool firstShown;
+    private double cpuBefore = double.NaN;
 
     public static FrameLog FromEnvironment() =>
         new(Environment.GetEnvironmentVariable(PathVariable) ?? throw new InvalidOperationException(PathVariable + " is not set"));
@@ -32,7 +34,13 @@ internal sealed class FrameLog(string path) : IDisposable
     public void Frame(double workSeconds, bool counted = true)
     {
         FirstShown(workSeconds);
-        if (counted) Write("frame", workSeconds * 1000);
+        double cpu = ProcStats.ThreadCpuSeconds();
+        if (counted)
+        {
+            Write("frame", workSeconds * 1000);
+            if (!double.IsNaN(cpu - cpuBefore)) Write("cpu", (cpu - cpuBefore) * 1000);
+        }
+        cpuBefore = cpu;
     }
 
     public void Mark(string name) => writer.WriteLine("mark " + name);

@@ -18,6 +18,23 @@ internal static class ProcStats
         return (utime + stime) / TicksPerSecond;
     }
 
+    /// <summary>
+    /// The calling thread's time on a CPU so far, in seconds, from its scheduler statistics
+    /// (nanoseconds); NaN where the system does not keep them. Time waiting for a CPU is not in it.
+    /// </summary>
+    public static double ThreadCpuSeconds()
+    {
+        try
+        {
+            string schedstat = File.ReadAllText("/proc/thread-self/schedstat");
+            return long.Parse(schedstat.AsSpan(0, schedstat.IndexOf(' ')), CultureInfo.InvariantCulture) / 1e9;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentOutOfRangeException)
+        {
+            return double.NaN;
+        }
+    }
+
     /// <summary>Peak resident memory (VmHWM) in MiB.</summary>
     public static double PeakMemoryMiB(int pid)
     {

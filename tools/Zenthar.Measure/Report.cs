@@ -21,6 +21,8 @@ internal static class Report
             ("frame work, 99.9th percentile", P(game, 0.999), P(cards, 0.999), P(blank, 0.999), "ms"),
             ("frame work, 99th percentile in deals", WindowFigures.Percentile(deal, 0.99), P(cards, 0.99), P(blank, 0.99), "ms"),
             ("frame work, longest", Longest(game), Longest(cards), Longest(blank), "ms"),
+            ("main thread's CPU per frame, 99.9th percentile", C(game, 0.999), C(cards, 0.999), C(blank, 0.999), "ms"),
+            ("main thread's CPU per frame, longest", C(game, 1), C(cards, 1), C(blank, 1), "ms"),
             ("first frames after a resize, longest", game.LongestAfter("resize"), Longest(cards), none, "ms"),
             ("first frames of the bidding panel", game.LongestAfter("panel-bid"), Longest(cards), none, "ms"),
             ("first frames of the round result", game.LongestAfter("panel-round"), Longest(cards), none, "ms"),
@@ -41,6 +43,8 @@ internal static class Report
     }
 
     private static double P(WindowFigures figures, double q) => WindowFigures.Percentile(figures.frames, q);
+
+    private static double C(WindowFigures figures, double q) => WindowFigures.Percentile(figures.cpuFrames, q);
 
     private static double Longest(WindowFigures figures) => figures.frames.DefaultIfEmpty(double.NaN).Max();
 

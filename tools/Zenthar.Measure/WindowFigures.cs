@@ -7,6 +7,8 @@ internal sealed class WindowFigures
     /// <summary>The first frame's work: the game draws it before its window shows, with the start's one-time work.</summary>
     public double openingFrameMs;
     public readonly List<double> frames = [];
+    /// <summary>The main thread's CPU time per frame: the frames' cost without the time spent waiting for a busy machine's CPUs.</summary>
+    public readonly List<double> cpuFrames = [];
     /// <summary>Frame indexes at which a deal after the round result began.</summary>
     public readonly List<int> deals = [];
     /// <summary>Marks by name (a resize, a panel's first show) with the index of the frame drawn next.</summary>
