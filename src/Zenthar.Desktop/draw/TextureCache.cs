@@ -235,7 +235,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>
     /// Frees textures painted for an earlier window size or deck look once they are no longer drawn.
     /// Art of the current size and look stays, panels too: a round result shows the same panel each
-    /// round, and a deal needs many cards at once.
+    /// round, and a deal needs many cards at once. Then the native heap gives its free pages back.
     /// </summary>
     public void Sweep(long frame, float windowScale)
     {
@@ -250,6 +250,7 @@ internal sealed class TextureCache : IDisposable
         }
         foreach (var (key, painted) in standIns.ToList())
             if (!textures.ContainsValue(painted)) standIns.Remove(key);
+        NativeHeap.GiveBack();
     }
 
     public void Dispose()
