@@ -30,9 +30,13 @@ public sealed class MatchWatch(HouseRules? expected = null)
     private int packSeen;
     private readonly List<Node> places = [];
     private readonly List<Node> cards = new(PackSize);
+    // Each card's identity, read once per call.
+    private readonly List<CardId> cardIds = new(PackSize);
     // Where each card was at the last call, and the hands then: a played card has left its hand by now.
-    private readonly Dictionary<Node, int> seatOf = new(PackSize);
-    private readonly CardSet[] hands = new CardSet[4];
+    // A list searched in turn, not a dictionary refilled at every step: it holds 32 cards at most.
+    // Those of this call are gathered with the cards and take their place once the checks are done.
+    private List<(Node node, int seat)> held = new(PackSize), heldNow = new(PackSize);
+    private CardSet[] hands = new CardSet[4], handsNow = new CardSet[4];
     private readonly List<Play> trick = new(4);
     private readonly CardId[] trickCards = new CardId[4];
     private readonly int[] credited = new int[3]; // by team code: 1 them, 2 us
@@ -67,17 +71,8 @@ public sealed class MatchWatch(HouseRules? expected = null)
         if (gm.roundsEnded != roundsEnded) CheckScoring();
         usPoints = gm.usPoints;
         themPoints = gm.themPoints;
-        seatOf.Clear();
-        for (int seat = 0; seat < 4; seat++)
-        {
-            hands[seat] = CardSet.Empty;
-            var hand = gm.playerList[seat];
-            for (int i = 0; i < hand.childCount; i++)
-            {
-                seatOf[hand.GetChild(i)] = seat;
-                hands[seat] = hands[seat].With(IdOf(hand.GetChild(i)));
-            }
-        }
+        (held, heldNow) = (heldNow, held);
+        (hands, handsNow) = (handsNow, hands);
     }
 
     private void Fail(string message) => throw new InvariantViolationException(round, message);
@@ -146,7 +141,8 @@ public sealed class MatchWatch(HouseRules? expected = null)
         packCount = PackSize;
     }
 
-    // The live cards in the hands, the piles, the trick and the pack; a place listed twice counts once.
+    // The live cards in the hands (the first four places, seat by seat), the piles, the trick and
+    // the pack; a place listed twice counts once.
     private void CollectCards()
     {
         places.Clear();
@@ -155,23 +151,48 @@ public sealed class MatchWatch(HouseRules? expected = null)
         places.Add(gm.throwArea);
         places.Add(gm.deckHolder);
         cards.Clear();
+        cardIds.Clear();
+        heldNow.Clear();
+        Array.Clear(handsNow);
         for (int p = 0; p < places.Count; p++)
         {
-            if (places.IndexOf(places[p]) != p) continue;
-            for (int i = 0; i < places[p].childCount; i++)
+            var place = places[p];
+            if (ListedBefore(place, p)) continue;
+            for (int i = 0; i < place.childCount; i++)
             {
-                var child = places[p].GetChild(i);
-                if (!child.destroyed && child.HasComponent<Card>()) cards.Add(child);
+                var child = place.GetChild(i);
+                if (child.destroyed || CardOn(child) is not { } card) continue;
+                var id = CardId.Of(card);
+                cards.Add(child);
+                cardIds.Add(id);
+                if (p >= 4) continue;
+                heldNow.Add((child, p));
+                handsNow[p] = handsNow[p].With(id);
             }
         }
+    }
+
+    private bool ListedBefore(Node place, int index)
+    {
+        for (int p = 0; p < index; p++)
+            if (places[p] == place) return true;
+        return false;
+    }
+
+    // The node's card by a plain type test, as GetComponent finds it: this runs for every card at every step.
+    private static Card? CardOn(Node node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Card card) return card;
+        return null;
     }
 
     private void CheckCount()
     {
         var distinct = CardSet.Empty;
-        foreach (var card in cards)
+        foreach (var id in cardIds)
         {
-            var id = IdOf(card);
             if (!id.valid) Fail($"a card {id} that is not in the pack");
             distinct = distinct.With(id);
         }
@@ -212,7 +233,8 @@ public sealed class MatchWatch(HouseRules? expected = null)
         {
             var node = table.GetChild(i);
             if (InTrick(node)) continue;
-            if (!seatOf.TryGetValue(node, out int seat)) Fail("a card reached the table from outside the hands");
+            int seat = SeatHolding(node);
+            if (seat < 0) Fail("a card reached the table from outside the hands");
             if (trick.Count == 4) Fail("a fifth card reached the table");
             if (tricks == 0 && trick.Count == 0) BeginPlay(seat);
             if (trick.Count > 0 && seat != (trick[0].seat + trick.Count) % 4)
@@ -223,6 +245,13 @@ public sealed class MatchWatch(HouseRules? expected = null)
             trickCards[trick.Count] = card;
             trick.Add(new Play(node, card, seat));
         }
+    }
+
+    private int SeatHolding(Node node)
+    {
+        foreach (var (card, seat) in held)
+            if (card == node) return seat;
+        return -1;
     }
 
     private bool InTrick(Node node)
