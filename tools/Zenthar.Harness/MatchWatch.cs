@@ -29,13 +29,18 @@ public sealed class MatchWatch(HouseRules? expected = null)
     private readonly Node[] pack = new Node[PackSize];
     private int packSeen;
     private readonly List<Node> places = [];
+    // The places and the count of tree changes when the cards were last gathered: while neither
+    // differs, every card lies where it lay then (most steps only move cards along their flight).
+    private readonly List<Node> placesGathered = [];
+    private long changesGathered = -1;
     private readonly List<Node> cards = new(PackSize);
-    // Each card's identity, read once per call.
+    private readonly List<Card> cardComponents = new(PackSize);
+    // Each card's identity, read afresh at every call.
     private readonly List<CardId> cardIds = new(PackSize);
     // Where each card was at the last call, and the hands then: a played card has left its hand by now.
     // A list searched in turn, not a dictionary refilled at every step: it holds 32 cards at most.
     // Those of this call are gathered with the cards and take their place once the checks are done.
-    private List<(Node node, int seat)> held = new(PackSize), heldNow = new(PackSize);
+    private List<(Node node, int seat, Card card)> held = new(PackSize), heldNow = new(PackSize);
     private CardSet[] hands = new CardSet[4], handsNow = new CardSet[4];
     private readonly List<Play> trick = new(4);
     private readonly CardId[] trickCards = new CardId[4];
@@ -142,7 +147,7 @@ public sealed class MatchWatch(HouseRules? expected = null)
     }
 
     // The live cards in the hands (the first four places, seat by seat), the piles, the trick and
-    // the pack; a place listed twice counts once.
+    // the pack, and what each of them is now.
     private void CollectCards()
     {
         places.Clear();
@@ -150,10 +155,27 @@ public sealed class MatchWatch(HouseRules? expected = null)
         places.AddRange(gm.garbageList);
         places.Add(gm.throwArea);
         places.Add(gm.deckHolder);
-        cards.Clear();
+        if (Node.treeChanges != changesGathered || !SamePlaces()) GatherCards();
+        else
+        {
+            heldNow.Clear();
+            heldNow.AddRange(held);
+        }
         cardIds.Clear();
-        heldNow.Clear();
+        foreach (var card in cardComponents) cardIds.Add(CardId.Of(card));
         Array.Clear(handsNow);
+        foreach (var (_, seat, card) in heldNow) handsNow[seat] = handsNow[seat].With(CardId.Of(card));
+    }
+
+    // A place listed twice counts once.
+    private void GatherCards()
+    {
+        changesGathered = Node.treeChanges;
+        placesGathered.Clear();
+        placesGathered.AddRange(places);
+        cards.Clear();
+        cardComponents.Clear();
+        heldNow.Clear();
         for (int p = 0; p < places.Count; p++)
         {
             var place = places[p];
@@ -162,14 +184,19 @@ public sealed class MatchWatch(HouseRules? expected = null)
             {
                 var child = place.GetChild(i);
                 if (child.destroyed || CardOn(child) is not { } card) continue;
-                var id = CardId.Of(card);
                 cards.Add(child);
-                cardIds.Add(id);
-                if (p >= 4) continue;
-                heldNow.Add((child, p));
-                handsNow[p] = handsNow[p].With(id);
+                cardComponents.Add(card);
+                if (p < 4) heldNow.Add((child, p, card));
             }
         }
+    }
+
+    private bool SamePlaces()
+    {
+        if (places.Count != placesGathered.Count) return false;
+        for (int p = 0; p < places.Count; p++)
+            if (places[p] != placesGathered[p]) return false;
+        return true;
     }
 
     private bool ListedBefore(Node place, int index)
@@ -249,7 +276,7 @@ public sealed class MatchWatch(HouseRules? expected = null)
 
     private int SeatHolding(Node node)
     {
-        foreach (var (card, seat) in held)
+        foreach (var (card, seat, _) in held)
             if (card == node) return seat;
         return -1;
     }

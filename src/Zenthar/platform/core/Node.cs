@@ -36,6 +36,15 @@ public sealed class Node
 
     internal static Node CreateRoot(Scene scene) => new("Root") { ownerScene = scene, size = new Vector2(scene.width, scene.height) };
 
+    /// <summary>
+    /// Grows with every change to the node trees of this thread: a node attached, detached, moved
+    /// among its siblings or destroyed, a component added or removed. The rule checks after every
+    /// simulated step gather the cards again only when it has grown.
+    /// </summary>
+    [ThreadStatic] private static long changes;
+
+    internal static long treeChanges => changes;
+
     public Node? parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public int childCount => children.Count;
@@ -116,6 +125,7 @@ public sealed class Node
     public void SetSiblingIndex(int index)
     {
         if (parent == null) return;
+        changes++;
         var list = parent.children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
@@ -138,6 +148,7 @@ public sealed class Node
         var worldPos = position;
         float worldTilt = worldTiltZ;
         var worldScale = lossyScale;
+        changes++;
         parent?.children.Remove(this);
         parent = null;
         if (newParent != null) Attach(newParent, newParent.children.Count);
@@ -154,6 +165,7 @@ public sealed class Node
     private void Attach(Node newParent, int index)
     {
         if (newParent.destroyed) throw new InvalidOperationException($"Cannot attach {name} to destroyed {newParent.name}.");
+        changes++;
         parent = newParent;
         newParent.children.Insert(index, this);
     }
@@ -255,6 +267,7 @@ public sealed class Node
     {
         var component = new T();
         component.Bind(this);
+        changes++;
         components.Add(component);
         scene?.Register(component);
         return component;
@@ -273,6 +286,7 @@ public sealed class Node
     {
         var c = GetComponent<T>();
         if (c == null) return;
+        changes++;
         components.Remove(c);
         scene?.Unregister(c);
     }
@@ -298,6 +312,7 @@ public sealed class Node
     {
         if (destroyed) return;
         var owner = scene;
+        changes++;
         parent?.children.Remove(this);
         parent = null;
         MarkDestroyed(owner);
