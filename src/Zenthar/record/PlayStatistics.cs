@@ -61,7 +61,7 @@ public sealed class PlayStatistics
 
     public void CountGold(int gold) => goldEarned += Math.Max(0, gold);
 
-    public string ToJson() => JsonSerializer.Serialize(this, JsonOptions.indented);
+    public string ToJson() => JsonSerializer.Serialize(this, StoredJson.Default.PlayStatistics);
 
     /// <summary>The stored figures; a file that does not read as sound figures is kept aside and play starts afresh.</summary>
     public static PlayStatistics Load(IDataFiles files)
@@ -70,7 +70,7 @@ public sealed class PlayStatistics
         if (text == null) return new PlayStatistics();
         try
         {
-            if (JsonSerializer.Deserialize<PlayStatistics>(text) is { } loaded && loaded.Sound()) return loaded;
+            if (JsonSerializer.Deserialize(text, StoredJson.Default.PlayStatistics) is { } loaded && loaded.Sound()) return loaded;
         }
         catch (JsonException)
         {

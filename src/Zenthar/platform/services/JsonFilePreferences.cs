@@ -66,7 +66,7 @@ public sealed class JsonFilePreferences : IPreferences
             temp = $"{path}.{Guid.NewGuid():N}.tmp";
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, merged, JsonOptions.indented);
+                JsonSerializer.Serialize(stream, merged, StoredJson.Default.DictionaryStringString);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);

@@ -22,7 +22,11 @@ public sealed class MemoryPreferences : IPreferences
     public void SetString(string key, string value) => values[key] = value ?? "";
 }
 
-internal static class JsonOptions
-{
-    public static readonly System.Text.Json.JsonSerializerOptions indented = new() { WriteIndented = true };
-}
+/// <summary>
+/// The JSON of the stored files, compiled with the game: worked out by reflection at its first
+/// use instead, it cost the frame that first saved them (the end of the first round) tens of milliseconds.
+/// </summary>
+[System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
+[System.Text.Json.Serialization.JsonSerializable(typeof(PlayStatistics))]
+[System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class StoredJson : System.Text.Json.Serialization.JsonSerializerContext;
