@@ -45,9 +45,10 @@ public static class DesktopApp
     /// <summary>
     /// Building the scene needs no window: it is built on a thread of its own while the window
     /// opens, and woken on the main thread at its first frame. That thread then boots a throwaway
-    /// copy on headless services, so the code of the first step is compiled by the time the real
-    /// one runs; the copy's controllers are published on that thread only, and go with it. The
-    /// services are made on that thread too.
+    /// copy on headless services, lays its texts out and writes statistics to nothing, so the code
+    /// of the first step, of the first frame's texts and of the first round's end is compiled by the
+    /// time the real one runs; the copy's controllers are published on that thread only, and go
+    /// with it. The services are made on that thread too.
     /// </summary>
     public static Task<Scene> BuildAside(HostOptions options, Func<Services> services)
     {
@@ -77,6 +78,7 @@ public static class DesktopApp
             var copy = options.createScene(new Services());
             copy.Step(0);
             TextRenderer.WarmUp(copy.root);
+            _ = new PlayStatistics().ToJson(); // first written at the end of the first round
         }
         catch (Exception e)
         {
