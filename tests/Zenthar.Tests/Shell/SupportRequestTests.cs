@@ -66,7 +66,8 @@ public class SupportRequestTests
     public void OnlyATakenMessageIsConfirmedAndClearedAnyFailureSaysSoAndKeepsTheTextAndTheLogHoldsNeither(int status, string notice)
     {
         using var endpoint = new SupportEndpoint();
-        using var http = new HttpGet(shortTimeout);
+        // Only the unanswered request waits for its time-out; an answered one must not race it on a busy machine.
+        using var http = new HttpGet(status == 0 ? shortTimeout : HttpGet.defaultTimeout);
         var shell = new ShellFixture(settings: endpoint.settings, http: http, stored: p => p.SetString("Language", "de"));
         var menu = shell.menu;
         menu.ReportButton();
