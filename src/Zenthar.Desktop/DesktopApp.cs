@@ -43,50 +43,6 @@ public static class DesktopApp
     }
 
     /// <summary>
-    /// Building the scene needs no window: it is built on a thread of its own while the window
-    /// opens, and woken on the main thread at its first frame. That thread then boots a throwaway
-    /// copy on headless services, lays its texts out and writes statistics to nothing, so the code
-    /// of the first step, of the first frame's texts and of the first round's end is compiled by the
-    /// time the real one runs; the copy's controllers are published on that thread only, and go
-    /// with it. The services are made on that thread too.
-    /// </summary>
-    public static Task<Scene> BuildAside(HostOptions options, Func<Services> services)
-    {
-        var built = new TaskCompletionSource<Scene>();
-        new Thread(() =>
-        {
-            try
-            {
-                built.SetResult(options.createScene(services()));
-            }
-            catch (Exception e)
-            {
-                built.SetException(e);
-                return;
-            }
-            WarmUp(options);
-        })
-        { IsBackground = true, Name = "scene building" }.Start();
-        return built.Task;
-    }
-
-    // Only a head start: whatever goes wrong here, the real scene runs as it would have.
-    private static void WarmUp(HostOptions options)
-    {
-        try
-        {
-            var copy = options.createScene(new Services());
-            copy.Step(0);
-            TextRenderer.WarmUp(copy.root);
-            _ = new PlayStatistics().ToJson(); // first written at the end of the first round
-        }
-        catch (Exception e)
-        {
-            DevLog.Log("warm-up failed: " + e.Message);
-        }
-    }
-
-    /// <summary>
     /// The first frame is drawn while the window is still hidden and shown as the window appears:
     /// it waits for its pictures and fonts and makes the first drawing calls and the first buffer
     /// swap, which take longest, so the window opens on the whole table and no later frame waits.

@@ -39,7 +39,7 @@ internal sealed class StartUp : IDisposable
         audio = RaylibAudio.Open(options.openAudio);
         prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath());
         // The scene takes longest: its building starts first.
-        building = DesktopApp.BuildAside(options, () => new Services
+        building = BuildAside(options, () => new Services
         {
             prefs = prefs,
             files = FolderDataFiles.BesidePreferences(),
@@ -65,6 +65,50 @@ internal sealed class StartUp : IDisposable
         string language = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         Console.WriteLine(Torvane.Localization.TextOf(broughtToFront ? "ALREADY_RUNNING_FRONT" : "ALREADY_RUNNING", language));
         return null;
+    }
+
+    /// <summary>
+    /// Building the scene needs no window: it is built on a thread of its own while the window
+    /// opens, and woken on the main thread at its first frame. That thread then boots a throwaway
+    /// copy on headless services, lays its texts out and writes statistics to nothing, so the code
+    /// of the first step, of the first frame's texts and of the first round's end is compiled by the
+    /// time the real one runs; the copy's controllers are published on that thread only, and go
+    /// with it. The services are made on that thread too.
+    /// </summary>
+    private static Task<Scene> BuildAside(HostOptions options, Func<Services> services)
+    {
+        var built = new TaskCompletionSource<Scene>();
+        new Thread(() =>
+        {
+            try
+            {
+                built.SetResult(options.createScene(services()));
+            }
+            catch (Exception e)
+            {
+                built.SetException(e);
+                return;
+            }
+            WarmUp(options);
+        })
+        { IsBackground = true, Name = "scene building" }.Start();
+        return built.Task;
+    }
+
+    // Only a head start: whatever goes wrong here, the real scene runs as it would have.
+    private static void WarmUp(HostOptions options)
+    {
+        try
+        {
+            var copy = options.createScene(new Services());
+            copy.Step(0);
+            TextRenderer.WarmUp(copy.root);
+            _ = new PlayStatistics().ToJson(); // first written at the end of the first round
+        }
+        catch (Exception e)
+        {
+            DevLog.Log("warm-up failed: " + e.Message);
+        }
     }
 
     private static Action<string> LogSink(DevLogFile file, bool toTerminal)

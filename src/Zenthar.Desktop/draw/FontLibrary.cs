@@ -83,7 +83,7 @@ internal sealed class FontLibrary : IDisposable
     public void MakeAhead(bool bold, int size)
     {
         if (files == null) return;
-        var key = (bold && files.bold != null, size);
+        var key = KeyOf(bold, size);
         if (!fonts.TryGetValue(key, out var entry) || entry.characters < codepoints.Count) Underway(key);
     }
 
@@ -91,7 +91,7 @@ internal sealed class FontLibrary : IDisposable
     {
         if (files == null) return Raylib.GetFontDefault();
         if (now != frame) (frame, uploadsThisFrame) = (now, 0);
-        var key = (bold && files.bold != null, size);
+        var key = KeyOf(bold, size);
         fonts.TryGetValue(key, out var entry);
         if ((entry == null || entry.characters < codepoints.Count) && Made(key, mustWait: waitForBuilds || fonts.Count == 0) is { } made)
         {
@@ -106,6 +106,9 @@ internal sealed class FontLibrary : IDisposable
         entry.lastUsed = now;
         return entry.font;
     }
+
+    // Bold text is drawn regular where the system has no bold font.
+    private (bool bold, int size) KeyOf(bool bold, int size) => (bold && files!.bold != null, size);
 
     // The made atlas on the GPU, or null while it is being made (or this frame has uploaded its share).
     private Entry? Made((bool bold, int size) key, bool mustWait)
