@@ -93,7 +93,9 @@ internal sealed class TextRenderer : IDisposable
             origin = LineOrigin(shown, at, 1, 0, spot.width) + new Vector2(spot.x, 0) - scroll;
         }
         BeginTextUnits(at);
-        Raylib.DrawRectangleRec(Snap(at, new Rectangle(origin.X, origin.Y, CaretWidth(at), at.size)), Colors.Straight(shown.color, opacity));
+        // Blended as the plain boxes are: a software renderer compiles code for each blend and texture it meets.
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawRectangleRec(Snap(at, new Rectangle(origin.X, origin.Y, CaretWidth(at), at.size)), Colors.Premultiplied(shown.color, opacity));
         Rlgl.PopMatrix();
     }
 

@@ -185,10 +185,18 @@ internal sealed class TextureCache : IDisposable
     {
         var image = ArtPainter.Paint(plan.key.art, plan.key.width, plan.key.height, plan.pixelsPerUnit);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageResizeCanvas(ref image, plan.key.width + 2 * Rim, plan.key.height + 2 * Rim, Rim, Rim, Raylib_cs.Color.Blank);
+        int rimX = RimFor(plan.key.width), rimY = RimFor(plan.key.height);
+        Raylib.ImageResizeCanvas(ref image, plan.key.width + 2 * rimX, plan.key.height + 2 * rimY, rimX, rimY, Raylib_cs.Color.Blank);
         Raylib.ImageAlphaPremultiply(ref image); // no dark fringes where the filter meets transparency
         return Colourless(image) ? GreyAlpha(image) : image;
     }
+
+    /// <summary>
+    /// The rim on each side of art this many pixels across. No picture's side is a power of two:
+    /// a software renderer compiles its drawing code anew for each kind of texture it meets, and
+    /// a side of 32 or 64 pixels would be a kind of its own, met first in the middle of play.
+    /// </summary>
+    public static int RimFor(int side) => BitOperations.IsPow2(side + 2 * Rim) ? Rim + 1 : Rim;
 
     // Tinted shapes and the felt are painted in greys: two bytes a pixel carry them whole.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -226,7 +234,7 @@ internal sealed class TextureCache : IDisposable
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var painted = new PaintedTexture(texture, new Vector2((float)Rim / key.width, (float)Rim / key.height)) { paintScale = paintScale, look = paintedLook };
+        var painted = new PaintedTexture(texture, new Vector2((float)RimFor(key.width) / key.width, (float)RimFor(key.height) / key.height)) { paintScale = paintScale, look = paintedLook };
         textures[key] = painted;
         standIns[done.standIn] = painted;
         return painted;
