@@ -66,6 +66,7 @@ internal sealed unsafe class FontAtlas
         }
         Rectangle* recs;
         var image = Raylib.GenImageFontAtlas(all, &recs, count, size, GlyphPadding, 0);
+        TextureKind.FitAtlas(ref image);
         for (int i = 0; i < count; i++)
         {
             Raylib.UnloadImage(all[i].Image);
@@ -78,7 +79,7 @@ internal sealed unsafe class FontAtlas
     public Font Upload()
     {
         var font = new Font { BaseSize = size, GlyphCount = count, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
-        font.Texture = Raylib.LoadTextureFromImage(image);
+        font.Texture = TextureKind.Upload(image);
         Raylib.UnloadImage(image);
         image = default;
         if (!Raylib.IsFontValid(font))
@@ -87,7 +88,6 @@ internal sealed unsafe class FontAtlas
             Zenthar.Platform.DevLog.Log("font atlas failed, using the built-in font");
             return Raylib.GetFontDefault();
         }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }
 

@@ -18,7 +18,7 @@ internal static class Quad
         var bottomRight = Vector2.Transform(new Vector2(outer.X, -outer.Y), toWindow);
         var topRight = Vector2.Transform(new Vector2(outer.X, outer.Y), toWindow);
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture?.texture.Id ?? Rlgl.GetTextureIdDefault());
+        Rlgl.SetTexture(texture?.texture.Id ?? TextureKind.PlainId());
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Corner(0, 0, topLeft);

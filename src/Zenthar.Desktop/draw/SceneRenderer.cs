@@ -63,6 +63,7 @@ internal sealed class SceneRenderer : IDisposable
         textures.UploadFinished(frame);
         text.waitForFonts = frame == 1;
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        TextureKind.PlainId(); // before the first box or caret
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
         canvasClip = new Rectangle(MathF.Round(letterbox.offsetX), MathF.Round(letterbox.offsetY),
             MathF.Round(letterbox.canvasWidth * letterbox.scale), MathF.Round(letterbox.canvasHeight * letterbox.scale));
@@ -147,7 +148,7 @@ internal sealed class SceneRenderer : IDisposable
         var button = node.GetComponent<Button>();
         if (button != null) tint = Colors.Multiply(tint, button.tint);
         if (tint.a * opacity <= 0f) return;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        TextureKind.Blend();
         PaintedTexture? texture = null;
         if (picture.sprite != null && !textures.TryGet(picture.sprite, node.size, windowScale, frame, wait: frame == 1, out texture)) return;
         Quad.Draw(texture, matrix, node.size / 2f, Colors.Premultiplied(tint, opacity));
@@ -157,5 +158,6 @@ internal sealed class SceneRenderer : IDisposable
     {
         textures.Dispose();
         text.Dispose();
+        TextureKind.Free();
     }
 }

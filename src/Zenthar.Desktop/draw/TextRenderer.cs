@@ -93,8 +93,6 @@ internal sealed class TextRenderer : IDisposable
             origin = LineOrigin(shown, at, 1, 0, spot.width) + new Vector2(spot.x, 0) - scroll;
         }
         BeginTextUnits(at);
-        // Blended as the plain boxes are: a software renderer compiles code for each blend and texture it meets.
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawRectangleRec(Snap(at, new Rectangle(origin.X, origin.Y, CaretWidth(at), at.size)), Colors.Premultiplied(shown.color, opacity));
         Rlgl.PopMatrix();
     }
@@ -217,7 +215,7 @@ internal sealed class TextRenderer : IDisposable
     {
         var p = at.snapped ? Vector2.Round(position) : position;
         fixed (byte* text = utf8)
-            Raylib.DrawTextEx(at.font, (sbyte*)text, p, at.size, 0, Colors.Straight(color, opacity));
+            Raylib.DrawTextEx(at.font, (sbyte*)text, p, at.size, 0, Colors.Premultiplied(color, opacity));
     }
 
     private static Rectangle Snap(Placement at, Rectangle r) =>
@@ -226,7 +224,7 @@ internal sealed class TextRenderer : IDisposable
     /// <summary>Draws in text units from here to the matching PopMatrix: a whole-pixel shift when snapped, else the full transform.</summary>
     private static unsafe void BeginTextUnits(Placement at)
     {
-        Raylib.BeginBlendMode(BlendMode.Alpha);
+        TextureKind.Blend();
         var m = at.toWindow;
         var matrix = stackalloc float[16];
         for (int i = 0; i < 16; i++) matrix[i] = 0;

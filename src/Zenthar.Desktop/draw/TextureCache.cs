@@ -57,6 +57,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Key, Painting> painting = [];
     private readonly Dictionary<StandInKey, PaintedTexture> standIns = [];
     private readonly List<Painting> finished = [];
+    // Freed at the next frame's start: a quad drawn earlier in this frame may still be waiting to be drawn with it.
+    private readonly List<PaintedTexture> replaced = [];
     private static readonly SemaphoreSlim painters = new(BackgroundPainters);
     private long budgetFrame;
     private double budgetStarted;
@@ -110,6 +112,8 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Uploads pictures painted in the background that are done, as far as the frame's upload budget goes.</summary>
     public void UploadFinished(long frame)
     {
+        foreach (var old in replaced) Raylib.UnloadTexture(old.texture);
+        replaced.Clear();
         finished.Clear();
         foreach (var underway in painting.Values)
             if (underway.image.IsCompleted) finished.Add(underway);
@@ -192,11 +196,10 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The rim on each side of art this many pixels across. No picture's side is a power of two:
-    /// a software renderer compiles its drawing code anew for each kind of texture it meets, and
-    /// a side of 32 or 64 pixels would be a kind of its own, met first in the middle of play.
+    /// The rim on each side of art this many pixels across: one more where the usual rim would
+    /// make the side a power of two, a texture of another kind (<see cref="TextureKind"/>).
     /// </summary>
-    public static int RimFor(int side) => BitOperations.IsPow2(side + 2 * Rim) ? Rim + 1 : Rim;
+    public static int RimFor(int side) => TextureKind.PowerOfTwo(side + 2 * Rim) ? Rim + 1 : Rim;
 
     // Tinted shapes and the felt are painted in greys: two bytes a pixel carry them whole.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -230,14 +233,30 @@ internal sealed class TextureCache : IDisposable
         var (key, _, paintScale, paintedLook) = done.plan;
         painting.Remove(key);
         var image = done.image.Result;
-        var texture = Raylib.LoadTextureFromImage(image);
+        var texture = TextureKind.Upload(image);
         Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var painted = new PaintedTexture(texture, new Vector2((float)RimFor(key.width) / key.width, (float)RimFor(key.height) / key.height)) { paintScale = paintScale, look = paintedLook };
         textures[key] = painted;
+        if (standIns.TryGetValue(done.standIn, out var before)) Replace(done.standIn, before, painted);
         standIns[done.standIn] = painted;
         return painted;
+    }
+
+    // A picture painted for an earlier size or look goes as soon as its successor is there and
+    // nothing else stands in with it: after a resize the old set and the new one would otherwise
+    // be held together until the sweep.
+    private void Replace(StandInKey standIn, PaintedTexture before, PaintedTexture after)
+    {
+        if (before == after || (before.paintScale == after.paintScale && before.look == after.look)) return;
+        foreach (var (key, other) in standIns)
+            if (other == before && key != standIn) return;
+        foreach (var (key, texture) in textures)
+        {
+            if (texture != before) continue;
+            textures.Remove(key);
+            replaced.Add(before);
+            return;
+        }
     }
 
     /// <summary>
@@ -267,5 +286,7 @@ internal sealed class TextureCache : IDisposable
         painting.Clear();
         foreach (var painted in textures.Values) Raylib.UnloadTexture(painted.texture);
         textures.Clear();
+        foreach (var old in replaced) Raylib.UnloadTexture(old.texture);
+        replaced.Clear();
     }
 }

@@ -55,4 +55,20 @@ public class FontAtlasTests
         atlas.Free();
     }
 
+    // Glyphs are textures of the pictures' kind: grey premultiplied (the grey is the coverage), no side a power of two.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(26)]
+    public void AtlasIsPremultipliedGreyWithNoSideAPowerOfTwo(int size)
+    {
+        var atlas = FontAtlas.Build(dejaVu, size, [.. FontGlyphs.codepoints], _ => null)!;
+        var image = atlas.image;
+        var pixels = Pixels(atlas);
+        atlas.Free();
+
+        Assert.Equal(PixelFormat.UncompressedGrayAlpha, image.Format);
+        Assert.False(TextureKind.PowerOfTwo(image.Width) || TextureKind.PowerOfTwo(image.Height), $"{image.Width} x {image.Height}");
+        Assert.Contains(pixels.Where((_, i) => i % 2 == 1), alpha => alpha == 255);
+        for (int i = 0; i < pixels.Length; i += 2) Assert.Equal(pixels[i + 1], pixels[i]);
+    }
 }
