@@ -60,6 +60,7 @@ internal sealed class StartUp : IDisposable
     public static StartUp? Begin(HostOptions options)
     {
         var looks = Looks.Start();
+        WarmUpAside(options);
         var instance = SingleInstance.Claim(JsonFilePreferences.DefaultFolder(), out bool broughtToFront);
         if (instance != null) return new StartUp(looks, instance, options);
         string language = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
@@ -69,11 +70,7 @@ internal sealed class StartUp : IDisposable
 
     /// <summary>
     /// Building the scene needs no window: it is built on a thread of its own while the window
-    /// opens, and woken on the main thread at its first frame. That thread then boots a throwaway
-    /// copy on headless services, lays its texts out and writes statistics to nothing, so the code
-    /// of the first step, of the first frame's texts and of the first round's end is compiled by the
-    /// time the real one runs; the copy's controllers are published on that thread only, and go
-    /// with it. The services are made on that thread too.
+    /// opens (its services are made there too), and woken on the main thread at its first frame.
     /// </summary>
     private static Task<Scene> BuildAside(HostOptions options, Func<Services> services)
     {
@@ -87,16 +84,22 @@ internal sealed class StartUp : IDisposable
             catch (Exception e)
             {
                 built.SetException(e);
-                return;
             }
-            WarmUp(options);
         })
         { IsBackground = true, Name = "scene building" }.Start();
         return built.Task;
     }
 
-    // Only a head start: whatever goes wrong here, the real scene runs as it would have.
-    private static void WarmUp(HostOptions options)
+    /// <summary>
+    /// From the start on, a thread of its own builds and boots a throwaway copy of the scene on
+    /// headless services, lays its texts out and writes statistics to nothing, so that the code of
+    /// the scene's building, of the first step, of the first frame's texts and of the first round's
+    /// end is compiled by the time the real scene needs it; begun after the real scene was built,
+    /// it still ran beside the first frame. The copy's controllers are published on that thread
+    /// only, and go with it. Only a head start: whatever goes wrong here, the real scene runs as it
+    /// would have.
+    /// </summary>
+    private static void WarmUpAside(HostOptions options) => new Thread(() =>
     {
         try
         {
@@ -109,7 +112,8 @@ internal sealed class StartUp : IDisposable
         {
             DevLog.Log("warm-up failed: " + e.Message);
         }
-    }
+    })
+    { IsBackground = true, Name = "warm-up" }.Start();
 
     private static Action<string> LogSink(DevLogFile file, bool toTerminal)
     {
