@@ -20,6 +20,14 @@ internal sealed class FontLibrary : IDisposable
     private const int BuildsAtOnce = 4;
     private const int UploadsPerFrame = 2;
 
+    // A size being made, and the frame that last asked for it: a made size no text asks for any
+    // more (a resize or a scale animation went past it) is let go instead of waiting for ever.
+    private sealed class Build(Task<FontAtlas?> task, long askedAt)
+    {
+        public readonly Task<FontAtlas?> task = task;
+        public long askedAt = askedAt;
+    }
+
     private sealed class Entry(Font font, int characters)
     {
         public readonly Font font = font;
@@ -31,7 +39,7 @@ internal sealed class FontLibrary : IDisposable
     private readonly Task<FontFiles?> finding;
     private FontFiles? files => finding.Result;
     private readonly Dictionary<(bool bold, int size), Entry> fonts = [];
-    private readonly Dictionary<(bool bold, int size), Task<FontAtlas?>> building = [];
+    private readonly Dictionary<(bool bold, int size), Build> building = [];
     private long frame;
     private int uploadsThisFrame;
     // Characters below this are all among the game's own; a text of only those needs no look-up.
@@ -113,7 +121,7 @@ internal sealed class FontLibrary : IDisposable
     // The made atlas on the GPU, or null while it is being made (or this frame has uploaded its share).
     private Entry? Made((bool bold, int size) key, bool mustWait)
     {
-        var task = Underway(key);
+        var task = Underway(key)?.task;
         if (task == null || !(task.IsCompleted || mustWait) || (uploadsThisFrame >= UploadsPerFrame && !mustWait)) return null;
         building.Remove(key);
         uploadsThisFrame++;
@@ -140,15 +148,31 @@ internal sealed class FontLibrary : IDisposable
         return null;
     }
 
-    // The size's making, started if there is room for it; null when there is not.
-    private Task<FontAtlas?>? Underway((bool bold, int size) key)
+    // The size's making, started if there is room for it (made sizes waiting for their upload
+    // take none); null when there is not.
+    private Build? Underway((bool bold, int size) key)
     {
-        if (building.TryGetValue(key, out var task)) return task;
-        if (building.Count >= BuildsAtOnce && !waitForBuilds && fonts.Count > 0) return null;
+        if (building.TryGetValue(key, out var underway))
+        {
+            underway.askedAt = frame;
+            return underway;
+        }
+        if (BuildsRunning() >= BuildsAtOnce && !waitForBuilds && fonts.Count > 0) return null;
         var main = key.bold ? files!.bold! : files!.regular;
         int[] wanted = [.. codepoints];
-        return building[key] = Task.Run(() => FontAtlas.Build(main, key.size, wanted, FallbackFor));
+        return building[key] = new Build(Task.Run(() => FontAtlas.Build(main, key.size, wanted, FallbackFor)), frame);
     }
+
+    private int BuildsRunning()
+    {
+        int running = 0;
+        foreach (var underway in building.Values)
+            if (!underway.task.IsCompleted) running++;
+        return running;
+    }
+
+    /// <summary>Sizes being made or made and not yet uploaded.</summary>
+    internal int sizesInHand => building.Count;
 
     private Entry Nearest(bool bold, int size) =>
         fonts.OrderBy(f => f.Key.bold == bold ? 0 : 1).ThenBy(f => Math.Abs(f.Key.size - size)).First().Value;
@@ -179,6 +203,12 @@ internal sealed class FontLibrary : IDisposable
             Unload(entry.font);
             fonts.Remove(key);
         }
+        foreach (var (key, underway) in building.ToList())
+        {
+            if (!underway.task.IsCompleted || now - underway.askedAt < UnusedFrames) continue;
+            Result(underway.task)?.Free();
+            building.Remove(key);
+        }
     }
 
     private static void Unload(Font font)
@@ -188,8 +218,8 @@ internal sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var task in building.Values)
-            if (Result(task) is { } atlas) atlas.Free();
+        foreach (var underway in building.Values)
+            if (Result(underway.task) is { } atlas) atlas.Free();
         building.Clear();
         foreach (var entry in fonts.Values) Unload(entry.font);
         fonts.Clear();
