@@ -15,7 +15,10 @@ namespace Zenthar.Desktop.Drawing;
 internal sealed class FontLibrary : IDisposable
 {
     private const int LargestSize = 192;
-    private const long UnusedFrames = 300;
+    // Two seconds: after a resize the old sizes are not drawn again, and until they go they are
+    // held beside the new ones (the peak of the game's memory); a scale animation that comes back
+    // sooner keeps its sizes.
+    private const long UnusedFrames = 120;
     // A resize asks for every size at once; a scale animation asks for sizes it soon leaves behind.
     private const int BuildsAtOnce = 4;
     private const int UploadsPerFrame = 2;
