@@ -5,6 +5,8 @@ namespace Zenthar.Desktop.Drawing;
 
 internal static class Colors
 {
+    public static RColor Straight(GameColor c, float opacity) => new(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a * opacity));
+
     /// <summary>The colour multiplied by its alpha, for textures stored premultiplied.</summary>
     public static RColor Premultiplied(GameColor c, float opacity)
     {

@@ -93,6 +93,7 @@ internal sealed class TextRenderer : IDisposable
             origin = LineOrigin(shown, at, 1, 0, spot.width) + new Vector2(spot.x, 0) - scroll;
         }
         BeginTextUnits(at);
+        TextureKind.Blend(); // the caret is a plain box, whatever the font
         Raylib.DrawRectangleRec(Snap(at, new Rectangle(origin.X, origin.Y, CaretWidth(at), at.size)), Colors.Premultiplied(shown.color, opacity));
         Rlgl.PopMatrix();
     }
@@ -215,7 +216,7 @@ internal sealed class TextRenderer : IDisposable
     {
         var p = at.snapped ? Vector2.Round(position) : position;
         fixed (byte* text = utf8)
-            Raylib.DrawTextEx(at.font, (sbyte*)text, p, at.size, 0, Colors.Premultiplied(color, opacity));
+            Raylib.DrawTextEx(at.font, (sbyte*)text, p, at.size, 0, BuiltIn(at.font) ? Colors.Straight(color, opacity) : Colors.Premultiplied(color, opacity));
     }
 
     private static Rectangle Snap(Placement at, Rectangle r) =>
@@ -224,7 +225,8 @@ internal sealed class TextRenderer : IDisposable
     /// <summary>Draws in text units from here to the matching PopMatrix: a whole-pixel shift when snapped, else the full transform.</summary>
     private static unsafe void BeginTextUnits(Placement at)
     {
-        TextureKind.Blend();
+        if (BuiltIn(at.font)) Raylib.BeginBlendMode(BlendMode.Alpha);
+        else TextureKind.Blend();
         var m = at.toWindow;
         var matrix = stackalloc float[16];
         for (int i = 0; i < 16; i++) matrix[i] = 0;
@@ -234,6 +236,9 @@ internal sealed class TextRenderer : IDisposable
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(matrix);
     }
+
+    // The built-in font, drawn where no font could be made, keeps its texture as it comes: not premultiplied.
+    private static bool BuiltIn(Font font) => font.Texture.Id == Raylib.GetFontDefault().Texture.Id;
 
     private unsafe float Measure(Font font, string text, int size)
     {
