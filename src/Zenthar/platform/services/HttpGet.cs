@@ -11,8 +11,11 @@ public sealed class HttpGet(TimeSpan timeout) : IHttp, IDisposable
     public static readonly TimeSpan defaultTimeout = TimeSpan.FromSeconds(15);
 
     // Made at the first request: most games send none, and the client with its handler costs a few
-    // megabytes of loaded code.
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = timeout });
+    // megabytes of loaded code. A plain field, not a Lazy of the client: making that at start
+    // already loaded the web library.
+    private HttpClient? client;
+    private bool disposed;
+    private readonly Lock making = new();
 
     public HttpGet() : this(defaultTimeout) { }
 
@@ -20,7 +23,20 @@ public sealed class HttpGet(TimeSpan timeout) : IHttp, IDisposable
 
     public void Dispose()
     {
-        if (client.IsValueCreated) client.Value.Dispose();
+        lock (making)
+        {
+            disposed = true;
+            client?.Dispose();
+        }
+    }
+
+    private HttpClient Client()
+    {
+        lock (making)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            return client ??= new HttpClient { Timeout = timeout };
+        }
     }
 
     private async Task Answer(string url, Action<bool> answered) => answered(await Send(url).ConfigureAwait(false));
@@ -30,7 +46,7 @@ public sealed class HttpGet(TimeSpan timeout) : IHttp, IDisposable
     {
         try
         {
-            using var response = await client.Value.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var response = await Client().GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode) DevLog.Log("http get answered " + (int)response.StatusCode);
             return response.IsSuccessStatusCode;
         }
