@@ -61,7 +61,7 @@ public sealed class PlayStatistics
 
     public void CountGold(int gold) => goldEarned += Math.Max(0, gold);
 
-    public string ToJson() => JsonSerializer.Serialize(this, StoredJson.Default.PlayStatistics);
+    public string ToJson() => StoredJson.Text(this, StoredJson.Default.PlayStatistics);
 
     /// <summary>The stored figures; a file that does not read as sound figures is kept aside and play starts afresh.</summary>
     public static PlayStatistics Load(IDataFiles files)

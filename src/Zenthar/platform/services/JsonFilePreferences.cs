@@ -66,9 +66,7 @@ public sealed class JsonFilePreferences : IPreferences
             temp = $"{path}.{Guid.NewGuid():N}.tmp";
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                // Through a writer of its own: serialising to the stream itself loads a library of pipes for nothing.
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                    JsonSerializer.Serialize(writer, merged, StoredJson.Default.DictionaryStringString);
+                StoredJson.Write(stream, merged, StoredJson.Default.DictionaryStringString);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);

@@ -36,7 +36,7 @@ public sealed class LocalGamesService(IPreferences store) : IGamesService
         if (!board.TryGetValue(localUserName, out long best) || score > best)
         {
             board[localUserName] = score;
-            store.SetString(leaderboardId, JsonSerializer.Serialize(board));
+            store.SetString(leaderboardId, StoredJson.Text(board, LeaderboardJson.Default.DictionaryStringInt64));
         }
         done(true);
     }
@@ -53,7 +53,7 @@ public sealed class LocalGamesService(IPreferences store) : IGamesService
         if (text.Length == 0) return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, long>>(text) ?? [];
+            return JsonSerializer.Deserialize(text, LeaderboardJson.Default.DictionaryStringInt64) ?? [];
         }
         catch (JsonException)
         {
@@ -62,3 +62,7 @@ public sealed class LocalGamesService(IPreferences store) : IGamesService
         }
     }
 }
+
+/// <summary>A leaderboard is kept on one line, as a value among the preferences.</summary>
+[System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, long>))]
+internal sealed partial class LeaderboardJson : System.Text.Json.Serialization.JsonSerializerContext;

@@ -24,9 +24,29 @@ public sealed class MemoryPreferences : IPreferences
 
 /// <summary>
 /// The JSON of the stored files, compiled with the game: worked out by reflection at its first
-/// use instead, it cost the frame that first saved them (the end of the first round) tens of milliseconds.
+/// use instead, it cost the frame that first saved them (the end of the first round) tens of
+/// milliseconds, and the reflection's machinery stayed in memory.
 /// </summary>
 [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
 [System.Text.Json.Serialization.JsonSerializable(typeof(PlayStatistics))]
 [System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, string>))]
-internal sealed partial class StoredJson : System.Text.Json.Serialization.JsonSerializerContext;
+internal sealed partial class StoredJson : System.Text.Json.Serialization.JsonSerializerContext
+{
+    // Through a writer of our own: the serialiser's own ways to a string or a stream load a library of pipes for nothing.
+    public static void Write<T>(Stream stream, T value, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> info)
+    {
+        using var writer = new System.Text.Json.Utf8JsonWriter(stream, WriterOptions(info));
+        System.Text.Json.JsonSerializer.Serialize(writer, value, info);
+    }
+
+    public static string Text<T>(T value, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> info)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var writer = new System.Text.Json.Utf8JsonWriter(buffer, WriterOptions(info)))
+            System.Text.Json.JsonSerializer.Serialize(writer, value, info);
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    private static System.Text.Json.JsonWriterOptions WriterOptions(System.Text.Json.Serialization.Metadata.JsonTypeInfo info) =>
+        new() { Indented = info.Options.WriteIndented, Encoder = info.Options.Encoder };
+}

@@ -97,7 +97,9 @@ internal static class PreferencesFile
             int end = start.LastIndexOf((byte)'\\') is int slash and >= 0 && slash > LongestValue - 12 ? slash : start.Length;
             while (end > 0 && (start[end - 1] & 0xC0) == 0x80) end--;
             if (end > 0 && start[end - 1] >= 0xC0) end--;
-            return JsonSerializer.Deserialize<string>([(byte)'"', .. start[..end], (byte)'"']);
+            var cut = new Utf8JsonReader([(byte)'"', .. start[..end], (byte)'"']);
+            cut.Read();
+            return cut.GetString();
         }
         catch (Exception e) when (e is InvalidOperationException or JsonException)
         {

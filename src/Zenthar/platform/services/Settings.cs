@@ -13,35 +13,35 @@ public sealed record Settings
 
     public static readonly Settings defaults = new();
 
-    public string gameTitle { get; init; } = "Zenthar";
+    public string gameTitle { get; set; } = "Zenthar";
 
-    public string goldPassPhrase { get; init; } = "kart27";
+    public string goldPassPhrase { get; set; } = "kart27";
     /// <summary>The 8-byte salt of the gold encryption, as 16 hex digits.</summary>
-    public string goldSaltHex { get; init; } = "5a3c19e07b42d86f";
+    public string goldSaltHex { get; set; } = "5a3c19e07b42d86f";
 
-    public string supportScheme { get; init; } = "https";
-    public string supportHost { get; init; } = "support.zenthar.example";
+    public string supportScheme { get; set; } = "https";
+    public string supportHost { get; set; } = "support.zenthar.example";
 
-    public string leaderboardId { get; init; } = "zenthar_gold";
+    public string leaderboardId { get; set; } = "zenthar_gold";
 
-    public string rateStoreLink { get; init; } = "https://store.zenthar.example/zenthar";
-    public string[] otherGameAndroidLinks { get; init; } =
+    public string rateStoreLink { get; set; } = "https://store.zenthar.example/zenthar";
+    public string[] otherGameAndroidLinks { get; set; } =
         ["https://play.zenthar.example/okey", "https://play.zenthar.example/pisti", "https://play.zenthar.example/batak"];
-    public string[] otherGameIosLinks { get; init; } =
+    public string[] otherGameIosLinks { get; set; } =
         ["https://apps.zenthar.example/okey", "https://apps.zenthar.example/pisti", "https://apps.zenthar.example/batak"];
-    public string[] otherGameDesktopLinks { get; init; } =
+    public string[] otherGameDesktopLinks { get; set; } =
         ["https://store.zenthar.example/okey", "https://store.zenthar.example/pisti", "https://store.zenthar.example/batak"];
 
-    public string bannerUnitId { get; init; } = "zenthar-banner-0001";
-    public string interstitialUnitId { get; init; } = "zenthar-interstitial-0001";
-    public string interstitialDebugUnitId { get; init; } = "zenthar-interstitial-test";
-    public string rewardedUnitId { get; init; } = "zenthar-rewarded-0001";
-    public string gameIdAndroid { get; init; } = "1000001";
-    public string gameIdIOS { get; init; } = "1000002";
-    public string gameIdDesktop { get; init; } = "1000003";
-    public string testDeviceId { get; init; } = "zenthar-test-device";
+    public string bannerUnitId { get; set; } = "zenthar-banner-0001";
+    public string interstitialUnitId { get; set; } = "zenthar-interstitial-0001";
+    public string interstitialDebugUnitId { get; set; } = "zenthar-interstitial-test";
+    public string rewardedUnitId { get; set; } = "zenthar-rewarded-0001";
+    public string gameIdAndroid { get; set; } = "1000001";
+    public string gameIdIOS { get; set; } = "1000002";
+    public string gameIdDesktop { get; set; } = "1000003";
+    public string testDeviceId { get; set; } = "zenthar-test-device";
     /// <summary>Makes both advertising services fail their loads, to see the failure paths.</summary>
-    public bool adsFailLoads { get; init; }
+    public bool adsFailLoads { get; set; }
 
     [System.Text.Json.Serialization.JsonIgnore]
     public byte[] goldSalt => Convert.FromHexString(goldSaltHex);
@@ -55,20 +55,13 @@ public sealed record Settings
         _ => null,
     };
 
-    private static readonly JsonSerializerOptions options = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        WriteIndented = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
 
     /// <summary>Reads the settings file; a missing, damaged or invalid file gives the defaults.</summary>
     public static Settings Load(string path)
     {
         try
         {
-            var loaded = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options);
+            var loaded = JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.Settings);
             if (loaded != null && loaded.IsValid())
             {
                 loaded.ReportLinksNotOpened();
@@ -89,7 +82,7 @@ public sealed record Settings
 
     public static Settings LoadBesideExecutable() => Load(Path.Combine(AppContext.BaseDirectory, FileName));
 
-    public string ToJson() => JsonSerializer.Serialize(this, options);
+    public string ToJson() => StoredJson.Text(this, SettingsJson.Default.Settings);
 
     // A value written as null in the file replaces its default with null; no setting may be absent.
     private bool HasNoNulls() => typeof(Settings).GetProperties().Where(p => p.CanWrite).All(p => p.GetValue(this) switch
@@ -128,3 +121,13 @@ public sealed record Settings
         }
     }
 }
+
+/// <summary>
+/// The settings file's JSON, compiled with the game (reflection kept its machinery in memory).
+/// The properties are settable, not init-only: the compiled reader would give one the file leaves
+/// out its type's default instead of the compiled one.
+/// </summary>
+[System.Text.Json.Serialization.JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, WriteIndented = true,
+    ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+[System.Text.Json.Serialization.JsonSerializable(typeof(Settings))]
+internal sealed partial class SettingsJson : System.Text.Json.Serialization.JsonSerializerContext;
