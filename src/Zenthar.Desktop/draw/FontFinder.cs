@@ -7,21 +7,26 @@ namespace Zenthar.Desktop.Drawing;
 /// <summary>A regular and (when there is one) a bold TrueType file, read with their character maps.</summary>
 internal sealed record FontFiles(FontCoverage regular, FontCoverage? bold, string name);
 
-/// <summary>Looks for a system sans-serif with the game's letters, asking fontconfig where it exists.</summary>
+/// <summary>
+/// Looks for a system sans-serif with the game's letters, family by family in the order of
+/// preference: first where the family's files usually are, then asking fontconfig where it exists
+/// (a helper process, so only when the usual place is empty).
+/// </summary>
 internal static class FontFinder
 {
-    private static readonly string[] families = ["DejaVu Sans", "Liberation Sans", "Noto Sans", "Arial", "Segoe UI"];
-
-    // Where the families usually live when there is no fontconfig to ask: regular, bold.
-    private static readonly (string regular, string bold)[] knownFiles =
+    // Each family with where its files usually live: regular, bold.
+    private static readonly (string family, (string regular, string bold)[] usualFiles)[] families =
     [
-        ("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf"),
-        ("/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf", "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf"),
-        ("/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf", "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf"),
-        ("/System/Library/Fonts/Supplemental/Arial.ttf", "/System/Library/Fonts/Supplemental/Arial Bold.ttf"),
-        ("/Library/Fonts/Arial.ttf", "/Library/Fonts/Arial Bold.ttf"),
-        (@"C:\Windows\Fonts\arial.ttf", @"C:\Windows\Fonts\arialbd.ttf"),
-        (@"C:\Windows\Fonts\segoeui.ttf", @"C:\Windows\Fonts\segoeuib.ttf"),
+        ("DejaVu Sans", [("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf")]),
+        ("Liberation Sans", [("/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf", "/usr/share/fonts/truetype/liberation/LiberationSans-Bold.ttf")]),
+        ("Noto Sans", [("/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf", "/usr/share/fonts/truetype/noto/NotoSans-Bold.ttf")]),
+        ("Arial",
+        [
+            ("/System/Library/Fonts/Supplemental/Arial.ttf", "/System/Library/Fonts/Supplemental/Arial Bold.ttf"),
+            ("/Library/Fonts/Arial.ttf", "/Library/Fonts/Arial Bold.ttf"),
+            (@"C:\Windows\Fonts\arial.ttf", @"C:\Windows\Fonts\arialbd.ttf"),
+        ]),
+        ("Segoe UI", [(@"C:\Windows\Fonts\segoeui.ttf", @"C:\Windows\Fonts\segoeuib.ttf")]),
     ];
 
     /// <summary>Starts looking on another thread; the answer is there when the first text is drawn.</summary>
@@ -29,29 +34,38 @@ internal static class FontFinder
 
     private static FontFiles? Find()
     {
-        foreach (var (regular, bold) in FromFontconfig().Concat(knownFiles))
+        bool fontconfig = true;
+        foreach (var (family, usualFiles) in families)
         {
-            var bytes = Read(regular);
-            if (bytes == null) continue;
-            var boldBytes = bold == regular ? null : Read(bold);
-            if (boldBytes == null) DevLog.Log("no bold font, bold text drawn regular");
-            return new FontFiles(new FontCoverage(bytes), boldBytes == null ? null : new FontCoverage(boldBytes), Path.GetFileName(regular));
+            foreach (var (regular, bold) in usualFiles)
+                if (Load(regular, bold) is { } usual) return usual;
+            if (!fontconfig) continue;
+            var asked = FromFontconfig(family);
+            fontconfig = asked != null;
+            if (asked is var (file, boldFile) && Load(file, boldFile) is { } found) return found;
         }
         DevLog.Log("no system font found, using the built-in font");
         return null;
     }
 
-    private static IEnumerable<(string regular, string bold)> FromFontconfig()
+    private static FontFiles? Load(string regular, string bold)
     {
-        foreach (var family in families)
-        {
-            var match = FcMatch(family);
-            if (match == null) yield break; // no fontconfig here
-            // fc-match always answers; only a file of one of our families will do.
-            if (!families.Any(f => match.Value.family.Contains(f, StringComparison.OrdinalIgnoreCase))) continue;
-            var bold = FcMatch(family + ":bold");
-            yield return (match.Value.file, bold?.file ?? match.Value.file);
-        }
+        var bytes = Read(regular);
+        if (bytes == null) return null;
+        var boldBytes = bold == regular ? null : Read(bold);
+        if (boldBytes == null) DevLog.Log("no bold font, bold text drawn regular");
+        return new FontFiles(new FontCoverage(bytes), boldBytes == null ? null : new FontCoverage(boldBytes), Path.GetFileName(regular));
+    }
+
+    // The family's files by fontconfig; null where there is no fontconfig, empty where it has no such family.
+    private static (string regular, string bold)? FromFontconfig(string family)
+    {
+        var match = FcMatch(family);
+        if (match == null) return null;
+        // fc-match always answers; only a file of the family asked for will do.
+        if (!match.Value.family.Contains(family, StringComparison.OrdinalIgnoreCase)) return ("", "");
+        var bold = FcMatch(family + ":bold");
+        return (match.Value.file, bold?.file ?? match.Value.file);
     }
 
     private static (string family, string file)? FcMatch(string pattern)
