@@ -71,8 +71,16 @@ internal static class GameWindow
         return new ScreenRect((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
     }
 
-    private static List<ScreenRect> Monitors() =>
-        [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(MonitorRect).Where(m => m.width > 0 && m.height > 0)];
+    // A plain loop: a query over the rectangles compiles some thirty methods on the way to the first frame.
+    private static ScreenRect[] Monitors()
+    {
+        var monitors = new ScreenRect[Raylib.GetMonitorCount()];
+        int usable = 0;
+        for (int monitor = 0; monitor < monitors.Length; monitor++)
+            if (MonitorRect(monitor) is { width: > 0, height: > 0 } rect) monitors[usable++] = rect;
+        Array.Resize(ref monitors, usable);
+        return monitors;
+    }
 
     private static ScreenRect CurrentMonitor() => MonitorRect(Raylib.GetCurrentMonitor());
 

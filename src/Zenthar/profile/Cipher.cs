@@ -18,8 +18,10 @@ public static class Cipher
     private const int BlockBytes = Aes256.BlockBytes;
 
     // Deriving takes a thousand hashes, and the pass phrase and salt stay the same while gold is
-    // stored every round (by the simulator on many threads at once): each thread keeps its last one.
-    [ThreadStatic] private static Derivation? last;
+    // stored every round: the last one is kept for every thread (the warm-up's derivation serves
+    // the window's first step; the simulator's threads share one). A derivation is never changed,
+    // so threads that race only derive it twice.
+    private static volatile Derivation? last;
 
     private sealed record Derivation(string password, byte[] salt, Aes256 aes, byte[] vector);
 
