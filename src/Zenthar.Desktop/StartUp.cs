@@ -92,9 +92,9 @@ internal sealed class StartUp : IDisposable
 
     /// <summary>
     /// From the start on, a thread of its own builds and boots a throwaway copy of the scene on
-    /// headless services, lays its texts out and writes statistics to nothing, so that the code of
-    /// the scene's building, of the first step, of the first frame's texts and of the first round's
-    /// end is compiled by the time the real scene needs it; begun after the real scene was built,
+    /// headless services, lays its texts out, files its pictures and writes statistics to nothing,
+    /// so that the code of the scene's building, of the first step, of the first frame's texts and
+    /// pictures and of the first round's end is compiled by the time the real scene needs it; begun after the real scene was built,
     /// it still ran beside the first frame. The copy's controllers are published on that thread
     /// only, and go with it. Only a head start: whatever goes wrong here, the real scene runs as it
     /// would have.
@@ -106,6 +106,7 @@ internal sealed class StartUp : IDisposable
             var copy = options.createScene(new Services());
             copy.Step(0);
             TextRenderer.WarmUp(copy.root);
+            TextureCache.WarmUp(copy.root);
             _ = new PlayStatistics().ToJson(); // first written at the end of the first round
         }
         catch (Exception e)

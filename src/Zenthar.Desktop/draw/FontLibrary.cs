@@ -41,8 +41,10 @@ internal sealed class FontLibrary : IDisposable
     // Looked for on another thread from start-up on (asking fontconfig takes a while); needed at the first text.
     private readonly Task<FontFiles?> finding;
     private FontFiles? files => finding.Result;
-    private readonly Dictionary<(bool bold, int size), Entry> fonts = [];
-    private readonly Dictionary<(bool bold, int size), Build> building = [];
+    // Keyed by a plain number, the size and bold in its lowest bit (see KeyOf): tables keyed by a
+    // structure compile their code at first use, on the way to the first frame.
+    private readonly Dictionary<int, Entry> fonts = [];
+    private readonly Dictionary<int, Build> building = [];
     private long frame;
     private int uploadsThisFrame;
     // Characters below this are all among the game's own; a text of only those needs no look-up.
@@ -53,7 +55,7 @@ internal sealed class FontLibrary : IDisposable
     private readonly FallbackFonts fallbacks = new();
     private readonly Dictionary<int, FontCoverage?> fallbackFor = [];
     // Atlases replaced by newer ones stay until the next sweep: this frame's drawing may still use them.
-    private readonly List<Font> retired = [];
+    private readonly List<Entry> retired = [];
 
     public const int SmallestSize = 4;
 
@@ -108,21 +110,25 @@ internal sealed class FontLibrary : IDisposable
         {
             if (entry != null)
             {
-                retired.Add(entry.font);
+                retired.Add(entry);
                 generation++;
             }
             entry = fonts[key] = made;
         }
-        entry ??= Nearest(key.Item1, size);
+        entry ??= Nearest(IsBold(key), size);
         entry.lastUsed = now;
         return entry.font;
     }
 
     // Bold text is drawn regular where the system has no bold font.
-    private (bool bold, int size) KeyOf(bool bold, int size) => (bold && files!.bold != null, size);
+    private int KeyOf(bool bold, int size) => size << 1 | (bold && files!.bold != null ? 1 : 0);
+
+    private static bool IsBold(int key) => (key & 1) != 0;
+
+    private static int SizeOf(int key) => key >> 1;
 
     // The made atlas on the GPU, or null while it is being made (or this frame has uploaded its share).
-    private Entry? Made((bool bold, int size) key, bool mustWait)
+    private Entry? Made(int key, bool mustWait)
     {
         var task = Underway(key)?.task;
         if (task == null || !(task.IsCompleted || mustWait) || (uploadsThisFrame >= UploadsPerFrame && !mustWait)) return null;
@@ -153,7 +159,7 @@ internal sealed class FontLibrary : IDisposable
 
     // The size's making, started if there is room for it (made sizes waiting for their upload
     // take none); null when there is not.
-    private Build? Underway((bool bold, int size) key)
+    private Build? Underway(int key)
     {
         if (building.TryGetValue(key, out var underway))
         {
@@ -161,9 +167,9 @@ internal sealed class FontLibrary : IDisposable
             return underway;
         }
         if (BuildsRunning() >= BuildsAtOnce && !waitForBuilds && fonts.Count > 0) return null;
-        var main = key.bold ? files!.bold! : files!.regular;
+        var main = IsBold(key) ? files!.bold! : files!.regular;
         int[] wanted = [.. codepoints];
-        return building[key] = new Build(Task.Run(() => FontAtlas.Build(main, key.size, wanted, FallbackFor)), frame);
+        return building[key] = new Build(Task.Run(() => FontAtlas.Build(main, SizeOf(key), wanted, FallbackFor)), frame);
     }
 
     private int BuildsRunning()
@@ -177,8 +183,18 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>Sizes being made or made and not yet uploaded.</summary>
     internal int sizesInHand => building.Count;
 
-    private Entry Nearest(bool bold, int size) =>
-        fonts.OrderBy(f => f.Key.bold == bold ? 0 : 1).ThenBy(f => Math.Abs(f.Key.size - size)).First().Value;
+    // The same weight before the other, then the closest size.
+    private Entry Nearest(bool bold, int size)
+    {
+        Entry? nearest = null;
+        int best = int.MaxValue;
+        foreach (var (key, entry) in fonts)
+        {
+            int rank = (IsBold(key) == bold ? 0 : LargestSize + 1) + Math.Abs(SizeOf(key) - size);
+            if (rank < best) (nearest, best) = (entry, rank);
+        }
+        return nearest!;
+    }
 
     private FontCoverage? FallbackFor(int codepoint)
     {
@@ -197,7 +213,7 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>Frees sizes no longer drawn (after a resize or a finished scale animation).</summary>
     public void Sweep(long now)
     {
-        foreach (var font in retired) Unload(font);
+        foreach (var entry in retired) Unload(entry.font);
         retired.Clear();
         if (now % 60 != 0) return;
         foreach (var (key, entry) in fonts.ToList())
@@ -226,7 +242,7 @@ internal sealed class FontLibrary : IDisposable
         building.Clear();
         foreach (var entry in fonts.Values) Unload(entry.font);
         fonts.Clear();
-        foreach (var font in retired) Unload(font);
+        foreach (var entry in retired) Unload(entry.font);
         retired.Clear();
     }
 }

@@ -66,6 +66,30 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Called on a painting thread when a picture painted in the background is ready: the window should draw again.</summary>
     public Action? painted;
 
+    // The warm-up's throwaway cache plans, files and looks up pictures as the window's does, and paints and uploads nothing.
+    private readonly bool dry;
+
+    public TextureCache()
+    {
+    }
+
+    private TextureCache(bool dry) => this.dry = dry;
+
+    /// <summary>
+    /// Runs the first frame's planning and filing of the pictures under the node on a throwaway
+    /// cache, painting and uploading nothing, so that the code of the cache's tables (keyed by
+    /// structures of our own, which the runtime compiles at first use: some fifty methods) is
+    /// compiled before the first frame needs it. Safe on any thread.
+    /// </summary>
+    public static void WarmUp(Node root)
+    {
+        var cache = new TextureCache(dry: true);
+        var shown = ShownArt.Of(root);
+        cache.PaintAhead(shown, 1f, urgent: true);
+        foreach (var (sprite, size) in shown) cache.TryGet(sprite, size, 1f, frame: 1, wait: true, out _);
+        cache.UploadFinished(frame: 2);
+    }
+
     // A white box with square corners is what a quad without a texture draws.
     private const string PlainBox = "round:0";
 
@@ -126,7 +150,7 @@ internal sealed class TextureCache : IDisposable
 
     private Painting Start(Plan plan, StandInKey standIn, bool urgent = false)
     {
-        var task = urgent ? Task.Run(() => PaintImage(plan)) : Task.Run(() => PaintInTurn(plan));
+        var task = dry ? Task.Run(() => default(Image)) : urgent ? Task.Run(() => PaintImage(plan)) : Task.Run(() => PaintInTurn(plan));
         // When it is done the window must draw again, even if nothing moves, to upload and show it.
         task.ContinueWith(_ => painted?.Invoke(), TaskScheduler.Default);
         var underway = new Painting(task, plan, standIn);
@@ -233,8 +257,8 @@ internal sealed class TextureCache : IDisposable
         var (key, _, paintScale, paintedLook) = done.plan;
         painting.Remove(key);
         var image = done.image.Result;
-        var texture = TextureKind.Upload(image);
-        Raylib.UnloadImage(image);
+        var texture = dry ? default : TextureKind.Upload(image);
+        if (!dry) Raylib.UnloadImage(image);
         var painted = new PaintedTexture(texture, new Vector2((float)RimFor(key.width) / key.width, (float)RimFor(key.height) / key.height)) { paintScale = paintScale, look = paintedLook };
         textures[key] = painted;
         if (standIns.TryGetValue(done.standIn, out var before)) Replace(done.standIn, before, painted);
