@@ -92,12 +92,12 @@ internal sealed class StartUp : IDisposable
 
     /// <summary>
     /// From the start on, a thread of its own builds and boots a throwaway copy of the scene on
-    /// headless services, lays its texts out, files its pictures and writes statistics to nothing,
-    /// so that the code of the scene's building, of the first step, of the first frame's texts and
-    /// pictures and of the first round's end is compiled by the time the real scene needs it; begun after the real scene was built,
-    /// it still ran beside the first frame. The copy's controllers are published on that thread
-    /// only, and go with it. Only a head start: whatever goes wrong here, the real scene runs as it
-    /// would have.
+    /// headless services, lays its texts out, files its pictures, paints a speck of felt and writes
+    /// statistics to nothing, so that the code of the scene's building, of the first step, of the
+    /// first frame's texts and pictures and of the first round's end is compiled by the time the
+    /// real scene needs it; begun after the real scene was built, it still ran beside the first
+    /// frame. The copy's controllers are published on that thread only, and go with it. Only a head
+    /// start: whatever goes wrong here, the real scene runs as it would have.
     /// </summary>
     private static void WarmUpAside(HostOptions options) => new Thread(() =>
     {
@@ -107,6 +107,8 @@ internal sealed class StartUp : IDisposable
             copy.Step(0);
             TextRenderer.WarmUp(copy.root);
             TextureCache.WarmUp(copy.root);
+            // A felt of a few pixels: the first painting of its rows side by side took 5-8 ms to begin.
+            Raylib_cs.Raylib.UnloadImage(Art.Felt.Paint(4, 4, 1f));
             _ = new PlayStatistics().ToJson(); // first written at the end of the first round
         }
         catch (Exception e)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Zenthar.Desktop.Art;
 using Zenthar.Platform;
@@ -213,10 +212,7 @@ internal sealed class TextureCache : IDisposable
     {
         var image = ArtPainter.Paint(plan.key.art, plan.key.width, plan.key.height, plan.pixelsPerUnit);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        int rimX = RimFor(plan.key.width), rimY = RimFor(plan.key.height);
-        Raylib.ImageResizeCanvas(ref image, plan.key.width + 2 * rimX, plan.key.height + 2 * rimY, rimX, rimY, Raylib_cs.Color.Blank);
-        Raylib.ImageAlphaPremultiply(ref image); // no dark fringes where the filter meets transparency
-        return Colourless(image) ? GreyAlpha(image) : image;
+        return TextureKind.FromPainting(image, RimFor(plan.key.width), RimFor(plan.key.height));
     }
 
     /// <summary>
@@ -224,32 +220,6 @@ internal sealed class TextureCache : IDisposable
     /// make the side a power of two, a texture of another kind (<see cref="TextureKind"/>).
     /// </summary>
     public static int RimFor(int side) => TextureKind.PowerOfTwo(side + 2 * Rim) ? Rim + 1 : Rim;
-
-    // Tinted shapes and the felt are painted in greys: two bytes a pixel carry them whole.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static unsafe bool Colourless(Image rgba)
-    {
-        var pixel = (Raylib_cs.Color*)rgba.Data;
-        for (int i = 0, n = rgba.Width * rgba.Height; i < n; i++)
-            if (pixel[i].R != pixel[i].G || pixel[i].G != pixel[i].B) return false;
-        return true;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static unsafe Image GreyAlpha(Image rgba)
-    {
-        int n = rgba.Width * rgba.Height;
-        var source = (Raylib_cs.Color*)rgba.Data;
-        var grey = (byte*)Raylib.MemAlloc((uint)(2 * n));
-        for (int i = 0; i < n; i++)
-        {
-            grey[2 * i] = source[i].R;
-            grey[2 * i + 1] = source[i].A;
-        }
-        var image = new Image { Data = grey, Width = rgba.Width, Height = rgba.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-        Raylib.UnloadImage(rgba);
-        return image;
-    }
 
     // The GPU half, on the main thread.
     private PaintedTexture Store(Painting done)

@@ -44,6 +44,56 @@ internal static unsafe class TextureKind
     }
 
     /// <summary>
+    /// A painted picture (8-bit RGBA, freed here) as an image of this kind: premultiplied (no dark
+    /// fringes where the filter meets transparency) inside a transparent rim, and in grey with its
+    /// alpha where it has no colour (tinted shapes, the felt: two bytes a pixel carry them whole).
+    /// Two passes, to premultiply and look for colour, then to lay it out: the felt took four.
+    /// </summary>
+    public static Image FromPainting(Image painted, int rimX, int rimY)
+    {
+        var pixels = (Raylib_cs.Color*)painted.Data;
+        bool colourless = true;
+        for (int i = 0, n = painted.Width * painted.Height; i < n; i++)
+        {
+            ref var pixel = ref pixels[i];
+            if (pixel.A == 0) pixel = default;
+            else if (pixel.A < 255)
+            {
+                float alpha = pixel.A / 255f;
+                pixel = new Raylib_cs.Color((byte)(pixel.R * alpha), (byte)(pixel.G * alpha), (byte)(pixel.B * alpha), pixel.A);
+            }
+            colourless &= pixel.R == pixel.G && pixel.G == pixel.B;
+        }
+        int width = painted.Width + 2 * rimX, height = painted.Height + 2 * rimY, bytesPerPixel = colourless ? 2 : 4;
+        // Allocated zeroed: the rim is transparent.
+        var laid = (byte*)Raylib.MemAlloc((uint)(width * height * bytesPerPixel));
+        for (int y = 0; y < painted.Height; y++)
+        {
+            var row = pixels + y * painted.Width;
+            var to = laid + ((y + rimY) * width + rimX) * bytesPerPixel;
+            if (!colourless)
+            {
+                Buffer.MemoryCopy(row, to, painted.Width * 4, painted.Width * 4);
+                continue;
+            }
+            for (int x = 0; x < painted.Width; x++)
+            {
+                to[2 * x] = row[x].R;
+                to[2 * x + 1] = row[x].A;
+            }
+        }
+        Raylib.UnloadImage(painted);
+        return new Image
+        {
+            Data = laid,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = colourless ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8,
+        };
+    }
+
+    /// <summary>
     /// A font atlas as a texture of this kind: its grey glyphs premultiplied (the grey is the
     /// coverage) and a transparent column or row added where a side is a power of two, as the
     /// atlas packer makes them. Glyph rectangles count from the top left, so they stay.
