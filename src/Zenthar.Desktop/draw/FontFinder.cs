@@ -42,7 +42,7 @@ internal static class FontFinder
             if (!fontconfig) continue;
             var asked = FromFontconfig(family);
             fontconfig = asked != null;
-            if (asked is var (file, boldFile) && Load(file, boldFile) is { } found) return found;
+            if (asked is { } files && Load(files.regular, files.bold) is { } found) return found;
         }
         DevLog.Log("no system font found, using the built-in font");
         return null;
