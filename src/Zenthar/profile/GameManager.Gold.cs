@@ -15,40 +15,42 @@ public sealed partial class GameManager
     private const int MinimumReward = 10;
 
     /// <summary>Gold of a finished match: a fifth of our total for a win, a tenth otherwise.</summary>
+    internal static int MatchGold(int usTotal, int themTotal) => usTotal > themTotal ? usTotal / 5 : usTotal / 10;
+
+    /// <summary>What the reward video grants after a match that paid <paramref name="matchGold"/>.</summary>
+    internal static int VideoGold(int matchGold) => Math.Max(matchGold, MinimumReward);
+
+    /// <summary>The match's gold, granted unless the balance holds it already (a resume replaying its end).</summary>
     internal void AddGold()
     {
-        int g = totalUsPoints > totalThemPoints ? totalUsPoints / 5 : totalUsPoints / 10;
-        // A resume replaying a match whose gold was stored grants it no second time.
-        bool granted = MatchRecord.instance?.MatchEnded(totalUsPoints, totalThemPoints, g) ?? true;
-        if (granted) usGold = GoldPlus(usGold, g);
+        int g = MatchGold(totalUsPoints, totalThemPoints);
+        bool granted = MatchRecord.instance is { } record ? Pay(record.MatchEnded(totalUsPoints, totalThemPoints, g), g) : Pay(null, g);
         var ads = AdManager.instance;
         if (ads != null)
         {
-            string amount = g <= MinimumReward
-                ? " <color=orange>10</color> "
-                : " <color=orange>" + g.ToString(CultureInfo.InvariantCulture) + "</color> ";
+            string amount = " <color=orange>" + VideoGold(g).ToString(CultureInfo.InvariantCulture) + "</color> ";
             ads.rewardedText.text = LocalizationManager.instance!.GetLocalizedText("Ödüllü video izle") + amount + LocalizationManager.instance.GetLocalizedText("puan kazan.");
         }
         ShowGold();
         if (granted)
         {
             ShowGain(g);
-            StoreGold();
             ButtonManager.instance!.ReportScore(usGold);
         }
-        rewardedReward = g > MinimumReward ? g : MinimumReward;
+        rewardedReward = VideoGold(g);
     }
 
     /// <summary>Grants a watched reward video: the last match's gold once more.</summary>
     public void AddRewarded()
     {
-        usGold = GoldPlus(usGold, rewardedReward);
-        MatchRecord.instance?.GoldEarned(rewardedReward);
-        ButtonManager.instance!.PlayGift();
-        ShowGain(rewardedReward);
-        ShowGold();
-        StoreGold();
-        ButtonManager.instance.ReportScore(usGold);
+        var grant = MatchRecord.instance is { } record ? record.VideoWatched(rewardedReward) : null;
+        if (Pay(grant, rewardedReward))
+        {
+            ButtonManager.instance!.PlayGift();
+            ShowGain(rewardedReward);
+            ShowGold();
+            ButtonManager.instance.ReportScore(usGold);
+        }
         var ads = AdManager.instance;
         if (ads != null)
         {
@@ -56,6 +58,27 @@ public sealed partial class GameManager
             otherGames.SetActive(true);
             ads.isRewardedLoaded = false;
         }
+    }
+
+    /// <summary>
+    /// Adds a grant to the balance unless the balance holds it already, and stores the balance with
+    /// the mark of the grants it holds in one write: a crash leaves both as they were or both new.
+    /// Without a match record (a simulated table) every grant is paid. True when it was added.
+    /// </summary>
+    private bool Pay(MatchMark? grant, int gold)
+    {
+        var paid = PaidMark();
+        if (grant is { } g && (paid.In(g.match) is not { } m || g.grants <= m.grants)) return false;
+        usGold = GoldPlus(usGold, gold);
+        StoreGold(grant is { } made ? made with { rounds = 0 } : paid);
+        return true;
+    }
+
+    /// <summary>The grants the balance holds once the table starts: a match's end whose grant the last run could not store is paid now.</summary>
+    private void PayWhatTheLastRunOwes()
+    {
+        foreach (var (grant, gold) in MatchRecord.instance?.GrantsOfTheLastMatch() ?? [])
+            if (Pay(grant, gold)) DevLog.Log("gold of the last match stored at start");
     }
 
     private void ShowGold()

@@ -46,6 +46,7 @@ public sealed partial class GameManager
             prefs.SetString("UserGold", Cipher.Encrypt("0", password, goldSalt)!);
         }
         usGold = LoadGold();
+        PayWhatTheLastRunOwes();
         playerCoins[3].text = usGold.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -98,9 +99,20 @@ public sealed partial class GameManager
     internal static int GoldPlus(int balance, int gain) =>
         (int)Math.Clamp((long)balance + gain, 0, int.MaxValue);
 
-    /// <summary>Writes the balance the only way it is ever stored: encrypted decimal text.</summary>
-    private void StoreGold() =>
-        prefs.SetString("UserGold", Cipher.Encrypt(usGold.ToString(CultureInfo.InvariantCulture), password, goldSalt)!);
+    /// <summary>
+    /// Writes the balance the only way it is ever stored (encrypted decimal text), in the same
+    /// write as the mark of the match grants it holds.
+    /// </summary>
+    private void StoreGold(MatchMark paid) => prefs.SetStrings([
+        ("UserGold", Cipher.Encrypt(usGold.ToString(CultureInfo.InvariantCulture), password, goldSalt)!),
+        (PaidKey, paid.Stored()),
+    ]);
+
+    /// <summary>The key of the last match whose grants the balance holds, and how many: "match grants".</summary>
+    private const string PaidKey = "GoldPaid";
+
+    /// <summary>The grants the stored balance holds; none when not stored or unreadable.</summary>
+    internal MatchMark PaidMark() => MatchMark.Parse(prefs.GetString(PaidKey)) ?? default;
 
     // A damaged stored picture number is ignored and the scene picture kept.
     private bool TryPictureIndex(string stored, out int index) =>

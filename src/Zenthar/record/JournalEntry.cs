@@ -14,8 +14,10 @@ public enum EntryKind
     NextRound,
     /// <summary>A round was scored; the totals after it.</summary>
     RoundScored,
-    /// <summary>The match ended and its gold was granted.</summary>
+    /// <summary>Gold was granted: first the match's own at its end, then a reward video's.</summary>
     Gold,
+    /// <summary>The match's number, its first line: the stores know by it what they have counted and paid.</summary>
+    Match,
 }
 
 /// <summary>What a journalled draw decided, so each is answered in its own order however the draws interleave.</summary>
@@ -36,11 +38,13 @@ public readonly record struct JournalEntry(EntryKind kind, Decision decision = d
 
     public static JournalEntry Granted(int gold) => new(EntryKind.Gold, us: gold);
 
+    public static JournalEntry Numbered(int match) => new(EntryKind.Match, us: match);
+
     public static readonly JournalEntry nextRound = new(EntryKind.NextRound);
 
     public static JournalEntry Players(IEnumerable<string> names) => new(EntryKind.Opponents, text: string.Join('|', names.Select(Uri.EscapeDataString)));
 
-    private static readonly string[] kindWords = ["R", "O", "D", "C", "E", "G"];
+    private static readonly string[] kindWords = ["R", "O", "D", "C", "E", "G", "M"];
 
     public string ToLine() => Signed(Words());
 
@@ -51,6 +55,7 @@ public readonly record struct JournalEntry(EntryKind kind, Decision decision = d
         EntryKind.Decision => $"D {decision.seat} {(int)decision.kind} {decision.suit} {decision.number}",
         EntryKind.RoundScored => $"E {us} {them}",
         EntryKind.Gold => $"G {us}",
+        EntryKind.Match => $"M {us}",
         _ => "C",
     };
 
@@ -77,6 +82,7 @@ public readonly record struct JournalEntry(EntryKind kind, Decision decision = d
                 EntryKind.NextRound when w.Length == 1 => nextRound,
                 EntryKind.RoundScored when w.Length == 3 => Scored(Int(w[1]), Int(w[2])),
                 EntryKind.Gold when w.Length == 2 => Granted(Int(w[1])),
+                EntryKind.Match when w.Length == 2 && Int(w[1]) > 0 => Numbered(Int(w[1])),
                 _ => null,
             };
         }

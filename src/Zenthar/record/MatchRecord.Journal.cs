@@ -27,40 +27,68 @@ public sealed partial class MatchRecord
         return value;
     }
 
-    // The journal of a new match starts with its header; a resumed one with what it replays.
+    /// <summary>The number of the match in progress.</summary>
+    public int matchNumber { get; private set; }
+    // Every entry of the match's journal, as the file should hold it.
+    private readonly List<JournalEntry> journalled = [];
+    // An append failed: the file may end in a torn piece, so nothing is appended to it until the
+    // whole journal has been written again.
+    private bool journalBroken;
+
+    // The journal of a new match starts with its header and number; a resumed one with what it replays.
     private void StartJournal()
     {
         pendingDraws.Clear();
+        grantsMade = 0;
         if (plannedReplay is { } entries)
         {
             plannedReplay = null;
+            // A journal from before matches had numbers gets one.
+            if (entries.Count == 0 || entries[0].kind != EntryKind.Match) entries = [JournalEntry.Numbered(NextMatchNumber()), .. entries];
+            matchNumber = entries[0].us;
             replay = new Replay(entries);
             opponentsWritten = entries.Exists(e => e.kind == EntryKind.Opponents);
-            files.Write(MatchJournal.FileName, MatchJournal.Text(entries));
+            WriteJournal(entries);
             return;
         }
         replay = null;
         opponentsWritten = false;
-        files.Write(MatchJournal.FileName, MatchJournal.Header());
+        matchNumber = NextMatchNumber();
+        WriteJournal([JournalEntry.Numbered(matchNumber)]);
+    }
+
+    // Above every number a store has seen, so a new match is new to all of them.
+    private int NextMatchNumber() =>
+        new[] { statistics.counted.match, GameManager.instance?.PaidMark().match ?? 0, foundNumber, matchNumber }.Max() + 1;
+
+    private void WriteJournal(IEnumerable<JournalEntry> entries)
+    {
+        journalled.Clear();
+        journalled.AddRange(entries);
+        journalBroken = !files.Write(MatchJournal.FileName, MatchJournal.Text(journalled));
     }
 
     /// <summary>
-    /// Something happened that the journal keeps. True when it is new and written now; false when
-    /// a resume is replaying it (it is in the journal already) or it is not what the journal says.
+    /// Something happened that the journal keeps. True when it is new (written now, or kept to be
+    /// written once the file takes it again); false when a resume is replaying it (it is in the
+    /// journal already) or it is not what the journal says.
     /// </summary>
     private bool Raise(JournalEntry entry)
     {
         if (replay is { done: false } replaying) return replaying.Meet(entry);
         // The draws come first: they were drawn before anything they led to.
-        string text = string.Concat(pendingDraws.Select(d => d.ToLine()));
+        var added = new List<JournalEntry>(pendingDraws);
         if (!opponentsWritten)
         {
-            text += JournalEntry.Players(Opponents()).ToLine();
+            added.Add(JournalEntry.Players(Opponents()));
             opponentsWritten = true;
         }
-        text += entry.ToLine();
+        added.Add(entry);
         pendingDraws.Clear();
-        files.Append(MatchJournal.FileName, text);
+        journalled.AddRange(added);
+        journalBroken = journalBroken
+            ? !files.Write(MatchJournal.FileName, MatchJournal.Text(journalled))
+            : !files.Append(MatchJournal.FileName, string.Concat(added.Select(e => e.ToLine())));
         return true;
     }
 

@@ -17,20 +17,40 @@ public sealed partial class MatchRecord
     /// <summary>True while a resume replays the journal: nothing it replays is granted or counted again.</summary>
     public bool replaying => replay is { done: false };
 
+    // The number of the journal found at start: a new match takes a higher one.
+    private int foundNumber;
+    // The grants of the finished match found at start, for the balance to take those it lacks.
+    private List<(MatchMark grant, int gold)> lastMatchGrants = [];
+
+    /// <summary>The grants of the finished match whose journal was found at start (none for a journal without a number).</summary>
+    public IReadOnlyList<(MatchMark grant, int gold)> GrantsOfTheLastMatch() => lastMatchGrants;
+
     // What the journal found at start allows: nothing, the whole match, or up to its last trusted round.
     private void PlanResume()
     {
         journalText = files.Read(MatchJournal.FileName);
         var journal = MatchJournal.Read(journalText);
+        foundNumber = journal.number;
         if (journal.condition is JournalCondition.Foreign or JournalCondition.Damaged)
         {
             DevLog.Log("match journal " + journal.condition.ToString().ToLowerInvariant());
             files.KeepAside(MatchJournal.FileName);
             journalText = null;
         }
+        if (journal.finished) CountTheLastMatch(journal);
         if (journal.condition is JournalCondition.None or JournalCondition.Foreign || journal.finished || !journal.started) return;
         var entries = journal.entries;
         plannedReplay = journal.condition == JournalCondition.Damaged ? entries[..MatchJournal.LastBoundary(entries, entries.Count)] : entries;
+    }
+
+    // A run that died between the journal's grant and the statistics' save left them uncounted:
+    // they are counted now, by the journal's own record of them.
+    private void CountTheLastMatch(MatchJournal journal)
+    {
+        if (journal.number == 0) return;
+        lastMatchGrants = journal.grants.Select((gold, i) => (new MatchMark(journal.number, 0, i + 1), gold)).ToList();
+        foreach (var (grant, gold) in lastMatchGrants)
+            if (CountGrant(grant.match, grant.grants, gold, journal.totals)) DevLog.Log("statistics of the last match counted at start");
     }
 
     // Run once every controller has started: the replay, or the fallbacks when it goes wrong.

@@ -18,6 +18,8 @@ public sealed partial class MatchRecord : Behaviour
 
     // The tricks of the round in play.
     private List<TrickLine> tricksInPlay = [];
+    // How many grants the match in progress has made.
+    private int grantsMade;
 
     private IDataFiles files => node.scene!.services.files;
 
@@ -46,13 +48,14 @@ public sealed partial class MatchRecord : Behaviour
 
     public void TrickTaken(TrickLine trick) => tricksInPlay.Add(trick);
 
-    /// <summary>A round was scored: it joins the history, and the statistics unless a resume is only replaying it.</summary>
+    /// <summary>A round was scored: it joins the history, and the statistics unless they counted it before.</summary>
     public void RoundScored(RoundLine line)
     {
         roundTricks = tricksInPlay;
         tricksInPlay = [];
         rounds.Add(line);
-        if (!Raise(JournalEntry.Scored(line.usTotal, line.themTotal))) return;
+        Raise(JournalEntry.Scored(line.usTotal, line.themTotal));
+        if (!statistics.NewRound(matchNumber, rounds.Count)) return;
         bool capot = roundTricks.Count == 8 && roundTricks.All(t => GameManager.TeamOf(t.winner) == RoundLine.UsTeam);
         statistics.CountRound(line, capot);
         statistics.Save(files);
@@ -62,28 +65,37 @@ public sealed partial class MatchRecord : Behaviour
     public void NextRound() => Raise(JournalEntry.nextRound);
 
     /// <summary>
-    /// The match ended with <paramref name="gold"/> for the player. True when that gold is to be
-    /// granted now; false when a resume replays a match whose gold was granted before.
+    /// The match ended with <paramref name="gold"/> for the player: the journal records the grant
+    /// first, then the statistics count it. Returns the grant, for the balance to take unless it
+    /// holds it already.
     /// </summary>
-    public bool MatchEnded(int usTotal, int themTotal, int gold)
+    public MatchMark MatchEnded(int usTotal, int themTotal, int gold) => Grant(1, gold, (usTotal, themTotal));
+
+    /// <summary>A reward video was watched after the match's end: its grant, or null when the match has not ended or was rewarded.</summary>
+    public MatchMark? VideoWatched(int gold) => grantsMade == 1 ? Grant(2, gold, default) : null;
+
+    private MatchMark Grant(int grant, int gold, (int us, int them) totals)
     {
-        if (!Raise(JournalEntry.Granted(gold))) return false;
-        statistics.CountMatch(usTotal, themTotal);
+        Raise(JournalEntry.Granted(gold));
+        grantsMade = grant;
+        CountGrant(matchNumber, grant, gold, totals);
+        return new MatchMark(matchNumber, 0, grant);
+    }
+
+    // The first grant of a match is its end; every grant adds its gold. Each counts once.
+    private bool CountGrant(int match, int grant, int gold, (int us, int them) totals)
+    {
+        if (!statistics.NewGrant(match, grant)) return false;
+        if (grant == 1) statistics.CountMatch(totals.us, totals.them);
         statistics.CountGold(gold);
         statistics.Save(files);
         return true;
     }
 
-    public void GoldEarned(int gold)
-    {
-        statistics.CountGold(gold);
-        statistics.Save(files);
-    }
-
-    /// <summary>Every figure back to zero, on file too.</summary>
+    /// <summary>Every figure back to zero, on file too; what was counted stays marked, so nothing counts again.</summary>
     public void ResetStatistics()
     {
-        statistics = new PlayStatistics();
+        statistics = new PlayStatistics { counted = statistics.counted };
         statistics.Save(files);
     }
 }

@@ -24,6 +24,26 @@ public sealed class PlayStatistics
     public int currentStreak { get; set; }
     /// <summary>Our final total minus theirs, oldest first, at most <see cref="MarginsKept"/>.</summary>
     public List<int> margins { get; set; } = [];
+    /// <summary>How far the figures have counted the latest match they counted: a round or a grant is counted once, whatever replays it.</summary>
+    public MatchMark counted { get; set; }
+
+    /// <summary>Whether round <paramref name="round"/> (from 1) of the match is new to the figures; it is marked counted.</summary>
+    public bool NewRound(int match, int round)
+    {
+        var mark = counted.In(match);
+        if (mark is not { } m || round <= m.rounds) return false;
+        counted = m with { rounds = round };
+        return true;
+    }
+
+    /// <summary>Whether grant <paramref name="grant"/> (from 1) of the match is new to the figures; it is marked counted.</summary>
+    public bool NewGrant(int match, int grant)
+    {
+        var mark = counted.In(match);
+        if (mark is not { } m || grant <= m.grants) return false;
+        counted = m with { grants = grant };
+        return true;
+    }
 
     /// <summary>Matches won as a whole percentage of matches played; 0 before the first.</summary>
     [JsonIgnore]
@@ -34,21 +54,21 @@ public sealed class PlayStatistics
     {
         if (line.usTook)
         {
-            roundsTaken++;
-            if (line.contractMade) roundsMade++;
+            roundsTaken = Plus(roundsTaken, 1);
+            if (line.contractMade) roundsMade = Plus(roundsMade, 1);
         }
-        if (capot) capots++;
-        if (line.beloteTeam == RoundLine.UsTeam) belotes++;
+        if (capot) capots = Plus(capots, 1);
+        if (line.beloteTeam == RoundLine.UsTeam) belotes = Plus(belotes, 1);
     }
 
     /// <summary>Counts an ended match; a tie is not a win and ends the streak.</summary>
     public void CountMatch(int usTotal, int themTotal)
     {
-        matchesPlayed++;
+        matchesPlayed = Plus(matchesPlayed, 1);
         if (usTotal > themTotal)
         {
-            matchesWon++;
-            currentStreak++;
+            matchesWon = Plus(matchesWon, 1);
+            currentStreak = Plus(currentStreak, 1);
             longestStreak = Math.Max(longestStreak, currentStreak);
         }
         else
@@ -59,7 +79,10 @@ public sealed class PlayStatistics
         if (margins.Count > MarginsKept) margins.RemoveRange(0, margins.Count - MarginsKept);
     }
 
-    public void CountGold(int gold) => goldEarned += Math.Max(0, gold);
+    public void CountGold(int gold) => goldEarned = Plus(goldEarned, Math.Max(0, gold));
+
+    // A figure held at the largest number instead of running over: a wrapped one would read as damage.
+    private static int Plus(int figure, int by) => (int)Math.Min((long)figure + by, int.MaxValue);
 
     public string ToJson() => StoredJson.Text(this, StoredJson.Default.PlayStatistics);
 
@@ -72,8 +95,9 @@ public sealed class PlayStatistics
         {
             if (JsonSerializer.Deserialize(text, StoredJson.Default.PlayStatistics) is { } loaded && loaded.Sound()) return loaded;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
         {
+            // Not figures, or a name that does not decode.
         }
         files.KeepAside(FileName);
         return new PlayStatistics();
@@ -85,5 +109,6 @@ public sealed class PlayStatistics
     private bool Sound() =>
         margins != null && margins.Count <= MarginsKept
         && new[] { matchesPlayed, matchesWon, roundsTaken, roundsMade, capots, belotes, goldEarned, longestStreak, currentStreak }.All(n => n >= 0)
+        && counted.match >= 0 && counted.rounds >= 0 && counted.grants >= 0
         && matchesWon <= matchesPlayed && roundsMade <= roundsTaken && currentStreak <= longestStreak && longestStreak <= matchesWon;
 }

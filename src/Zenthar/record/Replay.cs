@@ -23,6 +23,8 @@ internal sealed class Replay
                 draws[(int)entries[i].purpose].Enqueue(entries[i].value);
                 continue;
             }
+            // The match's number is the record's own: the match does not raise it again.
+            if (entries[i].kind == EntryKind.Match) continue;
             events.Add(entries[i]);
             eventAt.Add(i);
         }

@@ -9,9 +9,11 @@ public sealed partial class GameManager
     {
         StartCoroutine(RatePromptAfterStart());
         CreateElipsLine();
+        // The stored profile first: the balance takes what the last run could not store before the
+        // new match's journal replaces the finished one's.
+        PlayerPref();
         MatchRecord.instance?.MatchStarted();
         CreateDeck();
-        PlayerPref();
         LoadRules();
         GetPlayers();
         DealAnimation();

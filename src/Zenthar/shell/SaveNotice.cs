@@ -4,7 +4,8 @@ namespace Zenthar;
 
 /// <summary>
 /// Tells the player once per run, with a slide-in notice, that progress cannot be saved and which
-/// file is the trouble; play goes on, the stored preferences stay as they were.
+/// file is the trouble (the preferences, a record file, the rate prompt's); play goes on, the
+/// stored files stay as they were.
 /// </summary>
 public sealed class SaveNotice : Behaviour
 {
@@ -16,7 +17,8 @@ public sealed class SaveNotice : Behaviour
 
     protected internal override void Update()
     {
-        if (told || node.scene!.services.prefs.unsavedFile is not { } file) return;
+        var services = node.scene!.services;
+        if (told || (services.prefs.unsavedFile ?? services.files.unsavedFile ?? services.ratePromptStore.unsavedFile) is not { } file) return;
         told = true;
         fileText.text = file;
         notice.SetActive(true);

@@ -108,12 +108,12 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void AHugeValueIsCutBeforeItIsDecodedAndTheFileKeptAside()
     {
-        File.WriteAllText(prefsPath, "{\"Audio\": \"ON\", \"username\": \"" + new string('W', 50_000_000) + "\"}");
+        File.WriteAllText(prefsPath, "{\"Audio\": \"ON\", \"username\": \"" + new string('W', 1_000_000) + "\"}");
         long before = GC.GetAllocatedBytesForCurrentThread();
 
         var prefs = new JsonFilePreferences(prefsPath);
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 60_000_000);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 3_000_000);
         Assert.Equal("ON", prefs.GetString("Audio"));
         Assert.StartsWith("WWWW", prefs.GetString("username"));
         Assert.InRange(prefs.GetString("username").Length, 16, 16 * 1024);

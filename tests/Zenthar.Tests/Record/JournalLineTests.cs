@@ -13,6 +13,7 @@ public class JournalLineTests
         JournalEntry.nextRound,
         JournalEntry.Scored(1010, -1),
         JournalEntry.Granted(202),
+        JournalEntry.Numbered(2_000_000_000),
     ];
 
     [Theory]
@@ -34,6 +35,8 @@ public class JournalLineTests
     [InlineData("R 9 1")]
     [InlineData("E 1")]
     [InlineData("Q")]
+    [InlineData("M 0")]
+    [InlineData("M 1 2")]
     [InlineData("D 3 3 x 7")]
     public void AWellSignedLineThatSaysNothingKnownIsRejected(string words)
     {

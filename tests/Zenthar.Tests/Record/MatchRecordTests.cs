@@ -51,6 +51,9 @@ public class MatchRecordTests
         expected.CountMatch(match.gm.totalUsPoints, match.gm.totalThemPoints);
         int gold = match.gm.usGold;
         expected.CountGold(gold);
+        // Every round and the match's grant are marked counted, under the match's number.
+        Assert.Equal(new MatchMark(record.matchNumber, record.rounds.Count, 1), record.statistics.counted);
+        expected.counted = record.statistics.counted;
 
         Assert.Equal(expected.ToJson(), record.statistics.ToJson());
         Assert.Equal(expected.ToJson(), files.files[PlayStatistics.FileName]);

@@ -56,12 +56,13 @@ public class ResumeTests
     public void AFinishedMatchIsNotResumedAndItsGoldStaysAsStored()
     {
         var prefs = new MemoryPreferences();
-        foreach (var key in new[] { "UserGold", "Audio" }) prefs.SetString(key, match.prefs.GetString(key));
+        foreach (var key in new[] { "UserGold", "GoldPaid", "Audio" }) prefs.SetString(key, match.prefs.GetString(key));
         var (game, files) = JournalledMatch.Resume(match.finalJournal, prefs);
 
         Assert.Equal(match.gold, game.gm.usGold);
         Assert.Empty(MatchRecord.instance!.rounds);
-        Assert.Equal(MatchJournal.Header(), files.files[MatchJournal.FileName]);
+        // The new match's journal, numbered above the finished one.
+        Assert.Equal(MatchJournal.Text([JournalEntry.Numbered(MatchJournal.Read(match.finalJournal).number + 1)]), files.files[MatchJournal.FileName]);
         Assert.Empty(files.keptAside);
     }
 

@@ -6,7 +6,8 @@ namespace Zenthar.Platform;
 /// <summary>
 /// The development log's file, in the user's state folder. It stays small: past its size limit
 /// the file becomes the one old copy ("dev.log.1") and a new one starts. Lines may come from any
-/// thread. A file that cannot be written only stops the log; the game never notices.
+/// thread. A file that cannot be written, or is not a regular file, only stops the log; the game
+/// never notices.
 /// </summary>
 public sealed class DevLogFile : IDisposable
 {
@@ -83,6 +84,8 @@ public sealed class DevLogFile : IDisposable
     private void Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A link or a pipe at the log's name is left alone: appending would write through it or wait on it.
+        if (PathKinds.Of(path) is not (PathKind.Absent or PathKind.File)) throw new IOException("not a regular file");
         // A file left full by the last run is set aside before this run writes to it.
         if (File.Exists(path) && new FileInfo(path).Length >= maxBytes) File.Move(path, path + ".1", overwrite: true);
         var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);

@@ -9,6 +9,9 @@ public static class FileLock
     /// <summary>Takes the lock at once, or returns null when another holder has it.</summary>
     public static FileStream? TryTake(string path)
     {
+        // A lock file holds nothing: a link or a pipe in its place is taken away, not opened, so
+        // taking the lock never creates a file where a link points or waits on a pipe.
+        if (PathKinds.Of(path) is PathKind.Link or PathKind.Special) SafeFile.TryDelete(path);
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

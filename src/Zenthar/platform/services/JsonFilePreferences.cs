@@ -44,10 +44,15 @@ public sealed class JsonFilePreferences : IPreferences
 
     public string GetString(string key) => values.GetValueOrDefault(key, "");
 
-    public void SetString(string key, string value)
+    public void SetString(string key, string value) => SetStrings([(key, value)]);
+
+    public void SetStrings(IReadOnlyList<(string key, string value)> set)
     {
-        values[key] = value ?? "";
-        changed[key] = values[key];
+        foreach (var (key, value) in set)
+        {
+            values[key] = value ?? "";
+            changed[key] = values[key];
+        }
         // Writing over a file that could not be read would destroy what is in it.
         if (!unreadable) Save();
     }

@@ -7,6 +7,11 @@ public interface IPreferences
     /// <summary>The stored text, or the empty text when the key is absent.</summary>
     string GetString(string key);
     void SetString(string key, string value);
+    /// <summary>Sets several keys at once: a store that writes a file writes them in one save, so a crash keeps all or none.</summary>
+    void SetStrings(IReadOnlyList<(string key, string value)> set)
+    {
+        foreach (var (key, value) in set) SetString(key, value);
+    }
     /// <summary>The file that cannot be read or written, while that is so; play goes on without saving.</summary>
     string? unsavedFile => null;
 }

@@ -12,18 +12,15 @@ internal static class PreferencesFile
     /// </summary>
     public static Dictionary<string, string>? Read(string path)
     {
-        if (!Path.Exists(path)) return [];
-        byte[] text;
-        try
+        var outcome = SafeFile.ReadBytes(path, out var text);
+        if (outcome == ReadOutcome.Absent) return [];
+        if (outcome == ReadOutcome.Unreadable)
         {
-            text = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            DevLog.Log(Path.GetFileName(path) + " cannot be read, not saving: " + e.GetType().Name);
+            DevLog.Log(Path.GetFileName(path) + " cannot be read, not saving");
             return null;
         }
-        var values = Parse(text, out int badValues);
+        int badValues = 0;
+        var values = outcome == ReadOutcome.Read ? Parse(text, out badValues) : null;
         if (values == null)
         {
             SafeFile.KeepAside(path, move: true, "damaged");
@@ -34,17 +31,8 @@ internal static class PreferencesFile
     }
 
     /// <summary>The file as it is now, for merging; null when it is missing, unreadable or damaged.</summary>
-    public static Dictionary<string, string>? ReadQuietly(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? Parse(File.ReadAllBytes(path), out _) : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    public static Dictionary<string, string>? ReadQuietly(string path) =>
+        SafeFile.ReadBytes(path, out var text) == ReadOutcome.Read ? Parse(text, out _) : null;
 
     // Far above anything the game stores (a name is 16 characters): a longer value is cut to this
     // before it is decoded, so a planted huge value costs no more memory than the file itself.
@@ -67,8 +55,15 @@ internal static class PreferencesFile
             var values = new Dictionary<string, string>();
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                string key = reader.GetString()!;
+                // A key that does not decode (bytes that are no UTF-8, half a surrogate pair) is a damaged value.
+                string? key = reader.ValueSpan.Length <= LongestValue ? Text(ref reader) : null;
                 reader.Read();
+                if (key == null)
+                {
+                    reader.Skip();
+                    badValues++;
+                    continue;
+                }
                 if (reader.TokenType == JsonTokenType.Null) continue;
                 if (reader.TokenType == JsonTokenType.String && Text(ref reader) is { } text)
                 {
