@@ -16,6 +16,9 @@ public sealed partial class GameManager
     public List<Label> TableAINam1 = [];
     public List<Label> TableAINam2 = [];
 
+    // An opponent's gold beside a player who has none yet.
+    private const float LeastOpponentGold = 50f, MostOpponentGold = 99.99f;
+
     /// <summary>Dresses the computer seats with portraits, names and gold drawn for this match.</summary>
     public void GetPlayers()
     {
@@ -37,7 +40,10 @@ public sealed partial class GameManager
             TableAINam1[s].text = name;
             TableAINam2[s].text = name;
 
-            long gold = usGold != 0 ? (long)random.Range(0.5f * usGold, 2f * usGold) : random.Range(50, 100);
+            // One real draw whatever the balance: a match resumed after the balance changed (its own
+            // gold paid) replays the same draws.
+            var (low, high) = usGold != 0 ? (0.5f * usGold, 2f * usGold) : (LeastOpponentGold, MostOpponentGold);
+            long gold = (long)random.Range(low, high);
             playerCoins[s].text = gold.ToString(CultureInfo.InvariantCulture);
         }
     }

@@ -14,7 +14,7 @@ public sealed class MatchDriver
     public readonly Scene scene;
     public readonly GameManager gm;
     public readonly ButtonManager menu;
-    public readonly MemoryPreferences prefs;
+    public readonly IPreferences prefs;
     public readonly RecordingAudio audio = new();
     private readonly Random choices;
 
@@ -24,7 +24,7 @@ public sealed class MatchDriver
     /// <summary>Looks at the table after every step of the clock.</summary>
     public Action? watch;
 
-    public MatchDriver(int seed, MemoryPreferences? prefs = null, Random? random = null, IDataFiles? files = null)
+    public MatchDriver(int seed, IPreferences? prefs = null, Random? random = null, IDataFiles? files = null)
     {
         this.prefs = prefs ?? new MemoryPreferences();
         choices = new Random(seed);
