@@ -4,8 +4,8 @@ namespace Zenthar;
 
 /// <summary>
 /// Tells the player once per run, with a slide-in notice, that progress cannot be saved and which
-/// file is the trouble (the preferences, a record file, the rate prompt's); play goes on, the
-/// stored files stay as they were.
+/// file is the trouble (the preferences, a record file, the rate prompt's or the scores'); play
+/// goes on, the stored files stay as they were.
 /// </summary>
 public sealed class SaveNotice : Behaviour
 {
@@ -18,7 +18,7 @@ public sealed class SaveNotice : Behaviour
     protected internal override void Update()
     {
         var services = node.scene!.services;
-        if (told || (services.prefs.unsavedFile ?? services.files.unsavedFile ?? services.ratePromptStore.unsavedFile) is not { } file) return;
+        if (told || (services.prefs.unsavedFile ?? services.files.unsavedFile ?? services.ratePromptStore.unsavedFile ?? services.games?.unsavedFile) is not { } file) return;
         told = true;
         fileText.text = file;
         notice.SetActive(true);

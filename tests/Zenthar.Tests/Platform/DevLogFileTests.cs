@@ -38,6 +38,24 @@ public class DevLogFileTests
         Assert.True(File.Exists(folder.File("zenthar")));
     }
 
+    [Fact]
+    public async Task APipeAtTheLogsNameIsNeverOpened()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var folder = new TempFolder();
+        string path = folder.Pipe(DevLogFile.FileName);
+
+        // Opening a pipe to write waits for a reader: done on a thread of its own, so a mistake fails instead of hanging.
+        var writing = Task.Run(() =>
+        {
+            using var log = new DevLogFile(path);
+            log.Write("a line");
+        });
+
+        Assert.True(await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(10))) == writing, "the log waited on the pipe");
+        Assert.Equal(PathKind.Special, PathKinds.Of(path));
+    }
+
     [Theory]
     [InlineData("/tmp/state", "/tmp/state/zenthar/dev.log")]
     [InlineData(null, "~/.local/state/zenthar/dev.log")]

@@ -40,4 +40,29 @@ public class PlayStatisticsTests
         Assert.Equal(Enumerable.Range(10, 20), figures.margins);
         Assert.Equal(29, figures.longestStreak);
     }
+
+    [Fact]
+    public void FiguresAtTheLargestNumberStayThereAndStillReadBack()
+    {
+        var figures = new PlayStatistics { goldEarned = int.MaxValue - 5, matchesPlayed = int.MaxValue, matchesWon = int.MaxValue - 1, longestStreak = 3, currentStreak = 3 };
+        figures.CountGold(100);
+        figures.CountMatch(600, 100);
+
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (figures.goldEarned, figures.matchesPlayed, figures.matchesWon));
+        var files = new Zenthar.Platform.MemoryDataFiles();
+        figures.Save(files);
+        Assert.Equal(figures.ToJson(), PlayStatistics.Load(files).ToJson());
+        Assert.Empty(files.keptAside);
+    }
+
+    [Fact]
+    public void ARoundOrAGrantCountsOnceAndNeverForAnOlderMatch()
+    {
+        var figures = new PlayStatistics();
+        bool[] taken = [figures.NewRound(5, 1), figures.NewRound(5, 1), figures.NewRound(5, 2), figures.NewGrant(5, 1), figures.NewGrant(5, 1),
+            figures.NewRound(4, 9), figures.NewGrant(4, 2), figures.NewRound(6, 1), figures.NewGrant(5, 2)];
+
+        Assert.Equal([true, false, true, true, false, false, false, true, false], taken);
+        Assert.Equal(new MatchMark(6, 1, 0), figures.counted);
+    }
 }

@@ -13,6 +13,8 @@ public sealed class LocalGamesService(IPreferences store) : IGamesService
 
     public string localUserName { get; private set; } = "";
 
+    public string? unsavedFile => store.unsavedFile;
+
     /// <summary>The service's file in the user's configuration folder.</summary>
     public static LocalGamesService OpenDefault() => new(new JsonFilePreferences(JsonFilePreferences.DefaultPath("scores.json")));
 

@@ -46,6 +46,8 @@ public interface IGamesService
     void SignOut();
     void ReportScore(long score, string leaderboardId, Action<bool> done);
     void LoadScores(string leaderboardId, Action<IReadOnlyList<(string user, long score)>> done);
+    /// <summary>The service's own file when it cannot be read or written; scores then stay in memory.</summary>
+    string? unsavedFile => null;
 }
 
 /// <summary>Answers whether the device has been tampered with (or, on the desktop, runs with raised rights).</summary>
