@@ -55,6 +55,16 @@ public sealed class StatisticsFileTests : IDisposable
     }
 
     [Fact]
+    public void ATemporaryFileLeftByAKilledWriteGoesAtTheNextRead()
+    {
+        File.WriteAllText(folder.File(PlayStatistics.FileName + ".0123abcd.tmp"), "{ half");
+        File.WriteAllText(folder.File("match-journal.0123abcd.tmp"), "not the statistics'");
+
+        Assert.Null(new FolderDataFiles(folder.path).Read(PlayStatistics.FileName));
+        Assert.Equal(["match-journal.0123abcd.tmp"], folder.Names());
+    }
+
+    [Fact]
     public void AppendsAddToTheEndAndAbsentFilesReadAsNothing()
     {
         var files = new FolderDataFiles(folder.path);
