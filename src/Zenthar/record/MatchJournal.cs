@@ -112,5 +112,14 @@ public sealed class MatchJournal(JournalCondition condition, List<JournalEntry> 
     }
 
     /// <summary>The file's text for these entries.</summary>
-    public static string Text(IEnumerable<JournalEntry> entries) => Header() + string.Concat(entries.Select(e => e.ToLine()));
+    public static string Text(IReadOnlyList<JournalEntry> entries) => Header() + Lines(entries, 0);
+
+    /// <summary>The lines of the entries from <paramref name="first"/> on.</summary>
+    public static string Lines(IReadOnlyList<JournalEntry> entries, int first)
+    {
+        if (entries.Count - first == 1) return entries[first].ToLine();
+        var text = new System.Text.StringBuilder();
+        for (int i = first; i < entries.Count; i++) text.Append(entries[i].ToLine());
+        return text.ToString();
+    }
 }

@@ -77,18 +77,18 @@ public sealed partial class MatchRecord
     {
         if (replay is { done: false } replaying) return replaying.Meet(entry);
         // The draws come first: they were drawn before anything they led to.
-        var added = new List<JournalEntry>(pendingDraws);
+        int first = journalled.Count;
+        journalled.AddRange(pendingDraws);
+        pendingDraws.Clear();
         if (!opponentsWritten)
         {
-            added.Add(JournalEntry.Players(Opponents()));
+            journalled.Add(JournalEntry.Players(Opponents()));
             opponentsWritten = true;
         }
-        added.Add(entry);
-        pendingDraws.Clear();
-        journalled.AddRange(added);
+        journalled.Add(entry);
         journalBroken = journalBroken
             ? !files.Write(MatchJournal.FileName, MatchJournal.Text(journalled))
-            : !files.Append(MatchJournal.FileName, string.Concat(added.Select(e => e.ToLine())));
+            : !files.Append(MatchJournal.FileName, MatchJournal.Lines(journalled, first));
         return true;
     }
 

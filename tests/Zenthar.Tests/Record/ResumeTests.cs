@@ -122,7 +122,7 @@ public class ResumeTests
 
         Assert.Equal((MatchJournal.FileName, refused), files.keptAside.Single());
         Assert.Single(MatchRecord.instance!.rounds);
-        Assert.Equal(MatchJournal.Text(MatchJournal.Read(journal).entries.Take(MatchJournal.LastBoundary(MatchJournal.Read(journal).entries, int.MaxValue))),
+        Assert.Equal(MatchJournal.Text(MatchJournal.Read(journal).entries.Take(MatchJournal.LastBoundary(MatchJournal.Read(journal).entries, int.MaxValue)).ToList()),
             files.files[MatchJournal.FileName]);
     }
 
