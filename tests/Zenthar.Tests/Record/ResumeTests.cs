@@ -139,6 +139,21 @@ public class ResumeTests
         Assert.Empty(files.keptAside);
     }
 
+    [Fact]
+    public void AJournalWrittenBeforeMatchesHadNumbersResumesAndIsNumbered()
+    {
+        var (journal, table, _) = match.cuts[60];
+        string numberLine = JournalEntry.Numbered(MatchJournal.Read(journal).number).ToLine();
+        string unnumbered = journal.Replace(numberLine, "", StringComparison.Ordinal);
+        Assert.NotEqual(journal, unnumbered);
+
+        var (game, files) = JournalledMatch.Resume(unnumbered);
+
+        Assert.Equal(table, JournalledMatch.Describe(game.gm));
+        Assert.Empty(files.keptAside);
+        Assert.True(MatchJournal.Read(files.files[MatchJournal.FileName]).number > 0);
+    }
+
     private static int RoundsIn(string table) => table.Split(" | ")[^1]["rounds ".Length..].Split(',', StringSplitOptions.RemoveEmptyEntries).Length;
 
     private static string Totals(string table) => table.Split(" | ")[4].Split(" totals ")[1];
