@@ -32,6 +32,7 @@ public static class SupportScene
         texts.textList.Register(23, Text("Title", box, "SUPPORT", new Vector2(0, 300), new Vector2(440, 56), 38, titleColor, bold: true));
 
         var email = Field("Email", box, new Vector2(0, 195), emailSize, "Email..", FieldFont, multiLine: false);
+        email.characterLimit = ButtonManager.MAXIMUM_EMAIL_LENGTH;
         email.onValueChanged.Add(_ => menu.EmailSectionOnValueChange());
         email.onEndEdit.Add(_ => menu.EmailSectionOnEndEdit());
         texts.textList.Register(24, email.placeholder!);

@@ -8,6 +8,8 @@ public sealed partial class ButtonManager
 {
     public const int MINIMUM_MESSAGE_LENGHT = 10;
     public const int MAXIMUM_MESSAGE_LENGHT = 500;
+    /// <summary>The longest address mail can carry; the field takes no more, typed or pasted.</summary>
+    public const int MAXIMUM_EMAIL_LENGTH = 254;
     private const string SupportProduct = "Zenthar";
 
     /// <summary>The support form, a slide panel.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zenthar.Platform;
 
 namespace Zenthar.Tests.Shell;
@@ -136,6 +137,31 @@ public class SupportFormTests
         Assert.Equal(Math.Min(pasted, 500), field.text.Length);
         Assert.Equal(counted, shell.menu.messageCounter.text);
         Assert.Equal(full ? shell.menu.counterFullColor : shell.menu.counterColor, shell.menu.messageCounter.color);
+    }
+
+    [Theory]
+    [InlineData(true, 1_000_000)]
+    [InlineData(true, 255)]
+    [InlineData(false, 300)]
+    public void TheAddressFieldTakes254CharactersAtMostPastedOrTyped(bool pasted, int length)
+    {
+        var shell = new ShellFixture();
+        shell.menu.ReportButton();
+        shell.Settle();
+        var field = FieldOf(shell.menu.email);
+        var onField = new Vector2(field.node.position.X, field.node.position.Y);
+        string address = new string('a', length - "@mail.com".Length) + "@mail.com";
+        var typing = pasted
+            ? [new InputEvent(InputKind.Paste, onField, text: address)]
+            : address.Select(c => new InputEvent(InputKind.Text, onField, text: c.ToString())).ToArray();
+
+        shell.scene.input.events.AddRange([new InputEvent(InputKind.PointerDown, onField), new InputEvent(InputKind.PointerUp, onField), .. typing]);
+        shell.scene.Step(0.016f);
+
+        Assert.True(field.focused);
+        Assert.Equal(address[..ButtonManager.MAXIMUM_EMAIL_LENGTH], field.text);
+        Assert.Equal(field.text, shell.menu.emailString);
+        Assert.Equal(field.text, shell.menu.email.text);
     }
 
     /// <summary>Keeps every request's answer for the test to give.</summary>
