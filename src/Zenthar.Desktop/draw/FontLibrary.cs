@@ -10,7 +10,8 @@ namespace Zenthar.Desktop.Drawing;
 /// nearest size there is; only the first text of all waits. Each atlas holds the game's characters
 /// and every other one a drawn text has asked for (<see cref="Need"/>): from the game's font where
 /// it has them, else from a system font that has them, else as a visible box. An atlas made before
-/// a character was asked for keeps serving, without it, until its successor is made.
+/// a character was asked for keeps serving, without it, until its successor is made; the making
+/// wakes the window (<see cref="made"/>), so a still table shows the successor at once.
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
@@ -66,6 +67,12 @@ internal sealed class FontLibrary : IDisposable
 
     /// <summary>While set (the first frame, with nothing to borrow yet), every size asked for is waited for.</summary>
     public bool waitForBuilds;
+
+    /// <summary>
+    /// Called on a building thread when a size is made, and again while a made size waits for a
+    /// later frame's upload: the window must draw again, even if nothing moves, to show it.
+    /// </summary>
+    public Action? made;
 
     /// <summary>Makes sure the atlases will have every character of the text; call before drawing it.</summary>
     public void Need(string text)
@@ -131,7 +138,12 @@ internal sealed class FontLibrary : IDisposable
     private Entry? Made(int key, bool mustWait)
     {
         var task = Underway(key)?.task;
-        if (task == null || !(task.IsCompleted || mustWait) || (uploadsThisFrame >= UploadsPerFrame && !mustWait)) return null;
+        if (task == null || !(task.IsCompleted || mustWait)) return null;
+        if (uploadsThisFrame >= UploadsPerFrame && !mustWait)
+        {
+            made?.Invoke();
+            return null;
+        }
         building.Remove(key);
         uploadsThisFrame++;
         var atlas = Result(task);
@@ -169,7 +181,9 @@ internal sealed class FontLibrary : IDisposable
         if (BuildsRunning() >= BuildsAtOnce && !waitForBuilds && fonts.Count > 0) return null;
         var main = IsBold(key) ? files!.bold! : files!.regular;
         int[] wanted = [.. codepoints];
-        return building[key] = new Build(Task.Run(() => FontAtlas.Build(main, SizeOf(key), wanted, FallbackFor)), frame);
+        var task = Task.Run(() => FontAtlas.Build(main, SizeOf(key), wanted, FallbackFor));
+        task.ContinueWith(_ => made?.Invoke(), TaskScheduler.Default);
+        return building[key] = new Build(task, frame);
     }
 
     private int BuildsRunning()

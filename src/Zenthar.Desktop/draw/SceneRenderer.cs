@@ -22,7 +22,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(Task<FontFiles?> fontFiles) => text = new TextRenderer(fontFiles);
 
-    // Posted when a picture painted in the background is ready: posted work makes the window draw a frame.
+    // Posted when a picture painted or a font size made in the background is ready: posted work makes the window draw a frame.
     private static readonly Action nothing = () => { };
 
     /// <summary>
@@ -32,7 +32,9 @@ internal sealed class SceneRenderer : IDisposable
     public void PaintAhead(Scene scene, Letterbox letterbox)
     {
         textures.look = scene.cardLook;
-        textures.painted = () => scene.Post(nothing);
+        Action drawAgain = () => scene.Post(nothing);
+        textures.painted = drawAgain;
+        text.fontMade = drawAgain;
         textures.PaintAhead(ShownArt.Of(scene.root), letterbox.scale, urgent: true);
         var toWindow = CanvasToWindow(letterbox);
         foreach (var label in ShownArt.Labels(scene.root)) text.MakeAhead(label, label.node.worldMatrix * toWindow);

@@ -121,6 +121,13 @@ internal sealed class TextRenderer : IDisposable
         set => fonts.waitForBuilds = value;
     }
 
+    /// <summary>Called on another thread when a font size made in the background is ready to be shown: the window should draw again.</summary>
+    public Action? fontMade
+    {
+        get => fonts.made;
+        set => fonts.made = value;
+    }
+
     /// <summary>Starts making the font the label will be drawn with, so the frame that draws it finds it made.</summary>
     public void MakeAhead(Label label, Matrix3x2 toWindow)
     {
