@@ -54,7 +54,7 @@ internal sealed class SingleInstance : IDisposable
         FileStream? held;
         try
         {
-            CreateOwnersOnly(folder);
+            SafeFile.CreateFolder(folder);
             held = FileLock.TryTake(Path.Combine(folder, LockName));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -65,13 +65,6 @@ internal sealed class SingleInstance : IDisposable
         if (held != null) return new SingleInstance(held, signalPath, every);
         broughtToFront = Knock(signalPath);
         return null;
-    }
-
-    // The game's files are the player's alone; a folder that is there already keeps its mode.
-    private static void CreateOwnersOnly(string folder)
-    {
-        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
-        else Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     private Socket? Listen(string path)

@@ -39,6 +39,18 @@ public class DevLogFileTests
     }
 
     [Fact]
+    public void TheFolderTheLogMakesIsTheUsersAlone()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.path, "state", "zenthar", DevLogFile.FileName);
+        using (var log = new DevLogFile(path)) log.Write("a line");
+
+        var ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(Path.GetDirectoryName(path)!));
+    }
+
+    [Fact]
     public async Task APipeAtTheLogsNameIsNeverOpened()
     {
         if (OperatingSystem.IsWindows()) return;

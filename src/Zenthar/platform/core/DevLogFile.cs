@@ -83,7 +83,7 @@ public sealed class DevLogFile : IDisposable
 
     private void Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        SafeFile.CreateFolder(Path.GetDirectoryName(path)!);
         // A link or a pipe at the log's name is left alone: appending would write through it or wait on it.
         if (PathKinds.Of(path) is not (PathKind.Absent or PathKind.File)) throw new IOException("not a regular file");
         // A file left full by the last run is set aside before this run writes to it.

@@ -62,7 +62,7 @@ public sealed class JsonFilePreferences : IPreferences
         string? temp = null;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SafeFile.CreateFolder(Path.GetDirectoryName(path)!);
             using var held = FileLock.Take(path + ".lock", lockPatience);
             RemoveLeftTemporaries();
             var merged = PreferencesFile.ReadQuietly(path) ?? new Dictionary<string, string>(values);

@@ -83,7 +83,7 @@ public static class SafeFile
         string temp = $"{path}.{Guid.NewGuid():N}.tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            CreateFolder(Path.GetDirectoryName(path)!);
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             using (var writer = new StreamWriter(stream))
             {
@@ -118,7 +118,7 @@ public static class SafeFile
         long before = 0;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            CreateFolder(Path.GetDirectoryName(path)!);
             stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
             before = stream.Length;
             var bytes = Encoding.UTF8.GetBytes(text);
@@ -161,6 +161,16 @@ public static class SafeFile
         {
             // Data the failed write left buffered cannot be flushed either.
         }
+    }
+
+    /// <summary>
+    /// Makes the folder when it is missing, readable by its user alone on Unix (folders made above
+    /// it on the way get the usual rights). A folder that is there keeps its rights.
+    /// </summary>
+    public static void CreateFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+        else Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     public static void TryDelete(string file)
