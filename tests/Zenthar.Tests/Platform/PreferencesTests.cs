@@ -120,6 +120,29 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(folder.Names(), n => n.Contains("damaged"));
     }
 
+    [Fact]
+    public void AnyOneBitFlippedInAStoredFileCostsAtMostTheValueItFellIn()
+    {
+        var good = new Dictionary<string, string> { ["Audio"] = "ON", ["username"] = "Zoë 王", ["GameSpeed"] = "2", ["UserGold"] = "q1w2e3r4t5y6u7i8o9p0==" };
+        byte[] stored = System.Text.Encoding.UTF8.GetBytes(System.Text.Json.JsonSerializer.Serialize(good));
+        var random = new Random(26);
+        for (int flip = 0; flip < 400; flip++)
+        {
+            var bytes = (byte[])stored.Clone();
+            int at = random.Next(bytes.Length * 8);
+            bytes[at / 8] ^= (byte)(1 << (at % 8));
+            File.WriteAllBytes(prefsPath, bytes);
+
+            var prefs = new JsonFilePreferences(prefsPath);
+
+            // At most one value is lost or changed, unless the flip broke the file's shape (then it is kept aside whole).
+            int kept = good.Count(v => prefs.GetString(v.Key) == v.Value);
+            bool keptAside = folder.Names().Any(n => n.Contains("damaged", StringComparison.Ordinal));
+            Assert.True(kept >= good.Count - 1 || keptAside, $"bit {at}: {kept} values kept");
+            foreach (var name in folder.Names()) File.Delete(folder.File(name));
+        }
+    }
+
     [Theory]
     [InlineData(new byte[] { 0xEF, 0xBB, 0xBF }, "{\"Audio\": \"ON\"}", "", 0)]   // a byte order mark
     [InlineData(new byte[0], "{\"Audio\": \"ON\", \"username\": \"", "\"}", 1)]      // a name that is not UTF-8
