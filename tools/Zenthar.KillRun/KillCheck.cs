@@ -4,8 +4,8 @@ using Zenthar.Platform;
 namespace Zenthar.KillRun;
 
 /// <summary>
-/// After a kill: what the killed window showed and logged, and the folder it left, against what
-/// the run has seen so far. Nothing stored may be lost or damaged: the gold granted is the gold
+/// After a kill: what the killed window showed and logged, and the folder it left as the next
+/// start leaves it, against what the run has seen so far. Nothing stored may be lost or damaged: the gold granted is the gold
 /// counted, every match seen to end is counted once, the journal reads whole (a last line cut
 /// short by the kill aside), and the start before the kill showed the totals it owed.
 /// </summary>

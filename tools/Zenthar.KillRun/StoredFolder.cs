@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using Zenthar.Platform;
+using Zenthar.Scenes;
 
 namespace Zenthar.KillRun;
 
 /// <summary>
-/// The game's folder as its next start reads it, through the game's own readers: the gold
-/// balance, the statistics, the match journal, and the files kept aside as damaged (counted after
-/// the reading, which keeps aside what it finds damaged, as the game's start would).
+/// The game's folder as its next start leaves it: the journal as the start finds it, then a start
+/// of the real scene on a copy of the folder, whose own readers and writers complete what a kill
+/// cut short (a grant the journal holds and the balance or the figures lack), and the gold
+/// balance, the statistics and the files kept aside as damaged as that start left them.
 /// </summary>
 internal sealed record StoredFolder(int? gold, bool goldKeptAside, PlayStatistics statistics, MatchJournal journal, bool tornLastLine, string[] damaged)
 {
@@ -18,16 +20,26 @@ internal sealed record StoredFolder(int? gold, bool goldKeptAside, PlayStatistic
 
     public static StoredFolder Read(string folder, Settings settings)
     {
-        var prefs = new JsonFilePreferences(Path.Combine(folder, PreferencesFile));
-        // Before the first start stores it, the balance is none: 0.
-        int? gold = prefs.HasKey(GoldKey) ? ReadGold(prefs.GetString(GoldKey), settings) : 0;
-        var files = new FolderDataFiles(folder);
-        var statistics = PlayStatistics.Load(files);
-        string? journalText = files.Read(MatchJournal.FileName);
+        string? journalText = File.Exists(Path.Combine(folder, MatchJournal.FileName)) ? File.ReadAllText(Path.Combine(folder, MatchJournal.FileName)) : null;
         var journal = MatchJournal.Read(journalText);
-        var damaged = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.damaged-*").Select(Path.GetFileName).OfType<string>().ToArray() : [];
-        return new StoredFolder(gold, prefs.HasKey(UnreadableGoldKey), statistics, journal,
-            journalText is { Length: > 0 } && !journalText.EndsWith('\n'), damaged);
+        string started = Directory.CreateTempSubdirectory("zenthar-next-start").FullName;
+        try
+        {
+            if (Directory.Exists(folder))
+                foreach (var file in Directory.GetFiles(folder).Where(f => PathKinds.Of(f) == PathKind.File)) File.Copy(file, Path.Combine(started, Path.GetFileName(file)));
+            var prefs = new JsonFilePreferences(Path.Combine(started, PreferencesFile));
+            var files = new FolderDataFiles(started);
+            GameScene.Create(new Services { prefs = prefs, files = files, settings = settings }).Boot();
+            // Before the first start stores it, the balance is none: 0.
+            int? gold = prefs.HasKey(GoldKey) ? ReadGold(prefs.GetString(GoldKey), settings) : 0;
+            var damaged = Directory.GetFiles(started, "*.damaged-*").Select(Path.GetFileName).OfType<string>().ToArray();
+            return new StoredFolder(gold, prefs.HasKey(UnreadableGoldKey), PlayStatistics.Load(files), journal,
+                journalText is { Length: > 0 } && !journalText.EndsWith('\n'), damaged);
+        }
+        finally
+        {
+            Directory.Delete(started, recursive: true);
+        }
     }
 
     /// <summary>The balance as the game reads it: encrypted decimal text; null when it does not read so.</summary>

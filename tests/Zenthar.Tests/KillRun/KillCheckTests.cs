@@ -1,5 +1,6 @@
 using Zenthar.KillRun;
 using Zenthar.Platform;
+using Zenthar.Tests.Record;
 
 namespace Zenthar.Tests.KillRun;
 
@@ -16,10 +17,10 @@ public sealed class KillCheckTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private void Store(int gold, int matchesPlayed, int goldEarned, IEnumerable<JournalEntry> journal, string tail = "")
+    private void Store(int gold, int matchesPlayed, int goldEarned, IReadOnlyList<JournalEntry> journal, string tail = "", MatchMark counted = default)
     {
         new JsonFilePreferences(Path.Combine(folder, StoredFolder.PreferencesFile)).SetString(StoredFolder.GoldKey, Cipher.Encrypt(gold.ToString(), settings.goldPassPhrase, settings.goldSalt)!);
-        new PlayStatistics { matchesPlayed = matchesPlayed, goldEarned = goldEarned }.Save(new FolderDataFiles(folder));
+        new PlayStatistics { matchesPlayed = matchesPlayed, goldEarned = goldEarned, counted = counted }.Save(new FolderDataFiles(folder));
         File.WriteAllText(Path.Combine(folder, MatchJournal.FileName), MatchJournal.Text(journal) + tail);
     }
 
@@ -29,21 +30,45 @@ public sealed class KillCheckTests : IDisposable
     [Fact]
     public void AKillThatLostNothingPassesAndTheLedgerOwesWhatTheJournalScored()
     {
+        var match = new JournalledMatch(11);
         var ledger = new Ledger();
-        Store(0, 0, 0, played, tail: "D 3 3 1 1");
+        // Killed in the second round, in the middle of a line.
+        string cut = match.cuts.First(c => c.journal.Contains("\nC ", StringComparison.Ordinal)).journal;
+        var played = MatchJournal.Read(cut);
+        Store(0, 0, 0, played.entries, tail: "D 3 3 1 1");
 
         var check = Check(ledger, (0, 0));
 
         Assert.Empty(check.failures);
         Assert.Equal(7, check.passed);
-        Assert.Equal((200, 100), ledger.owed);
+        Assert.Equal(played.totals, ledger.owed);
 
-        Store(102, 1, 102, finished);
-        check = Check(ledger, (200, 100));
+        // Killed at the match result: the stores as the match left them.
+        Store(match.gold, 0, 0, MatchJournal.Read(match.finalJournal).entries);
+        new JsonFilePreferences(Path.Combine(folder, StoredFolder.PreferencesFile)).SetString("GoldPaid", match.prefs.GetString("GoldPaid"));
+        File.WriteAllText(Path.Combine(folder, PlayStatistics.FileName), match.files.files[PlayStatistics.FileName]);
+        check = Check(ledger, played.totals);
 
         Assert.Empty(check.failures);
         Assert.Equal((0, 0), ledger.owed);
         Assert.Single(ledger.ended);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AKillBetweenTheJournalsGoldAndTheOtherStoresPassesForTheNextStartCompletesThem(bool counted, bool paid)
+    {
+        // Match 7 ended: its journal holds the gold; the figures, the balance or both did not take it yet.
+        JournalEntry[] numbered = [JournalEntry.Numbered(7), .. finished];
+        Store(paid ? 102 : 0, counted ? 1 : 0, counted ? 102 : 0, numbered, counted: counted ? new MatchMark(7, 2, 1) : default);
+        if (paid) new JsonFilePreferences(Path.Combine(folder, StoredFolder.PreferencesFile)).SetString("GoldPaid", "7 1");
+
+        var check = Check(new Ledger(), (200, 100));
+
+        Assert.Empty(check.failures);
+        Assert.Equal(102, StoredFolder.Read(folder, settings).gold);
     }
 
     [Theory]
