@@ -29,8 +29,9 @@ internal sealed class KillCheck
         var check = new KillCheck();
         var owedBefore = ledger.owed;
         foreach (var (match, gold) in seen.ended) ledger.Ended(match, gold);
-        // A match may end just before the kill, before the window logged it: its journal tells.
-        if (stored.journal.finished) ledger.Ended(MatchIdentity.Of(stored.journal), MatchIdentity.Gold(stored.journal));
+        // A match may end just before the kill, before the window logged it, or at the next start's
+        // replay: its journal tells.
+        if (stored.ended is { } ended) ledger.Ended(MatchIdentity.Of(ended), MatchIdentity.Gold(ended));
         var stats = stored.statistics;
 
         check.That(seen.table is { } t && t.us >= owedBefore.us && t.them >= owedBefore.them,

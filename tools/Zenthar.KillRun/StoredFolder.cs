@@ -8,10 +8,12 @@ namespace Zenthar.KillRun;
 /// <summary>
 /// The game's folder as its next start leaves it: the journal as the start finds it, then a start
 /// of the real scene on a copy of the folder, whose own readers and writers complete what a kill
-/// cut short (a grant the journal holds and the balance or the figures lack), and the gold
-/// balance, the statistics and the files kept aside as damaged as that start left them.
+/// cut short (a grant the journal holds and the balance or the figures lack, or a match end the
+/// replay reaches), and the gold balance, the statistics, the journal and the files kept aside as
+/// damaged as that start left them.
 /// </summary>
-internal sealed record StoredFolder(int? gold, bool goldKeptAside, PlayStatistics statistics, MatchJournal journal, bool tornLastLine, string[] damaged)
+internal sealed record StoredFolder(int? gold, bool goldKeptAside, PlayStatistics statistics, MatchJournal journal, bool tornLastLine, string[] damaged,
+    MatchJournal started)
 {
     public const string PreferencesFile = "preferences.json";
     public const string GoldKey = "UserGold";
@@ -22,23 +24,23 @@ internal sealed record StoredFolder(int? gold, bool goldKeptAside, PlayStatistic
     {
         string? journalText = File.Exists(Path.Combine(folder, MatchJournal.FileName)) ? File.ReadAllText(Path.Combine(folder, MatchJournal.FileName)) : null;
         var journal = MatchJournal.Read(journalText);
-        string started = Directory.CreateTempSubdirectory("zenthar-next-start").FullName;
+        string copy = Directory.CreateTempSubdirectory("zenthar-next-start").FullName;
         try
         {
             if (Directory.Exists(folder))
-                foreach (var file in Directory.GetFiles(folder).Where(f => PathKinds.Of(f) == PathKind.File)) File.Copy(file, Path.Combine(started, Path.GetFileName(file)));
-            var prefs = new JsonFilePreferences(Path.Combine(started, PreferencesFile));
-            var files = new FolderDataFiles(started);
+                foreach (var file in Directory.GetFiles(folder).Where(f => PathKinds.Of(f) == PathKind.File)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            var prefs = new JsonFilePreferences(Path.Combine(copy, PreferencesFile));
+            var files = new FolderDataFiles(copy);
             GameScene.Create(new Services { prefs = prefs, files = files, settings = settings }).Boot();
             // Before the first start stores it, the balance is none: 0.
             int? gold = prefs.HasKey(GoldKey) ? ReadGold(prefs.GetString(GoldKey), settings) : 0;
-            var damaged = Directory.GetFiles(started, "*.damaged-*").Select(Path.GetFileName).OfType<string>().ToArray();
+            var damaged = Directory.GetFiles(copy, "*.damaged-*").Select(Path.GetFileName).OfType<string>().ToArray();
             return new StoredFolder(gold, prefs.HasKey(UnreadableGoldKey), PlayStatistics.Load(files), journal,
-                journalText is { Length: > 0 } && !journalText.EndsWith('\n'), damaged);
+                journalText is { Length: > 0 } && !journalText.EndsWith('\n'), damaged, MatchJournal.Read(files.Read(MatchJournal.FileName)));
         }
         finally
         {
-            Directory.Delete(started, recursive: true);
+            Directory.Delete(copy, recursive: true);
         }
     }
 
@@ -55,6 +57,9 @@ internal sealed record StoredFolder(int? gold, bool goldKeptAside, PlayStatistic
             return null;
         }
     }
+
+    /// <summary>The match that ended by the next start: the journal's, or the one that start's replay took to its end.</summary>
+    public MatchJournal? ended => journal.finished ? journal : started.finished ? started : null;
 
     /// <summary>The totals after the journal's last scored round, 0-0 before the first.</summary>
     public (int us, int them) lastScored => journal.entries.FindLast(e => e.kind == EntryKind.RoundScored) is { kind: EntryKind.RoundScored } e ? (e.us, e.them) : (0, 0);

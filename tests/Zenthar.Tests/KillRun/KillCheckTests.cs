@@ -54,6 +54,20 @@ public sealed class KillCheckTests : IDisposable
         Assert.Single(ledger.ended);
     }
 
+    [Fact]
+    public void AKillBeforeTheMatchsGoldLinePassesForTheNextStartsReplayEndsTheMatch()
+    {
+        var match = new JournalledMatch(11);
+        var beforeGold = MatchJournal.Read(match.finalJournal).entries.Where(e => e.kind != EntryKind.Gold).ToList();
+        Store(0, 0, 0, beforeGold);
+        var ledger = new Ledger();
+
+        var check = Check(ledger, MatchJournal.Read(match.finalJournal).totals);
+
+        Assert.Empty(check.failures);
+        Assert.Equal(match.gold, ledger.endedGold);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
