@@ -43,8 +43,11 @@ public sealed partial class GameManager
     /// <summary>Grants a watched reward video: the last match's gold once more.</summary>
     public void AddRewarded()
     {
-        var grant = MatchRecord.instance is { } record ? record.VideoWatched(rewardedReward) : null;
-        if (Pay(grant, rewardedReward))
+        // A video the match record does not take (the match's gold not granted yet, or a video granted already) pays nothing.
+        bool granted = MatchRecord.instance is { } record
+            ? record.VideoWatched(rewardedReward) is { } grant && Pay(grant, rewardedReward)
+            : Pay(null, rewardedReward);
+        if (granted)
         {
             ButtonManager.instance!.PlayGift();
             ShowGain(rewardedReward);
@@ -70,7 +73,7 @@ public sealed partial class GameManager
         var paid = PaidMark();
         if (grant is { } g && (paid.In(g.match) is not { } m || g.grants <= m.grants)) return false;
         usGold = GoldPlus(usGold, gold);
-        StoreGold(grant is { } made ? made with { rounds = 0 } : paid);
+        StoreGold(grant ?? paid);
         return true;
     }
 

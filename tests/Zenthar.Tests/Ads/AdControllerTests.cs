@@ -50,6 +50,7 @@ public class AdControllerTests
     public void AFirstServiceRewardReportedTwiceGrantsOnce()
     {
         using var game = new AdGame();
+        game.EndTheMatch();
         game.gm.rewardedReward = 40;
         int before = game.gm.usGold;
         game.ads.RequestRewardBasedVideo();
@@ -95,6 +96,7 @@ public class AdControllerTests
     public void AFinishedNetworkVideoGrantsTheReward()
     {
         using var game = new AdGame();
+        game.EndTheMatch();
         game.gm.rewardedReward = 25;
         int before = game.gm.usGold;
         game.OfferNetworkVideo();

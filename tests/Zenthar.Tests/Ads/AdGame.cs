@@ -34,6 +34,9 @@ public sealed class AdGame : IDisposable
 
     public Node offer => ads.rewardedText.node.parent!;
 
+    /// <summary>The match ends with nothing for the player's side: a reward video pays only after a match's end.</summary>
+    public void EndTheMatch() => gm.AddGold();
+
     internal HouseRewardVideo video => (HouseRewardVideo)house.rewardVideo;
 
     private static readonly HashSet<string> controllerLines =

@@ -97,4 +97,33 @@ public class GrantOnceTests
         Assert.Equal(GameManager.MatchGold(game.gm.totalUsPoints, game.gm.totalThemPoints), game.gm.usGold);
         Assert.Equal((1, game.gm.usGold), (MatchRecord.instance.statistics.matchesPlayed, MatchRecord.instance.statistics.goldEarned));
     }
+
+    [Fact]
+    public void TheRewardVideoPaysOnceAfterTheMatchAndAVideoTheBalanceLacksIsPaidAtTheNextStart()
+    {
+        var (prefs, files) = StoresWith(match.finalJournal, "UserGold", "GoldPaid", "Audio");
+        var game = Start(prefs, files);
+        // A new match: no video may pay before its end.
+        game.gm.rewardedReward = 50;
+        game.gm.AddRewarded();
+        Assert.Equal(match.gold, game.gm.usGold);
+
+        // The finished match once more, its video watched twice.
+        (prefs, files) = StoresWith(match.cuts[^1].journal, "UserGold", "GoldPaid", "Audio");
+        files.files.Remove(PlayStatistics.FileName);
+        game = Start(prefs, files);
+        JournalledMatch.PlayToTheEnd(game);
+        int video = GameManager.VideoGold(match.gold);
+        game.gm.AddRewarded();
+        game.gm.AddRewarded();
+        Assert.Equal(match.gold + video, game.gm.usGold);
+        Assert.Equal(match.gold + video, MatchRecord.instance!.statistics.goldEarned);
+
+        // Killed after the journal took the video, before the balance did.
+        prefs.SetString("GoldPaid", $"{MatchRecord.instance.matchNumber} 1");
+        prefs.SetString("UserGold", Cipher.Encrypt(match.gold.ToString(System.Globalization.CultureInfo.InvariantCulture), Settings.defaults.goldPassPhrase, Settings.defaults.goldSalt)!);
+        var next = Start(prefs, files);
+        Assert.Equal(match.gold + video, next.gm.usGold);
+        Assert.Equal(match.gold + video, MatchRecord.instance!.statistics.goldEarned);
+    }
 }

@@ -11,9 +11,11 @@ public class ScoreboardTests
         return board;
     }
 
-    /// <summary>A change of the balance as the game makes it: a granted reward video.</summary>
+    /// <summary>A change of the balance as the game makes it: a new match ends with nothing for us, and its reward video is granted.</summary>
     private static void GoldChange(ShellFixture shell, int reward)
     {
+        shell.gm.SetUpNewMatch();
+        shell.gm.AddGold();
         shell.gm.rewardedReward = reward;
         shell.gm.AddRewarded();
     }
