@@ -12,15 +12,9 @@ public sealed partial class GameManager
 
     private const int packSize = 32;
 
-    /// <summary>Builds and shuffles a fresh pack face down and draws the first seat; runs on an empty table.</summary>
-    public void CreateDeck()
+    /// <summary>Lays the shuffled order out as the pack, face down: entry 0 becomes the last child, the top of the pack, dealt first.</summary>
+    private void LayPack()
     {
-        gameTrumpType = CarriedTrump();
-        shuffledDeck = Enumerable.Range(0, packSize).ToList();
-        AddCardRemainPoints();
-        for (int pass = 0; pass < 4; pass++) shuffleCards();
-
-        // Entry 0 becomes the last child: the top of the pack, dealt first.
         for (int k = packSize - 1; k >= 0; k--)
         {
             var cardNode = new Node("Card", deckHolder) { localPosition = Vector3.Zero, localScale = Vector3.One };
@@ -32,9 +26,6 @@ public sealed partial class GameManager
             picture.sprite = cardBG;
             card.TileGetValue();
         }
-
-        currentPlayer = dealStartWith = DrawsFor(DrawPurpose.Pack).Range(0, 4);
-        ShowStarter(dealStartWith);
     }
 
     /// <summary>One shuffling pass. The partner position is drawn from 0..30, so 31 is never drawn.</summary>

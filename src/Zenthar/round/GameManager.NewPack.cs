@@ -1,0 +1,19 @@
+namespace Zenthar;
+
+public sealed partial class GameManager
+{
+    /// <summary>
+    /// Builds and shuffles a fresh pack face down and draws the first seat; runs on an empty table.
+    /// The last match's trump stays in force for the new pack's points until the next take.
+    /// </summary>
+    public void CreateDeck()
+    {
+        gameTrumpType = CarriedTrump();
+        shuffledDeck = Enumerable.Range(0, packSize).ToList();
+        AddCardRemainPoints();
+        for (int pass = 0; pass < 4; pass++) shuffleCards();
+        LayPack();
+        currentPlayer = dealStartWith = DrawsFor(DrawPurpose.Pack).Range(0, 4);
+        ShowStarter(dealStartWith);
+    }
+}
