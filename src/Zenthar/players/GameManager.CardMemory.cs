@@ -5,17 +5,13 @@ namespace Zenthar;
 // The computer players' shared memory of the deal: unplayed point values per suit, known voids per seat.
 public sealed partial class GameManager
 {
-    // Point values of a full suit in ascending order: the last entry is the strongest card left.
-    private static readonly int[] trumpSuitPoints = [0, 0, 3, 4, 10, 11, 14, 20];
-    private static readonly int[] plainSuitPoints = [0, 0, 0, 2, 3, 4, 10, 11];
-
     /// <summary>Builds the memory afresh for the current <see cref="gameTrumpType"/>.</summary>
     public void AddCardRemainPoints()
     {
         isSoldOut = new int[4, 4];
         cardRemains = [];
-        for (int suit = 1; suit <= 4; suit++)
-            cardRemains.Add([.. suit == gameTrumpType ? trumpSuitPoints : plainSuitPoints]);
+        // Point values of each full suit in ascending order: the last entry is the strongest card left.
+        for (int suit = 1; suit <= 4; suit++) cardRemains.Add([.. Cards32.SuitPoints(suit == gameTrumpType)]);
     }
 
     /// <summary>

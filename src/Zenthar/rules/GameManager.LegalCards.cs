@@ -21,32 +21,16 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Whether <paramref name="seat"/>, in its turn, may play <paramref name="card"/> of its hand to
-    /// the trick on the table. A lead may be any card. Otherwise: follow the led suit and beat it
-    /// when able (under the classic obligations a plain suit is only followed); without it, trump (over-trump a trump on the table when able) unless the partner
-    /// is winning; with neither, any card.
+    /// the trick on the table, by the rules of play in force (<see cref="PlayRules32.Legal"/>).
     /// </summary>
     public bool IsLegal(int seat, Card card)
     {
-        if (throwArea.childCount == 0) return true;
-        int led = CardOf(throwArea.GetChild(0)).cardTypeNumber;
-        bool trumpLed = gameTrumpType != 0 && led == gameTrumpType;
-        bool trumped = !trumpLed && TrickHasTrump();
-        var reference = BestOnTable(trumpLed || trumped ? gameTrumpType : led);
-        bool Beats(Card c) => c.cardTypeNumber == reference.cardTypeNumber && c.Beats(reference);
-
-        int ledHeld = 0, trumpsHeld = 0, beatersHeld = 0;
-        foreach (var held in playerList[seat].Children)
-        {
-            var c = CardOf(held);
-            if (c.cardTypeNumber == led) ledHeld++;
-            if (IsTrump(c)) trumpsHeld++;
-            if (Beats(c)) beatersHeld++;
-        }
-
-        if (trumpLed) return trumpsHeld == 0 || (beatersHeld > 0 ? Beats(card) : IsTrump(card));
-        if (ledHeld > 0) return card.cardTypeNumber == led && (trumped || rules.classicObligations || beatersHeld == 0 || Beats(card));
-        if (trumpsHeld > 0 && WinningSeat() != PartnerOf(seat)) return trumped ? beatersHeld == 0 || Beats(card) : IsTrump(card);
-        return true;
+        Span<int> trick = stackalloc int[MaxTrick];
+        int count = TrickOnTable(trick);
+        if (count == 0) return true;
+        uint hand = 0;
+        foreach (var held in playerList[seat].Children) hand |= Cards32.Bit(IndexOf(CardOf(held)));
+        return (PlayRules32.Legal(hand, trick[..count], gameTrumpType - 1, rules) & Cards32.Bit(IndexOf(card))) != 0;
     }
 
     /// <summary>Whether the human may click this card now; a card without a click control is never clickable.</summary>
@@ -56,22 +40,16 @@ public sealed partial class GameManager
         if (button != null) button.interactable = clickable;
     }
 
-    private bool TrickHasTrump()
-    {
-        foreach (var played in throwArea.Children)
-            if (IsTrump(CardOf(played))) return true;
-        return false;
-    }
+    private const int MaxTrick = 4;
 
-    // The strongest card of the suit on the table; the suit is always the led one or a trump there.
-    private Card BestOnTable(int suit)
+    /// <summary>The card's index in the card sets of the rules, laid out for the trump in force.</summary>
+    private int IndexOf(Card card) => Cards32.Index(card.cardTypeNumber, card._cardnumber, gameTrumpType);
+
+    // The cards on the table in play order, as indices of the rules' card sets; how many there are.
+    private int TrickOnTable(Span<int> trick)
     {
-        Card? best = null;
-        foreach (var played in throwArea.Children)
-        {
-            var c = CardOf(played);
-            if (c.cardTypeNumber == suit && (best == null || c.Beats(best))) best = c;
-        }
-        return best!;
+        int count = 0;
+        foreach (var played in throwArea.Children) trick[count++] = IndexOf(CardOf(played));
+        return count;
     }
 }

@@ -15,12 +15,14 @@ public sealed partial class GameManager
     public string? RefusedRule(int seat, Card card)
     {
         if (IsLegal(seat, card)) return null;
-        int led = CardOf(throwArea.GetChild(0)).cardTypeNumber;
+        Span<int> trick = stackalloc int[MaxTrick];
+        var demand = PlayRules32.Demand.Of(trick[..TrickOnTable(trick)], gameTrumpType - 1);
         // The trump led is followed as any led suit: a plain card breaks the same rule.
-        if (led == gameTrumpType) return IsTrump(card) ? RefusedHigherTrump : RefusedFollow;
+        if (demand.trumpLed) return IsTrump(card) ? RefusedHigherTrump : RefusedFollow;
+        int led = demand.ledSlot + 1;
         if (playerList[seat].Children.Any(held => CardOf(held).cardTypeNumber == led))
             return card.cardTypeNumber == led ? RefusedHigher : RefusedFollow;
         // Without the led suit a trump is asked for; on a trick already trumped, one that beats it.
-        return TrickHasTrump() ? RefusedHigherTrump : RefusedTrump;
+        return demand.trumped ? RefusedHigherTrump : RefusedTrump;
     }
 }

@@ -9,22 +9,13 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Position in play order of the card winning the trick on the table, -1 when the table is
-    /// empty. A trump on the table makes the trumps the only candidates, otherwise the led suit.
+    /// empty: the highest trump, else the highest card of the led suit (<see cref="PlayRules32.Winner"/>).
     /// </summary>
     public int WhoHasTrick()
     {
-        if (throwArea.childCount == 0) return -1;
-        var table = throwArea.Children;
-        int suit = TrickHasTrump() ? gameTrumpType : CardOf(table[0]).cardTypeNumber;
-        int bestPoint = -1, bestNumber = -1, best = -1;
-        for (int i = 0; i < table.Count; i++)
-        {
-            var card = CardOf(table[i]);
-            if (card.cardTypeNumber != suit) continue;
-            if (card.cardPoint > bestPoint || (card.cardPoint == bestPoint && card._cardnumber > bestNumber))
-                (bestPoint, bestNumber, best) = (card.cardPoint, card._cardnumber, i);
-        }
-        return best;
+        Span<int> trick = stackalloc int[MaxTrick];
+        int count = TrickOnTable(trick);
+        return count == 0 ? -1 : PlayRules32.Winner(trick[..count], gameTrumpType - 1);
     }
 
     /// <summary>

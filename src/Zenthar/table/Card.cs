@@ -22,10 +22,6 @@ public sealed class Card : Component
 
     private static readonly _Color[] colorOfSuit = [_Color.NONE, _Color.KARO, _Color.SINEK, _Color.KUPA, _Color.MACA];
 
-    // Points by card number 7..14 (index number - 7), as trump and otherwise.
-    private static readonly int[] trumpPoints = [0, 0, 14, 10, 20, 3, 4, 11];
-    private static readonly int[] plainPoints = [0, 0, 0, 10, 2, 3, 4, 11];
-
     public void TileGetValue()
     {
         _cardnumber = 0;
@@ -52,9 +48,9 @@ public sealed class Card : Component
     public void AddPoints()
     {
         int trump = GameManager.instance?.gameTrumpType ?? 0;
-        int index = _cardnumber - 7;
-        if (index < 0 || index >= plainPoints.Length) { cardPoint = 0; return; }
-        cardPoint = cardTypeNumber == trump ? trumpPoints[index] : plainPoints[index];
+        // A card without a known face (a damaged picture name) is worth nothing.
+        bool known = cardTypeNumber is >= 1 and <= 4 && _cardnumber is >= 7 and <= 14;
+        cardPoint = known ? Cards32.PointsOf(cardTypeNumber, _cardnumber, trump) : 0;
     }
 
     /// <summary>Strength within one suit: more points, at equal points the higher number. Callers check the suit.</summary>

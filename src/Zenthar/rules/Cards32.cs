@@ -1,11 +1,13 @@
 using System.Numerics;
 
-namespace Zenthar.Expert;
+namespace Zenthar;
 
 /// <summary>
 /// The 32 cards as indices and sets of cards as bit masks, laid out for one trump: index =
 /// (suit number - 1) * 8 + strength, strength 0 the weakest card of its suit under that trump and
-/// 7 the strongest. Within a suit a higher bit always beats a lower one.
+/// 7 the strongest. Within a suit a higher bit always beats a lower one. Before the first take no
+/// suit is trump (trump 0, slot -1) and every suit is laid out as a plain one. The card points of
+/// the game are tabled here and nowhere else.
 /// </summary>
 internal static class Cards32
 {
@@ -18,13 +20,13 @@ internal static class Cards32
     private static readonly int[] trumpPoints = [0, 0, 3, 4, 10, 11, 14, 20];
     private static readonly int[] plainPoints = [0, 0, 0, 2, 3, 4, 10, 11];
 
-    // Points of every index, one table per trump slot 0..3.
-    private static readonly int[][] pointTables = [.. Enumerable.Range(0, 4).Select(BuildPoints)];
+    // Points of every index, one table per trump slot 0..3, then the table without a trump.
+    private static readonly int[][] pointTables = [.. Enumerable.Range(0, 4).Select(BuildPoints), BuildPoints(-1)];
 
     private static int[] BuildPoints(int trumpSlot) =>
         [.. Enumerable.Range(0, Count).Select(card => (SlotOf(card) == trumpSlot ? trumpPoints : plainPoints)[card & 7])];
 
-    public static uint SuitMask(int slot) => 0xFFu << (slot * 8);
+    public static uint SuitMask(int slot) => slot < 0 ? 0 : 0xFFu << (slot * 8);
 
     public static int SlotOf(int card) => card >> 3;
 
@@ -33,8 +35,14 @@ internal static class Cards32
     /// <summary>The cards of the same suit stronger than this one.</summary>
     public static uint Above(int card) => SuitMask(SlotOf(card)) & ~((2u << card) - 1);
 
-    /// <summary>Points of every index when <paramref name="trumpSlot"/> is trump.</summary>
-    public static int[] Points(int trumpSlot) => pointTables[trumpSlot];
+    /// <summary>Points of every index when <paramref name="trumpSlot"/> is trump (-1: no trump yet).</summary>
+    public static int[] Points(int trumpSlot) => pointTables[trumpSlot < 0 ? 4 : trumpSlot];
+
+    /// <summary>The points of one card, suit number 1..4 and card number 7..14, under trump suit number 0..4.</summary>
+    public static int PointsOf(int suit, int number, int trump) => Points(trump - 1)[Index(suit, number, trump)];
+
+    /// <summary>The points of a whole suit's cards, weakest first, as trump or as a plain suit.</summary>
+    public static ReadOnlySpan<int> SuitPoints(bool trump) => trump ? trumpPoints : plainPoints;
 
     public static int PointsOf(uint cards, int[] points)
     {

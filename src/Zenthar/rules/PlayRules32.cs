@@ -1,8 +1,10 @@
-namespace Zenthar.Expert;
+namespace Zenthar;
 
 /// <summary>
-/// The rules of play on card masks: the card winning a trick and the cards a seat may play,
-/// follow and beat the led suit, else trump and over-trump unless the partner is winning.
+/// The rules of play on card masks, the one reading the round, the computer players and the
+/// expert share: the card winning a trick and the cards a seat may play, follow and beat the led
+/// suit (under the classic obligations a plain suit is only followed), else trump and over-trump
+/// unless the partner is winning.
 /// </summary>
 internal static class PlayRules32
 {
@@ -38,7 +40,7 @@ internal static class PlayRules32
     }
 
     /// <summary>The cards of the hand that may be played to the trick; the whole hand for a lead.</summary>
-    public static uint Legal(uint hand, ReadOnlySpan<int> trick, int trumpSlot)
+    public static uint Legal(uint hand, ReadOnlySpan<int> trick, int trumpSlot, HouseRules rules = default)
     {
         if (trick.Length == 0) return hand;
         var d = Demand.Of(trick, trumpSlot);
@@ -46,7 +48,7 @@ internal static class PlayRules32
         uint ofLed = hand & Cards32.SuitMask(d.ledSlot);
         uint beating = hand & Cards32.Above(d.winning);
         if (d.trumpLed) return trumps == 0 ? hand : beating != 0 ? beating : trumps;
-        if (ofLed != 0) return d.trumped || beating == 0 ? ofLed : beating;
+        if (ofLed != 0) return d.trumped || beating == 0 || rules.classicObligations ? ofLed : beating;
         if (trumps != 0 && !d.partnerWinning) return d.trumped ? (beating != 0 ? beating : hand) : trumps;
         return hand;
     }
@@ -56,7 +58,7 @@ internal static class PlayRules32
     /// the rules imply: the led suit when it did not follow, the trumps when it did not trump, the
     /// cards above the winning one when it did not beat it.
     /// </summary>
-    public static uint RuledOut(int card, ReadOnlySpan<int> trick, int trumpSlot)
+    public static uint RuledOut(int card, ReadOnlySpan<int> trick, int trumpSlot, HouseRules rules = default)
     {
         if (trick.Length == 0) return 0;
         var d = Demand.Of(trick, trumpSlot);
@@ -64,7 +66,7 @@ internal static class PlayRules32
         uint ledMask = Cards32.SuitMask(d.ledSlot), trumpMask = Cards32.SuitMask(trumpSlot);
         bool beats = (Cards32.Bit(card) & Cards32.Above(d.winning)) != 0;
         if (d.trumpLed) return suit != trumpSlot ? trumpMask : beats ? 0 : Cards32.Above(d.winning);
-        if (suit == d.ledSlot) return d.trumped || beats ? 0 : Cards32.Above(d.winning);
+        if (suit == d.ledSlot) return d.trumped || beats || rules.classicObligations ? 0 : Cards32.Above(d.winning);
         uint ruledOut = ledMask;
         if (d.partnerWinning) return ruledOut;
         if (d.trumped) return beats ? ruledOut : ruledOut | Cards32.Above(d.winning);
