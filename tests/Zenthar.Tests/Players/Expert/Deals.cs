@@ -37,11 +37,11 @@ internal static class Deals
     }
 
     /// <summary>The legal cards of the seat to move as the independent rule book reads them.</summary>
-    public static uint RuleBookLegal(uint hand, IReadOnlyList<int> trick, int mover, int trumpSlot)
+    public static uint RuleBookLegal(uint hand, IReadOnlyList<int> trick, int mover, int trumpSlot, bool classic = false)
     {
         int trump = trumpSlot + 1;
         int leader = ((mover - trick.Count) % 4 + 4) % 4;
-        var legal = RuleBook.Legal(CardSet.From(Members(hand).Select(c => Id(c, trump))), [.. trick.Select(c => Id(c, trump))], leader, trump, mover);
+        var legal = RuleBook.Legal(CardSet.From(Members(hand).Select(c => Id(c, trump))), [.. trick.Select(c => Id(c, trump))], leader, trump, mover, classic);
         return Members(hand).Where(c => legal.Contains(Id(c, trump))).Aggregate(0u, (set, c) => set | Cards32.Bit(c));
     }
 

@@ -6,9 +6,12 @@ public class PlayRulesTests
 {
     private const int Hearts = 2;
 
-    [Fact]
-    public void LegalCardsAgreeWithTheRuleBookEverywhere()
+    [Theory]
+    [InlineData(HouseRule.None)]
+    [InlineData(HouseRule.ClassicObligations)]
+    public void LegalCardsAgreeWithTheRuleBookEverywhere(HouseRule on)
     {
+        var rules = new HouseRules(on);
         var random = new Random(3);
         for (int i = 0; i < 5000; i++)
         {
@@ -16,14 +19,17 @@ public class PlayRulesTests
             var view = played.views[0];
             int mover = view.toMove;
             Assert.Equal(
-                Deals.RuleBookLegal(played.hands[mover], view.trick, mover, played.trumpSlot),
-                PlayRules32.Legal(played.hands[mover], view.trick.ToArray(), played.trumpSlot));
+                Deals.RuleBookLegal(played.hands[mover], view.trick, mover, played.trumpSlot, rules.classicObligations),
+                PlayRules32.Legal(played.hands[mover], view.trick.ToArray(), played.trumpSlot, rules));
         }
     }
 
-    [Fact]
-    public void ACardIsLegalExactlyWhenTheHandHoldsNothingItRulesOut()
+    [Theory]
+    [InlineData(HouseRule.None)]
+    [InlineData(HouseRule.ClassicObligations)]
+    public void ACardIsLegalExactlyWhenTheHandHoldsNothingItRulesOut(HouseRule on)
     {
+        var rules = new HouseRules(on);
         var random = new Random(4);
         for (int i = 0; i < 5000; i++)
         {
@@ -34,8 +40,8 @@ public class PlayRulesTests
             foreach (int card in Deals.Members(hand))
             {
                 uint rest = hand & ~Cards32.Bit(card);
-                bool legal = (PlayRules32.Legal(hand, trick, played.trumpSlot) & Cards32.Bit(card)) != 0;
-                Assert.Equal(legal, (rest & PlayRules32.RuledOut(card, trick, played.trumpSlot)) == 0);
+                bool legal = (PlayRules32.Legal(hand, trick, played.trumpSlot, rules) & Cards32.Bit(card)) != 0;
+                Assert.Equal(legal, (rest & PlayRules32.RuledOut(card, trick, played.trumpSlot, rules)) == 0);
             }
         }
     }
