@@ -7,7 +7,8 @@ namespace Zenthar.Harness;
 /// pack, hands, trick and piles; cards played in turn order; the human's clickable cards exactly
 /// the legal ones and only legal cards played; every trick in the pile of its winner and its points
 /// credited to the winner's side; 152 card points (162 with the last trick's 10) and eight tricks
-/// per round; every round's additions as the scoring rules give them, announcements included, the
+/// per round; the round's own record of the cards (hands, trick, piles, pack) the same as the
+/// scene's; every round's additions as the scoring rules give them, announcements included, the
 /// totals their sum, and no round after a side reached the match target. Every check follows the
 /// house options the round is played by, which a player may change between rounds; given
 /// <paramref name="expected"/>, every round must be played by those. Throws <see cref="InvariantViolationException"/>.
@@ -71,6 +72,7 @@ public sealed class MatchWatch(HouseRules? expected = null)
         if (packCount == PackSize && inPack < PackSize) tally.deals++;
         packCount = inPack;
         CheckCollection();
+        CheckModel();
         CheckPlays();
         CheckHumanTurn();
         if (gm.roundsEnded != roundsEnded) CheckScoring();
@@ -81,6 +83,41 @@ public sealed class MatchWatch(HouseRules? expected = null)
     }
 
     private void Fail(string message) => throw new InvariantViolationException(round, message);
+
+    // The round's own record of where the cards lie agrees with the scene: each hand and pile, the
+    // trick in play order and the pack from the bottom up.
+    private void CheckModel()
+    {
+        var model = gm.roundCards;
+        for (int seat = 0; seat < 4; seat++)
+        {
+            if (SetOf(gm.playerList[seat]) != model.Hand(seat)) Fail($"seat {seat}'s hand is not the round's");
+            if (SetOf(gm.garbageList[seat]) != model.Pile(seat)) Fail($"seat {seat}'s pile is not the round's");
+        }
+        if (!SameOrder(gm.throwArea, model.trickCards)) Fail("the trick on the table is not the round's");
+        if (!SameOrder(gm.deckHolder, model.packOrder)) Fail("the pack is not the round's");
+    }
+
+    // By index: an enumerator of the children would be allocated at every step.
+    private static uint SetOf(Node container)
+    {
+        uint set = 0;
+        for (int i = 0; i < container.childCount; i++)
+            if (container.GetChild(i).GetComponent<Card>() is { } card) set |= RoundCards.Bit(CardFace.Of(card));
+        return set;
+    }
+
+    private static bool SameOrder(Node container, IReadOnlyList<CardFace> cards)
+    {
+        int matched = 0;
+        for (int i = 0; i < container.childCount; i++)
+        {
+            if (container.GetChild(i).GetComponent<Card>() is not { } card) continue;
+            if (matched >= cards.Count || cards[matched] != CardFace.Of(card)) return false;
+            matched++;
+        }
+        return matched == cards.Count;
+    }
 
     /// <summary>
     /// Takes up a match in progress, as a resume leaves it: the totals, the points and tricks the

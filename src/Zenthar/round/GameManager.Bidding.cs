@@ -62,6 +62,7 @@ public sealed partial class GameManager
     {
         var turned = TopOfPack();
         AddCardButton(turned);
+        roundCards.DealTop(HumanSeat);
         turned.SetParent(playerList[HumanSeat]);
         handCards.Add(turned);
         SortCards();

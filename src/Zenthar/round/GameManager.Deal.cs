@@ -59,6 +59,7 @@ public sealed partial class GameManager
         int seat = currentPlayer;
         var seatNode = playerList[seat];
         var cardNode = TopOfPack();
+        roundCards.DealTop(seat);
         cardNode.SetParent(seatNode);
         // Partner's cards scatter along the top edge, the opponents' along their sides.
         int spread = node.scene!.random.Range(-computerSpread, computerSpread + 1);
@@ -79,6 +80,7 @@ public sealed partial class GameManager
         var hand = playerList[HumanSeat];
         var cardNode = TopOfPack();
         AddCardButton(cardNode);
+        roundCards.DealTop(HumanSeat);
         cardNode.SetParent(hand);
         handCards.Add(cardNode);
         var flight = Tween.Move(cardNode, hand.position, dealSpeed);

@@ -5,8 +5,9 @@ namespace Zenthar;
 
 public sealed partial class GameManager
 {
-    // Where the pack rests between its moves aside for the cut.
+    // Where the pack rests between its moves aside for the cut, and how many cards the cut moves.
     private float deckRestX;
+    private int cutAt;
 
     /// <summary>Raised when the gathered pack has been cut, before the next deal; tools that replay deals stack the pack here.</summary>
     public Action? packCut;
@@ -46,6 +47,7 @@ public sealed partial class GameManager
     private Tween GatherCard(Node card)
     {
         card.GetComponent<Picture>()!.sprite = cardBG;
+        roundCards.Gather(FaceOf(card));
         card.SetParent(deckHolder);
         Tween.Rotate(card, Vector3.Zero, RoundTimings.PackTurnTime);
         return Tween.MoveLocal(card, Vector3.Zero, RoundTimings.PackTurnTime);
@@ -82,6 +84,7 @@ public sealed partial class GameManager
     private void CutTheDeck()
     {
         int cut = DrawsFor(DrawPurpose.Cut).Range(10, 25);
+        cutAt = cut;
         var cards = deckHolder.Children.ToList();
         for (int k = 0; k < cards.Count; k++)
         {
@@ -102,6 +105,8 @@ public sealed partial class GameManager
     {
         Tween.MoveLocalX(deckHolder, deckRestX, RoundTimings.PackTurnTime).SetDelay(RoundTimings.PackTurnTime).OnComplete(DealAnimation);
         tr.SetAsLastSibling();
+        // The cut cards have all slid back on top by now.
+        roundCards.Cut(cutAt);
         packCut?.Invoke();
         foreach (var card in deckHolder.Children)
             if (card.localPosition.X != 0) Tween.MoveLocalX(card, 0, RoundTimings.PackTurnTime);

@@ -1,7 +1,14 @@
+using Zenthar.Platform;
+
 namespace Zenthar;
 
 public sealed partial class GameManager
 {
+    /// <summary>Where every card lies, as the round moved it; the card nodes show it.</summary>
+    public readonly RoundCards roundCards = new();
+
+    private static CardFace FaceOf(Node card) => CardFace.Of(CardOf(card));
+
     /// <summary>
     /// Builds and shuffles a fresh pack face down and draws the first seat; runs on an empty table.
     /// The last match's trump stays in force for the new pack's points until the next take.
@@ -13,6 +20,7 @@ public sealed partial class GameManager
         AddCardRemainPoints();
         for (int pass = 0; pass < 4; pass++) shuffleCards();
         LayPack();
+        roundCards.NewPack(deckHolder.Children.Select(FaceOf));
         currentPlayer = dealStartWith = DrawsFor(DrawPurpose.Pack).Range(0, 4);
         ShowStarter(dealStartWith);
     }

@@ -48,6 +48,7 @@ public sealed partial class GameManager
         if (belote == TeamOf(seat)) AnnounceBelote(seat, CardOf(card));
         turnCardOnTable = true;
         DeclareAnnouncement(seat, CardOf(card));
+        roundCards.Play(seat, FaceOf(card));
         card.SetParent(throwArea);
         Tween.Rotate(card, new Vector3(0, 0, tilt), RoundTimings.CardFlightTime);
         Tween.Scale(card, new Vector3(RoundTimings.PlayedCardScale, RoundTimings.PlayedCardScale, 0), RoundTimings.CardFlightTime);
@@ -148,6 +149,7 @@ public sealed partial class GameManager
             Tween.Rotate(cards[i], Vector3.Zero, RoundTimings.CardFlightTime);
             Tween.Scale(cards[i], Vector3.Zero, RoundTimings.CardFlightTime);
         }
+        roundCards.TakeTrick(winner);
         foreach (var card in cards) card.SetParent(pile);
     }
 

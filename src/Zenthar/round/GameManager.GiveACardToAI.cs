@@ -13,6 +13,7 @@ public sealed partial class GameManager
     {
         var seat = playerList[currentPlayer];
         var turned = TopOfPack();
+        roundCards.DealTop(currentPlayer);
         turned.SetParent(seat);
         var target = seat.position;
         Tween.Move(turned, new Vector3(target.X, target.Y, 0), dealSpeed)
