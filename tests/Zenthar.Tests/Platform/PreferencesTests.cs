@@ -13,6 +13,22 @@ public sealed class PreferencesTests : IDisposable
     private Dictionary<string, string> OnDisk() =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(prefsPath))!;
 
+    // A file written by an earlier version must come out the same: indentation, order and escapes are fixed.
+    [Fact]
+    public void ThePreferencesFileIsWrittenExactlyAsBefore()
+    {
+        var prefs = new JsonFilePreferences(prefsPath);
+        prefs.SetStrings([("username", "Çağrı \"the ace\"\nline two"), ("UserGold", "q1w2e3+/=="), ("Audio", "<ON>")]);
+
+        Assert.Equal("""
+            {
+              "username": "\u00C7a\u011Fr\u0131 \u0022the ace\u0022\nline two",
+              "UserGold": "q1w2e3\u002B/==",
+              "Audio": "\u003CON\u003E"
+            }
+            """, File.ReadAllText(prefsPath));
+    }
+
     [Fact]
     public void EverySetIsOnDiskAtOnceWithNothingLeftBehind()
     {
