@@ -84,7 +84,7 @@ public sealed class PlayStatistics
     // A figure held at the largest number instead of running over: a wrapped one would read as damage.
     private static int Plus(int figure, int by) => (int)Math.Min((long)figure + by, int.MaxValue);
 
-    public string ToJson() => StoredJson.Text(this, StoredJson.Default.PlayStatistics);
+    public string ToJson() => StoredJson.Text(this, StatisticsJson.Default.PlayStatistics);
 
     /// <summary>The stored figures; a file that does not read as sound figures is kept aside and play starts afresh.</summary>
     public static PlayStatistics Load(IDataFiles files)
@@ -93,7 +93,7 @@ public sealed class PlayStatistics
         if (text == null) return new PlayStatistics();
         try
         {
-            if (JsonSerializer.Deserialize(text, StoredJson.Default.PlayStatistics) is { } loaded && loaded.Sound()) return loaded;
+            if (JsonSerializer.Deserialize(text, StatisticsJson.Default.PlayStatistics) is { } loaded && loaded.Sound()) return loaded;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
         {

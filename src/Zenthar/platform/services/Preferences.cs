@@ -28,12 +28,12 @@ public sealed class MemoryPreferences : IPreferences
 }
 
 /// <summary>
-/// The JSON of the stored files, compiled with the game: worked out by reflection at its first
-/// use instead, it cost the frame that first saved them (the end of the first round) tens of
-/// milliseconds, and the reflection's machinery stayed in memory.
+/// The preferences files' JSON and the way every stored file is written. It is compiled with the
+/// game: worked out by reflection at its first use instead, it cost the frame that first saved
+/// (the end of the first round) tens of milliseconds, and the reflection's machinery stayed in
+/// memory. The game's own files have contexts of their own, laid out alike.
 /// </summary>
 [System.Text.Json.Serialization.JsonSourceGenerationOptions(WriteIndented = true)]
-[System.Text.Json.Serialization.JsonSerializable(typeof(PlayStatistics))]
 [System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, string>))]
 internal sealed partial class StoredJson : System.Text.Json.Serialization.JsonSerializerContext
 {
