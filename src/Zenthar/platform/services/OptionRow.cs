@@ -1,12 +1,11 @@
 using System.Globalization;
-using Zenthar.Platform;
 
-namespace Zenthar;
+namespace Zenthar.Platform;
 
 /// <summary>
-/// One row of a settings page: a label, the choices (one button each), the preference that keeps
-/// the chosen index, the index used while nothing (or something unreadable) is stored, and what
-/// happens after the player picks another choice.
+/// A choice kept in the preferences, as one row of a settings page shows it: a label, the choices
+/// (one button each), the preference that keeps the chosen index, the index used while nothing (or
+/// something unreadable) is stored, and what happens after the player picks another choice.
 /// </summary>
 public sealed record OptionRow(string labelKey, string[] choiceKeys, string preferenceKey, int defaultChoice, Action<int>? changed = null)
 {
