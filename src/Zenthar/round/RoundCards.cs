@@ -83,6 +83,14 @@ public sealed class RoundCards
         pack.Add(card);
     }
 
+    /// <summary>A position laid out whole, as a test sets one up: the pack bottom first, the hands, the trick in play order, the piles.</summary>
+    internal void Lay(IEnumerable<CardFace> bottomFirst, IReadOnlyList<uint> handSets, IEnumerable<CardFace> played, IReadOnlyList<uint> pileSets)
+    {
+        NewPack(bottomFirst);
+        trick.AddRange(played);
+        for (int seat = 0; seat < 4; seat++) (hands[seat], piles[seat]) = (handSets[seat], pileSets[seat]);
+    }
+
     /// <summary>The table emptied: no card anywhere.</summary>
     internal void Clear()
     {

@@ -55,6 +55,18 @@ internal static class Cards32
     public static int Index(int suit, int number, int trump) =>
         (suit - 1) * 8 + Array.IndexOf(suit == trump ? trumpOrder : plainOrder, number);
 
+    /// <summary>A set of cards laid out by suit and number (as the round keeps its hands), laid out for the trump.</summary>
+    public static uint ForTrump(uint faces, int trump)
+    {
+        uint set = 0;
+        for (; faces != 0; faces &= faces - 1)
+        {
+            int face = BitOperations.TrailingZeroCount(faces);
+            set |= Bit(Index(face / 8 + 1, face % 8 + 7, trump));
+        }
+        return set;
+    }
+
     public static (int suit, int number) Identity(int card, int trump)
     {
         int suit = SlotOf(card) + 1;

@@ -28,8 +28,7 @@ public sealed partial class GameManager
         Span<int> trick = stackalloc int[MaxTrick];
         int count = TrickOnTable(trick);
         if (count == 0) return true;
-        uint hand = 0;
-        foreach (var held in playerList[seat].Children) hand |= Cards32.Bit(IndexOf(CardOf(held)));
+        uint hand = Cards32.ForTrump(roundCards.Hand(seat), gameTrumpType);
         return (PlayRules32.Legal(hand, trick[..count], gameTrumpType - 1, rules) & Cards32.Bit(IndexOf(card))) != 0;
     }
 
@@ -45,11 +44,11 @@ public sealed partial class GameManager
     /// <summary>The card's index in the card sets of the rules, laid out for the trump in force.</summary>
     private int IndexOf(Card card) => Cards32.Index(card.cardTypeNumber, card._cardnumber, gameTrumpType);
 
-    // The cards on the table in play order, as indices of the rules' card sets; how many there are.
+    // The trick in play order, as the round keeps it, as indices of the rules' card sets; how many cards there are.
     private int TrickOnTable(Span<int> trick)
     {
-        int count = 0;
-        foreach (var played in throwArea.Children) trick[count++] = IndexOf(CardOf(played));
-        return count;
+        var cards = roundCards.trickCards;
+        for (int i = 0; i < cards.Count; i++) trick[i] = Cards32.Index(cards[i].suit, cards[i].number, gameTrumpType);
+        return cards.Count;
     }
 }

@@ -23,6 +23,7 @@ public sealed class TableFixture
         foreach (var container in gm.playerList.Append(gm.deckHolder))
             foreach (var card in container.Children.Where(c => c.HasComponent<Card>()).ToList()) card.Destroy();
         gm.handCards = [];
+        LaidOut.Record(gm);
         gm.currentPlayer = gm.dealStartWith = 0;
         gm.gameTrumpType = trump;
         // A table with a trump is a round in play; without one, a bidding.
@@ -58,6 +59,7 @@ public sealed class TableFixture
         card.cardSprite = new Sprite(faceName, CardPictures.cardWidth, CardPictures.cardHeight, "card");
         cardNode.AddComponent<Picture>().sprite = card.cardSprite;
         card.TileGetValue();
+        LaidOut.Record(gm);
         return cardNode;
     }
 

@@ -42,6 +42,7 @@ internal sealed class RoundTable
         foreach (var code in order) Card(code).SetAsFirstSibling();
         foreach (var card in gm.deckHolder.Children.ToList())
             if (!order.Contains(Code(card))) card.SetAsFirstSibling();
+        LaidOut.Record(gm);
     }
 
     /// <summary>Stops the opening deal with <paramref name="trump"/> fixed: every card stays in the pack for the test to place.</summary>
@@ -64,12 +65,14 @@ internal sealed class RoundTable
             gm.AddCardButton(card);
             gm.handCards.Add(card);
         }
+        LaidOut.Record(gm);
     }
 
     /// <summary>Puts cards face up on the table in play order.</summary>
     public void OnTable(string codes)
     {
         foreach (var code in Codes(codes)) FaceUp(code).SetParent(gm.throwArea);
+        LaidOut.Record(gm);
     }
 
     private Node FaceUp(string code)
