@@ -33,6 +33,9 @@ public sealed class RoundCards
 
     public static int Size(uint cards) => BitOperations.PopCount(cards);
 
+    /// <summary>Every card of suit number 1..4.</summary>
+    public static uint Suit(int suit) => 0xFFu << ((suit - 1) * 8);
+
     /// <summary>A fresh pack on an empty table, bottom first.</summary>
     internal void NewPack(IEnumerable<CardFace> bottomFirst)
     {

@@ -20,7 +20,7 @@ public sealed partial class GameManager
         // The trump led is followed as any led suit: a plain card breaks the same rule.
         if (demand.trumpLed) return IsTrump(card) ? RefusedHigherTrump : RefusedFollow;
         int led = demand.ledSlot + 1;
-        if (playerList[seat].Children.Any(held => CardOf(held).cardTypeNumber == led))
+        if ((roundCards.Hand(seat) & RoundCards.Suit(led)) != 0)
             return card.cardTypeNumber == led ? RefusedHigher : RefusedFollow;
         // Without the led suit a trump is asked for; on a trick already trumped, one that beats it.
         return demand.trumped ? RefusedHigherTrump : RefusedTrump;
