@@ -10,6 +10,7 @@ public sealed partial class GameManager
     {
         offerSelectCount = 0;
         var card = CardOf(tr);
+        roundCards.TurnTop();
         offerCard.sprite = card.cardSprite;
         offer2Card.sprite = card.cardSprite;
         offeredTrumpType = card.cardTypeNumber;

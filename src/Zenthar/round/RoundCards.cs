@@ -24,6 +24,9 @@ public sealed class RoundCards
     /// <summary>The cards on the table in play order.</summary>
     public IReadOnlyList<CardFace> trickCards => trick;
 
+    /// <summary>The card last turned up and offered as trump; it stays known after it joins the taker's hand.</summary>
+    public CardFace? turned { get; private set; }
+
     public uint Hand(int seat) => hands[seat];
 
     public uint Pile(int seat) => piles[seat];
@@ -49,6 +52,9 @@ public sealed class RoundCards
         hands[seat] |= Bit(pack[^1]);
         pack.RemoveAt(pack.Count - 1);
     }
+
+    /// <summary>The top of the pack is turned up and offered.</summary>
+    internal void TurnTop() => turned = pack[^1];
 
     /// <summary>The seat plays a card of its hand to the trick.</summary>
     internal void Play(int seat, CardFace card)
