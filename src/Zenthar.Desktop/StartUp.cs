@@ -96,8 +96,10 @@ internal sealed class StartUp : IDisposable
     /// statistics to nothing, so that the code of the scene's building, of the first step, of the
     /// first frame's texts and pictures and of the first round's end is compiled by the time the
     /// real scene needs it; begun after the real scene was built, it still ran beside the first
-    /// frame. The copy's controllers are published on that thread only, and go with it. Only a head
-    /// start: whatever goes wrong here, the real scene runs as it would have.
+    /// frame. Its first step stores and reads gold, so the platform's cryptography loads here (tens
+    /// of milliseconds), not in the window's first step. The copy's controllers are published on
+    /// that thread only, and go with it. Only a head start: whatever goes wrong here, the real
+    /// scene runs as it would have.
     /// </summary>
     private static void WarmUpAside(HostOptions options) => new Thread(() =>
     {

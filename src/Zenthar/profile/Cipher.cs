@@ -18,8 +18,8 @@ public static class Cipher
     private const int VectorBytes = 16;
 
     // The pass phrase and salt stay the same while gold is stored every round: the last derivation
-    // is kept for every thread (the simulator's threads share one). It is never changed, so threads
-    // that race only derive it twice.
+    // is kept for every thread (the warm-up's serves the window's first step, the simulator's
+    // threads share one). It is never changed, so threads that race only derive it twice.
     private static volatile Derivation? last;
 
     private sealed record Derivation(string password, byte[] salt, byte[] key, byte[] vector);
