@@ -16,20 +16,24 @@ public sealed partial class GameManager
     }
 
     /// <summary>The cards of <paramref name="seat"/>'s hand it may play to the trick on the table in its turn, in hand order.</summary>
-    public List<Node> LegalCards(int seat) =>
-        playerList[seat].Children.Where(c => c.HasComponent<Card>() && IsLegal(seat, CardOf(c))).ToList();
+    public List<Node> LegalCards(int seat)
+    {
+        uint legal = LegalSet(seat);
+        return playerList[seat].Children.Where(c => c.HasComponent<Card>() && (legal & Cards32.Bit(IndexOf(CardOf(c)))) != 0).ToList();
+    }
 
     /// <summary>
     /// Whether <paramref name="seat"/>, in its turn, may play <paramref name="card"/> of its hand to
     /// the trick on the table, by the rules of play in force (<see cref="PlayRules32.Legal"/>).
     /// </summary>
-    public bool IsLegal(int seat, Card card)
+    public bool IsLegal(int seat, Card card) => (LegalSet(seat) & Cards32.Bit(IndexOf(card))) != 0;
+
+    // The cards of the seat's hand it may play now, laid out for the trump in force; the whole hand for a lead.
+    private uint LegalSet(int seat)
     {
         Span<int> trick = stackalloc int[MaxTrick];
         int count = TrickOnTable(trick);
-        if (count == 0) return true;
-        uint hand = Cards32.ForTrump(roundCards.Hand(seat), gameTrumpType);
-        return (PlayRules32.Legal(hand, trick[..count], gameTrumpType - 1, rules) & Cards32.Bit(IndexOf(card))) != 0;
+        return PlayRules32.Legal(Cards32.ForTrump(roundCards.Hand(seat), gameTrumpType), trick[..count], gameTrumpType - 1, rules);
     }
 
     /// <summary>Whether the human may click this card now; a card without a click control is never clickable.</summary>
