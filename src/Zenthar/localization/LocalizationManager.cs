@@ -61,10 +61,13 @@ public sealed partial class LocalizationManager : Behaviour
     public string GetLocalizedText(string? text) =>
         text != null && TableFor(Torvane.Localization.Language).TryGetValue(text, out var shown) ? shown : "?";
 
+    /// <summary>Raised with the language's code whenever a language is put in force, before its texts are shown.</summary>
+    public event Action<string>? languageActivated;
+
     public void ActivateLanguage(string text)
     {
         Torvane.Localization.Language = text;
-        ShowLanguageIcon(text);
+        languageActivated?.Invoke(text);
         if (Rewrite(textList, TableFor(text), Enumerable.Range(0, textList.Count).Select(i => "textList_" + i)))
             LoadDuplicatedTexts(text);
         foreach (var (label, key) in keyedLabels) label.text = GetLocalizedText(key);
@@ -105,16 +108,6 @@ public sealed partial class LocalizationManager : Behaviour
     {
         var language = cultureName.Split('-', '_')[0].ToLowerInvariant();
         return deviceCodes.Contains(language) ? language : null;
-    }
-
-    // Every code without a picture of its own shows the English one, as it reads the English table.
-    private static void ShowLanguageIcon(string code)
-    {
-        var menu = ButtonManager.instance;
-        if (menu?.langIcon == null) return;
-        var index = Math.Max(0, Array.IndexOf(menu.langIconCodes, code));
-        if (index >= menu.langIcons.Count) return;
-        menu.langIcon.sprite = menu.langIcons[index];
     }
 
     // Stops at the first label or text that is missing: labels already rewritten keep their new text.

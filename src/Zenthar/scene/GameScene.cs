@@ -19,6 +19,7 @@ public static class GameScene
         TableScene.Build(scene);
         var gm = scene.root.Find("GameManager")!.GetComponent<GameManager>()!;
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
+        texts.languageActivated += menu.ShowLanguageIcon;
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm, texts);
         FeedbackScene.Build(scene.root, gm);

@@ -33,6 +33,15 @@ public sealed partial class ButtonManager
         ShowSoundInLanguage();
     }
 
+    /// <summary>The language button shows the language in force; every code without a picture of its own shows the English one, as it reads the English table.</summary>
+    public void ShowLanguageIcon(string code)
+    {
+        if (langIcon == null) return;
+        var index = Math.Max(0, Array.IndexOf(langIconCodes, code));
+        if (index >= langIcons.Count) return;
+        langIcon.sprite = langIcons[index];
+    }
+
     // The sound label is not one of the text controller's labels, so a language change rewrites it here.
     private void ShowSoundInLanguage() =>
         audioText?.text = LocalizationManager.instance!.GetLocalizedText(prefs.GetString("Audio") == "ON" ? "AÇIK" : "KAPALI");

@@ -29,6 +29,7 @@ internal sealed class TextScene
             var menu = new Node("Menu", scene.root).AddComponent<ButtonManager>();
             menu.langIcon = langIcon;
             menu.langIcons = langIcons;
+            texts.languageActivated += menu.ShowLanguageIcon;
         }
     }
 
