@@ -24,4 +24,15 @@ public sealed partial class GameManager
         currentPlayer = dealStartWith = DrawsFor(DrawPurpose.Pack).Range(0, 4);
         ShowStarter(dealStartWith);
     }
+
+    /// <summary>One shuffling pass. The partner position is drawn from 0..30, so 31 is never drawn.</summary>
+    public void shuffleCards()
+    {
+        var random = DrawsFor(DrawPurpose.Pack);
+        for (int i = 0; i < packSize; i++)
+        {
+            int r = random.Range(0, packSize - 1);
+            (shuffledDeck[i], shuffledDeck[r]) = (shuffledDeck[r], shuffledDeck[i]);
+        }
+    }
 }

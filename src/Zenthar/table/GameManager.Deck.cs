@@ -28,17 +28,6 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>One shuffling pass. The partner position is drawn from 0..30, so 31 is never drawn.</summary>
-    public void shuffleCards()
-    {
-        var random = DrawsFor(DrawPurpose.Pack);
-        for (int i = 0; i < packSize; i++)
-        {
-            int r = random.Range(0, packSize - 1);
-            (shuffledDeck[i], shuffledDeck[r]) = (shuffledDeck[r], shuffledDeck[i]);
-        }
-    }
-
     /// <summary>The top of the pack: the card dealt next, and during the bidding the turned card.</summary>
     public Node TopOfPack() => deckHolder.GetChild(deckHolder.childCount - 1);
 
