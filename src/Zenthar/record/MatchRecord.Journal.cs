@@ -59,7 +59,7 @@ public sealed partial class MatchRecord
 
     // Above every number a store has seen, so a new match is new to all of them.
     private int NextMatchNumber() =>
-        new[] { statistics.counted.match, GameManager.instance?.PaidMark().match ?? 0, foundNumber, matchNumber }.Max() + 1;
+        new[] { statistics.counted.match, table.PaidMark().match, foundNumber, matchNumber }.Max() + 1;
 
     private void WriteJournal(IEnumerable<JournalEntry> entries)
     {
@@ -93,9 +93,6 @@ public sealed partial class MatchRecord
     }
 
     /// <summary>The computer players' names and portraits, seat by seat.</summary>
-    private static IEnumerable<string> Opponents()
-    {
-        var gm = GameManager.instance!;
-        return gm.AIProfileName.Select((label, seat) => label.text + "/" + (gm.AIProfilePic[seat].sprite?.name ?? ""));
-    }
+    private IEnumerable<string> Opponents() =>
+        table.AIProfileName.Select((label, seat) => label.text + "/" + (table.AIProfilePic[seat].sprite?.name ?? ""));
 }

@@ -57,7 +57,7 @@ public sealed partial class MatchRecord
     private void Resume()
     {
         var scene = node.scene!;
-        var gm = GameManager.instance!;
+        var gm = table;
         var audio = scene.services.audio;
         scene.services.audio = new SilentAudio();
         gm.computersWait = true;

@@ -10,6 +10,9 @@ public sealed partial class MatchRecord : Behaviour
 {
     [ThreadStatic] public static MatchRecord? instance;
 
+    /// <summary>The table whose match this records; the scene hands it in.</summary>
+    public GameManager table = null!;
+
     /// <summary>Every scored round of the match in progress, in order.</summary>
     public List<RoundLine> rounds = [];
     /// <summary>The tricks of the round last scored: what the trick review shows.</summary>
@@ -33,7 +36,7 @@ public sealed partial class MatchRecord : Behaviour
 
     protected internal override void Start()
     {
-        GameManager.instance!.decisionMade += d => Raise(JournalEntry.Of(d));
+        table.decisionMade += d => Raise(JournalEntry.Of(d));
         if (plannedReplay != null) node.scene!.afterBoot.Add(Resume);
     }
 

@@ -15,9 +15,10 @@ public static class GameScene
         SceneKit.Picture("Felt", scene.root, canvasSize / 2, canvasSize, SceneKit.Art("felt", canvasSize), feltColor);
         // The text controller starts first, so the table's start-up already finds its texts.
         var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
-        new Node("MatchRecord", scene.root).AddComponent<MatchRecord>();
+        var record = new Node("MatchRecord", scene.root).AddComponent<MatchRecord>();
         TableScene.Build(scene);
         var gm = scene.root.Find("GameManager")!.GetComponent<GameManager>()!;
+        record.table = gm;
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
         texts.languageActivated += menu.ShowLanguageIcon;
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
