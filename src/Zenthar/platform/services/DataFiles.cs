@@ -70,7 +70,9 @@ public sealed class FolderDataFiles(string folder) : IDataFiles
 
     public string? Read(string name)
     {
-        RemoveLeftTemporaries(name);
+        // A run killed between writing a temporary file and renaming it left it behind; one copy of
+        // the game at a time uses the folder, so at a file's first read none is being written.
+        if (!leftAlone.Contains(name)) SafeFile.RemoveLeftTemporaries(PathOf(name));
         switch (SafeFile.ReadText(PathOf(name), out string text))
         {
             case ReadOutcome.Read:
@@ -106,20 +108,6 @@ public sealed class FolderDataFiles(string folder) : IDataFiles
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             DevLog.Log(name + " not deleted: " + e.GetType().Name);
-        }
-    }
-
-    // A run killed between writing a temporary file and renaming it left the temporary behind; one
-    // copy of the game at a time uses the folder, so at its first read none is being written.
-    private void RemoveLeftTemporaries(string name)
-    {
-        if (leftAlone.Contains(name) || !Directory.Exists(folder)) return;
-        try
-        {
-            foreach (var left in Directory.EnumerateFiles(folder, name + ".*.tmp")) SafeFile.TryDelete(left);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
         }
     }
 

@@ -64,7 +64,9 @@ public sealed class JsonFilePreferences : IPreferences
         {
             SafeFile.CreateFolder(Path.GetDirectoryName(path)!);
             using var held = FileLock.Take(path + ".lock", lockPatience);
-            RemoveLeftTemporaries();
+            // Temporary files are only ever written under the lock, so any found while holding it
+            // were left by a writer that died before its rename.
+            SafeFile.RemoveLeftTemporaries(path);
             var merged = PreferencesFile.ReadQuietly(path) ?? new Dictionary<string, string>(values);
             foreach (var (k, v) in changed) merged[k] = v;
             // A fresh name each time: nothing planted at a known name is written through.
@@ -86,25 +88,7 @@ public sealed class JsonFilePreferences : IPreferences
         }
         finally
         {
-            if (temp != null) TryDelete(temp);
-        }
-    }
-
-    // Temporary files are only ever written under the lock, so any found while holding it were
-    // left by a writer that died before its rename.
-    private void RemoveLeftTemporaries()
-    {
-        foreach (var left in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*.tmp")) TryDelete(left);
-    }
-
-    private static void TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
+            if (temp != null) SafeFile.TryDelete(temp);
         }
     }
 }
