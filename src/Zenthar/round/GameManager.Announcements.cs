@@ -4,20 +4,14 @@ namespace Zenthar;
 // each seat with its first card, scored by the side that holds the highest.
 public sealed partial class GameManager
 {
-    /// <summary>Each seat's announcements this round, index = seat; empty without the option.</summary>
-    public List<Announcement>[] announcements = [[], [], [], []];
-    /// <summary>Team code of the side that scores its announcements this round, 0 for none.</summary>
-    public int announcementTeam;
-    public int announcementPoints;
-
     /// <summary>When play begins: every hand is full, and the seat to play leads the first trick.</summary>
     private void FindAnnouncements()
     {
         ForgetAnnouncements();
         if (!rules.announcements) return;
-        for (int seat = 0; seat < 4; seat++) announcements[seat] = Announcement.Find(playerList[seat].Children.Select(CardOf));
-        announcementTeam = AnnouncementContest.WinningTeam(announcements, currentPlayer, gameTrumpType);
-        announcementPoints = AnnouncementContest.Points(announcements, announcementTeam);
+        var found = Enumerable.Range(0, 4).Select(seat => Announcement.Find(playerList[seat].Children.Select(CardOf))).ToArray();
+        int team = AnnouncementContest.WinningTeam(found, currentPlayer, gameTrumpType);
+        roundState.Announce(found, team, AnnouncementContest.Points(found, team));
     }
 
     /// <summary>
@@ -28,7 +22,7 @@ public sealed partial class GameManager
     {
         if (announcementTeam == 0) return;
         string names = string.Join(" · ", Enumerable.Range(0, 4).Where(seat => TeamOf(seat) == announcementTeam)
-            .SelectMany(seat => announcements[seat]).OrderByDescending(a => a.points).Select(a => Text(a.textKey)));
+            .SelectMany(roundState.AnnouncementsOf).OrderByDescending(a => a.points).Select(a => Text(a.textKey)));
         foreach (var view in storyViews)
         {
             var free = (announcementTeam == 2 ? view.usRows : view.themRows).FirstOrDefault(row => row.text.Length == 0);
@@ -38,9 +32,7 @@ public sealed partial class GameManager
 
     private void ForgetAnnouncements()
     {
-        foreach (var held in announcements) held.Clear();
-        announcementTeam = 0;
-        announcementPoints = 0;
+        roundState.ForgetAnnouncements();
     }
 
     /// <summary>
@@ -51,7 +43,7 @@ public sealed partial class GameManager
     {
         bool firstTrick = garbageList.All(pile => pile.childCount == 0);
         if (!firstTrick) return;
-        var best = AnnouncementContest.Best(announcements[seat], gameTrumpType);
+        var best = AnnouncementContest.Best(roundState.AnnouncementsOf(seat), gameTrumpType);
         if (best == null) return;
         string word = Text(best.Value.textKey);
         bool saidBelote = IsBeloteCard(played) && belote == TeamOf(seat) && beloteClick == 1;

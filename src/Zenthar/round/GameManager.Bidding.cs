@@ -8,12 +8,10 @@ public sealed partial class GameManager
     /// <summary>The top card of the pack has been turned edge-on: show it and open the bidding.</summary>
     public void OfferTrumpCard(Node tr)
     {
-        offerSelectCount = 0;
         var card = CardOf(tr);
-        roundCards.TurnTop();
+        roundState.Offer();
         offerCard.sprite = card.cardSprite;
         offer2Card.sprite = card.cardSprite;
-        offeredTrumpType = card.cardTypeNumber;
         // A pick left over from an earlier offer must not take this one.
         ButtonManager.instance?.ResetSelectTrumpButton();
         // A face-up card never opens a bidding; every card enters the pack face down.
@@ -32,8 +30,7 @@ public sealed partial class GameManager
         if (offerSelectCount >= BiddingAnswers)
         {
             biddingOpen = false;
-            dealStartWith = NextSeat(dealStartWith);
-            currentPlayer = dealStartWith;
+            roundState.MoveFirstSeatOn();
             ShowStarter(dealStartWith);
             Tween.Rotate(TopOfPack(), new Vector3(0, 270, 0), RoundTimings.PackTurnTime).OnComplete(ToGoGatherCards);
         }
@@ -75,7 +72,7 @@ public sealed partial class GameManager
     public IEnumerator<object?> DealSecondPart(float delay)
     {
         yield return new WaitForSeconds(delay);
-        currentPlayer = dealStartWith;
+        roundState.TurnTo(dealStartWith);
         DealSecondAnimation();
     }
 

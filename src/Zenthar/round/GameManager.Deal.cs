@@ -118,7 +118,7 @@ public sealed partial class GameManager
     /// <summary>Moves on to the next seat: the next batch, the second part of the deal, or the start of play.</summary>
     public void NextPlayer()
     {
-        currentPlayer = NextSeat(currentPlayer);
+        roundState.TurnTo(NextSeat(currentPlayer));
         int left = deckHolder.childCount;
         if (left >= DealSchedule.PackAfterSecondBatches) { DealAnimation(); return; }
         if (left >= 1) { DealSecondAnimation(); return; }

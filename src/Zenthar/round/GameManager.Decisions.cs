@@ -51,10 +51,10 @@ public sealed partial class GameManager
     {
         if (!MayBid(seat)) return false;
         humanBidding = false;
-        offerSelectCount++;
+        roundState.Pass();
         ShowBubble(seat, Text("PASS"));
         if (seat == HumanSeat) ButtonManager.instance?.SlideOutPanel(trumpPanel);
-        currentPlayer = NextSeat(seat);
+        roundState.TurnTo(NextSeat(seat));
         // A computer's pass stays a moment before the next seat is asked; the human's panel sliding away is that pause.
         StartCoroutine(TrumpCardDecision(seat == HumanSeat ? 0 : RoundTimings.ComputerBidPause));
         decisionMade?.Invoke(new Decision(seat, DecisionKind.Pass));
@@ -93,10 +93,8 @@ public sealed partial class GameManager
     {
         humanBidding = false;
         biddingOpen = false;
-        offerSelectCount++;
         FadeOutTurnGlows();
-        dealMaker = TeamOf(seat);
-        gameTrumpType = suit;
+        roundState.Take(seat, suit);
         for (int i = 0; i < trumpNames.Length; i++) trumpNames[i] = Text(suitKeys[i]);
         ShowTrumpBadge(seat);
         ShowBubble(seat, trumpNames[suit - 1]);
@@ -108,7 +106,7 @@ public sealed partial class GameManager
     /// <summary>The seat whose turn it is now; the seat that played in the turn before may not play again in it.</summary>
     private void GiveTurnTo(int seat)
     {
-        currentPlayer = seat;
+        roundState.TurnTo(seat);
         seatPlayed = -1;
         turnCardOnTable = false;
     }

@@ -69,7 +69,7 @@ public sealed partial class GameManager
             Tween.Fade(glow.GetComponent<Picture>()!, 0f, RoundTimings.FadeTime);
             glow.SetActive(false);
         }
-        dealMaker = 0;
+        roundState.ForgetTaker();
         beloteClick = 0;
     }
 

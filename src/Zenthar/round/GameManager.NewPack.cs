@@ -4,9 +4,6 @@ namespace Zenthar;
 
 public sealed partial class GameManager
 {
-    /// <summary>Where every card lies, as the round moved it; the card nodes show it.</summary>
-    public readonly RoundCards roundCards = new();
-
     private static CardFace FaceOf(Node card) => CardFace.Of(CardOf(card));
 
     /// <summary>
@@ -15,13 +12,12 @@ public sealed partial class GameManager
     /// </summary>
     public void CreateDeck()
     {
-        gameTrumpType = CarriedTrump();
+        roundState.CarryTrump(CarriedTrump());
         shuffledDeck = Enumerable.Range(0, packSize).ToList();
         AddCardRemainPoints();
         for (int pass = 0; pass < 4; pass++) shuffleCards();
         LayPack();
-        roundCards.NewPack(deckHolder.Children.Select(FaceOf));
-        currentPlayer = dealStartWith = DrawsFor(DrawPurpose.Pack).Range(0, 4);
+        roundState.NewPack(deckHolder.Children.Select(FaceOf), DrawsFor(DrawPurpose.Pack).Range(0, 4));
         ShowStarter(dealStartWith);
     }
 

@@ -10,12 +10,10 @@ public sealed partial class GameManager
         MatchRecord.instance?.NextRound();
         yield return WaitForEndOfFrame.instance;
         AdManager.instance?.IsLoadedNetworkAd();
-        usPoints = 0;
-        themPoints = 0;
+        roundState.NewRoundPoints();
         LoadRules();
         GatherAllCards();
-        dealStartWith = NextSeat(dealStartWith);
-        currentPlayer = dealStartWith;
+        roundState.MoveFirstSeatOn();
         ShowStarter(dealStartWith);
         PlaceDeck();
     }
@@ -43,19 +41,16 @@ public sealed partial class GameManager
         StopTheRound();
         effectImage.color = new Color(1f, 1f, 1f, 0f);
         StopEffectTurn();
-        usPoints = 0;
-        themPoints = 0;
-        totalUsPoints = 0;
-        totalThemPoints = 0;
+        roundState.NewMatchPoints();
         beloteClick = 0;
         // A match set up in the middle of a round must not inherit that round's belote holder.
-        belote = -1;
+        roundState.ForgetBelote();
         ForgetAnnouncements();
         effectisAlive = false;
         handCards = [];
         foreach (var label in new[] { usTotalPointText, usTotalPointText1, themTotalPointText, themTotalPointText1 }) label.text = "0";
         foreach (var badge in smallKozImage) badge.SetActive(false);
-        dealMaker = 0;
+        roundState.ForgetTaker();
         foreach (var container in garbageList.Append(throwArea).Concat(playerList).Append(deckHolder))
             foreach (var child in container.Children.Where(c => c.HasComponent<Card>()).ToList()) child.Destroy();
         roundCards.Clear();

@@ -74,15 +74,12 @@ public sealed partial class GameManager
             TellRound(usTook, RoundStory.Of(taker, defender, belote == dealMaker, belote == 3 - dealMaker, rules));
             addUs = usTook ? score.addTaker : score.addDefender;
             addThem = usTook ? score.addDefender : score.addTaker;
-            usPoints = usTook ? score.roundTaker : score.roundDefender;
-            themPoints = usTook ? score.roundDefender : score.roundTaker;
-            totalUsPoints += addUs;
-            totalThemPoints += addThem;
+            roundState.Score(usTook ? score.roundTaker : score.roundDefender, usTook ? score.roundDefender : score.roundTaker, addUs, addThem);
             ShowRoundScore(addUs, addThem);
         }
 
         RecordRound(usCardPoints, themCardPoints, addUs, addThem);
-        belote = -1;
+        roundState.ForgetBelote();
         NameAnnouncements();
         ForgetAnnouncements();
         ShowTotals();

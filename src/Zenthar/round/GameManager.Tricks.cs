@@ -11,7 +11,7 @@ public sealed partial class GameManager
         for (int seat = 0; seat < 4; seat++)
         {
             int count = playerList[seat].Children.Count(c => IsBeloteCard(CardOf(c)));
-            if (count == 2) belote = TeamOf(seat);
+            if (count == 2) roundState.HoldBelote(TeamOf(seat));
         }
     }
 
@@ -79,16 +79,13 @@ public sealed partial class GameManager
     {
         if (throwArea.childCount == CardsPerTrick)
         {
-            trickWinner = WinningSeat();
+            roundState.TrickFull(WinningSeat());
             HighlightTurn(trickWinner);
             StartCoroutine(LatecyForTricks());
             return;
         }
         AskToPlay(NextSeat(currentPlayer));
     }
-
-    /// <summary>The seat that won the last full trick; set once, when its fourth card lands.</summary>
-    public int trickWinner = -1;
 
     /// <summary>Cards in a full trick, one from every seat.</summary>
     public const int CardsPerTrick = 4;
@@ -133,12 +130,12 @@ public sealed partial class GameManager
         {
             ButtonManager.instance?.PlayPisti();
             StartCoroutine(CountPoint(points, usPointText, usPointText1, usPoints + points, usPoints));
-            usPoints += points;
+            roundState.Credit(2, points);
         }
         else
         {
             StartCoroutine(CountPoint(points, themPointText, themPointText1, themPoints + points, themPoints));
-            themPoints += points;
+            roundState.Credit(1, points);
         }
         var pile = garbageList[winner];
         var cards = throwArea.Children.ToList();

@@ -38,21 +38,8 @@ public sealed partial class GameManager : Behaviour
     public List<List<int>> cardRemains = [];
     public int[,] isSoldOut = new int[4, 4];
 
-    public int currentPlayer;
-    public int dealStartWith;
-    public int gameTrumpType;
-    public int offeredTrumpType;
-    public int offerSelectCount;
-    public int dealMaker;
     public bool canThrow;
-    public int belote = -1;
     public int beloteClick;
-
-    // Round points and match totals belong to the table controller alone.
-    internal int usPoints;
-    internal int themPoints;
-    internal int totalUsPoints;
-    internal int totalThemPoints;
 
     public float dealSpeed = 0.3f;
 

@@ -24,8 +24,7 @@ public sealed class TableFixture
             foreach (var card in container.Children.Where(c => c.HasComponent<Card>()).ToList()) card.Destroy();
         gm.handCards = [];
         LaidOut.Record(gm);
-        gm.currentPlayer = gm.dealStartWith = 0;
-        gm.gameTrumpType = trump;
+        gm.roundState.Lay(currentPlayer: 0, firstSeat: 0, trump: trump);
         // A table with a trump is a round in play; without one, a bidding.
         gm.roundInPlay = trump != 0;
         gm.biddingOpen = trump == 0;

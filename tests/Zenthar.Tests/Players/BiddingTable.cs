@@ -25,12 +25,12 @@ internal sealed class BiddingTable
         for (int s = 0; s < 4; s++) gm.playerList[s].localPosition = new Vector3(100 + 150 * s, 600, 0);
         turned = table.MakeCard(TableFixture.Name(offered, 7), gm.deckHolder);
         turned.localPosition = new Vector3(375, 667, 0);
-        gm.offeredTrumpType = offered;
-        gm.offerSelectCount = offerSelectCount;
-        gm.currentPlayer = seat;
+        gm.roundState.Lay(offeredTrump: offered);
+        gm.roundState.Lay(answers: offerSelectCount);
+        gm.roundState.Lay(currentPlayer: seat);
         gm.isSoldOut[0, 0] = 1; // left over from an earlier deal
         // The second half of the deal starts at an empty seat, so it has nothing to deal here.
-        gm.dealStartWith = 3;
+        gm.roundState.Lay(firstSeat: 3);
     }
 
     public GameManager gm => table.gm;

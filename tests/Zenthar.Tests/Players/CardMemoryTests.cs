@@ -34,7 +34,7 @@ public class CardMemoryTests
         var table = new TableFixture(trump: 3);
         var gm = table.gm;
         gm.AddCardRemainPoints();
-        gm.currentPlayer = 1;
+        gm.roundState.Lay(currentPlayer: 1);
         var cards = table.Deal(1, played + " " + led);
         int playedSuit = GameManager.CardOf(cards[0]).cardTypeNumber;
 
@@ -52,7 +52,7 @@ public class CardMemoryTests
         var table = new TableFixture(trump: 3);
         var gm = table.gm;
         gm.AddCardRemainPoints();
-        gm.currentPlayer = 2;
+        gm.roundState.Lay(currentPlayer: 2);
         var cards = table.Deal(2, "Jh 7c");
         gm.RecordPlayedCard(cards[0], cards[0]);
 

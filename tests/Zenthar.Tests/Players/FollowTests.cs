@@ -13,7 +13,7 @@ public class FollowTests
     {
         var table = new TableFixture(Hearts);
         table.gm.AddCardRemainPoints();
-        table.gm.currentPlayer = Seat;
+        table.gm.roundState.Lay(currentPlayer: Seat);
         var ai = table.Computer(Seat);
         table.Trick(trick);
         table.Deal(Seat, hand);

@@ -22,7 +22,7 @@ public class LeadTests
     {
         var table = new TableFixture(Hearts);
         var gm = Memory(table, voids, trumpsLeft, clubsLeft);
-        gm.currentPlayer = seat;
+        gm.roundState.Lay(currentPlayer: seat);
         var ai = table.Computer(seat);
         table.Deal(seat, hand);
         return ai.ChooseCard().GetComponent<Card>()!.cardSprite!.name;

@@ -40,7 +40,7 @@ public class HandSortTests
         var onTable = table.MakeCard("maca_10", table.gm.throwArea);
         table.gm.SortHand();
 
-        table.gm.gameTrumpType = 4;
+        table.gm.roundState.Lay(trump: 4);
         table.gm.SortHand();
 
         Assert.Equal(["sinek_8", "sinek_10", "sinek_13", "maca_9", "maca_13"], Names(table, table.gm.handCards));

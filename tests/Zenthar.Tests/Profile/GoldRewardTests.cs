@@ -23,8 +23,7 @@ public class GoldRewardTests
     {
         var match = new MatchDriver(seed: 1);
         var gm = match.gm;
-        gm.totalUsPoints = us;
-        gm.totalThemPoints = them;
+        gm.roundState.Lay(totals: (us, them));
 
         gm.AddGold();
 
@@ -47,8 +46,7 @@ public class GoldRewardTests
         gm.AddRewarded();
         Assert.Equal(0, gm.usGold);
 
-        gm.totalUsPoints = 600;
-        gm.totalThemPoints = 200;
+        gm.roundState.Lay(totals: (600, 200));
         gm.AddGold();
         gm.AddRewarded();
 
@@ -67,7 +65,7 @@ public class GoldRewardTests
         var match = new MatchDriver(seed: 1);
         var gm = match.gm;
         var badge = gm.giftHolder.GetChild(0);
-        gm.totalUsPoints = 300;
+        gm.roundState.Lay(totals: (300, gm.totalThemPoints));
         gm.AddGold();
         match.scene.RunUntil(() => match.scene.time >= 2.5);
         Assert.True(gm.giftHolder.activeSelf);

@@ -75,7 +75,7 @@ public class StoredProfileTests
 
         Assert.Equal(0, match.gm.usGold);
         Assert.Equal(stored, prefs.GetString("UserGold.unreadable"));
-        match.gm.totalUsPoints = 600;
+        match.gm.roundState.Lay(totals: (600, match.gm.totalThemPoints));
         match.gm.AddGold();
         Assert.Equal(stored, prefs.GetString("UserGold.unreadable"));
         Assert.Equal("120", Cipher.Decrypt(prefs.GetString("UserGold"), settings.goldPassPhrase, settings.goldSalt));
@@ -95,7 +95,7 @@ public class StoredProfileTests
         var prefs = new MemoryPreferences();
         prefs.SetString("UserGold", Encrypted(int.MaxValue.ToString()));
         var match = new MatchDriver(seed: 1, prefs);
-        match.gm.totalUsPoints = 600;
+        match.gm.roundState.Lay(totals: (600, match.gm.totalThemPoints));
 
         match.gm.AddGold();
         match.gm.AddRewarded();
@@ -210,7 +210,7 @@ public class StoredProfileTests
         ButtonManager.instance.SlideProfilePic();
         ButtonManager.instance.innerprofileparent.GetChild(5).GetChild(0).GetComponent<Button>()!.Click();
         gm.usGold = 420;
-        gm.totalUsPoints = 505;
+        gm.roundState.Lay(totals: (505, gm.totalThemPoints));
         gm.AddGold();
 
         var again = GameScene.Create(new Services { prefs = new JsonFilePreferences(path), random = new Rng(4) });

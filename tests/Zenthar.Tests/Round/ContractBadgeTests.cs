@@ -22,12 +22,12 @@ public class ContractBadgeTests
         var badge = gm.node.scene!.root.Find("ContractBadge")!.GetComponent<ContractBadge>()!;
         Assert.False(badge.node.activeSelf);
 
-        gm.dealMaker = GameManager.TeamOf(seat);
+        gm.roundState.Lay(takerTeam: GameManager.TeamOf(seat));
         gm.decisionMade!(new Decision(seat, DecisionKind.Take, 3));
         bool us = gm.dealMaker == 2;
         for (int trick = 0; trick < taken.Length; trick++)
         {
-            (gm.usPoints, gm.themPoints) = us ? (taken[trick], defended[trick]) : (defended[trick], taken[trick]);
+            gm.roundState.Lay(points: us ? (taken[trick], defended[trick]) : (defended[trick], taken[trick]));
             table.scene.Step(0.02f);
             Assert.True(badge.node.activeSelf);
             Assert.Equal(shown[trick], badge.status.text);
@@ -35,12 +35,12 @@ public class ContractBadgeTests
         Assert.Same(gm.smallKozSprites[2], badge.suit.sprite);
         Assert.Equal(seat == 3 ? gm.usNameText.text : gm.AIProfileName[seat].text, badge.taker.text);
 
-        gm.currentPlayer = 3;
+        gm.roundState.Lay(currentPlayer: 3);
         gm.Throw();
         table.scene.Step(0.02f);
         Assert.Equal(scored, badge.status.text);
 
-        gm.dealMaker = 0;
+        gm.roundState.Lay(takerTeam: 0);
         table.scene.Step(0.02f);
         Assert.False(badge.node.activeSelf);
     }

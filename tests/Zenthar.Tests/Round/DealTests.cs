@@ -39,13 +39,13 @@ public class DealTests
         var turned = gm.TopOfPack();
         // The test takes the card itself, so the bidding that the offer opens never starts.
         foreach (var tween in scene.tweens.On(turned).ToList()) tween.Cancel();
-        gm.gameTrumpType = GameManager.CardOf(turned).cardTypeNumber;
+        gm.roundState.Lay(trump: GameManager.CardOf(turned).cardTypeNumber);
         turned.GetComponent<Picture>()!.sprite = GameManager.CardOf(turned).cardSprite;
         turned.localEulerAngles = Vector3.Zero;
         if (taker == 3) gm.AddCardButton(turned);
         turned.SetParent(gm.playerList[taker]);
         if (taker == 3) gm.handCards.Add(turned);
-        gm.currentPlayer = gm.dealStartWith;
+        gm.roundState.Lay(currentPlayer: gm.dealStartWith);
         gm.DealSecondAnimation();
     }
 

@@ -139,7 +139,7 @@ public class DecisionSeamTests
             table.OnTable("Tc");
             table.Give(Human, "Kc 7h Qd");
             table.Give(0, "8c");
-            table.gm.currentPlayer = Human;
+            table.gm.roundState.Lay(currentPlayer: Human);
             table.gm.canThrow = true;
             table.gm.ThrowableCards();
             if (state.EndsWith("played", StringComparison.Ordinal)) Assert.True(Decide(table, "Play 3 Kc"));

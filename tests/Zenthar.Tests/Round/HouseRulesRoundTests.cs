@@ -19,7 +19,7 @@ public class HouseRulesRoundTests
     private static void HumanEndsTheTrick(RoundTable table, string onTable, string fourth)
     {
         table.OnTable(onTable);
-        table.gm.currentPlayer = 3;
+        table.gm.roundState.Lay(currentPlayer: 3);
         table.gm.canThrow = true;
         Assert.True(table.gm.PlayCard(3, GameManager.CardOf(table.Card(fourth))));
     }
@@ -55,10 +55,10 @@ public class HouseRulesRoundTests
         var gm = table.gm;
         table.Give(0, hand);
         var cards = gm.playerList[0].Children.Select(GameManager.CardOf).ToList();
-        gm.announcements[0] = Announcement.Find(cards);
+        gm.roundState.Lay(announcements: [Announcement.Find(cards), [], [], []]);
         if (laterTrick) table.Card("As").SetParent(gm.garbageList[1]);
-        if (belote) gm.belote = 1;
-        gm.currentPlayer = 0;
+        if (belote) gm.roundState.Lay(beloteTeam: 1);
+        gm.roundState.Lay(currentPlayer: 0);
 
         Assert.True(gm.PlayCard(0, cards[0]));
         table.scene.Step(0.5f);
@@ -78,10 +78,8 @@ public class HouseRulesRoundTests
         table.Give(3, "9c");
         var ours = gm.deckHolder.Children.Where(c => !RoundTable.Codes("7c Ac 8c").Contains(RoundTable.Code(c))).ToList();
         foreach (var card in ours) card.SetParent(gm.garbageList[1]);
-        gm.usPoints = ours.Sum(c => GameManager.CardOf(c).cardPoint);
-        gm.dealMaker = 2;
-        gm.announcements[1] = Announcement.Find(RoundTable.Codes("Td Jd Qd").Select(c => GameManager.CardOf(table.Card(c))));
-        (gm.announcementTeam, gm.announcementPoints) = (2, 20);
+        var held = Announcement.Find(RoundTable.Codes("Td Jd Qd").Select(c => GameManager.CardOf(table.Card(c))));
+        gm.roundState.Lay(points: (ours.Sum(c => GameManager.CardOf(c).cardPoint), 0), takerTeam: 2, announced: (2, 20), announcements: [[], held, [], []]);
 
         HumanEndsTheTrick(table, "7c Ac 8c", "9c");
         table.RunUntil(() => gm.roundsEnded == 1);

@@ -19,7 +19,8 @@ public class RefusedClickTests
         hand = table.HumanHand("sinek_13", "sinek_6", "karo_13");
         // Pressed where it is drawn, as the player does.
         foreach (var card in hand) card.size = new Vector2(CardPictures.cardWidth, CardPictures.cardHeight);
-        (gm.currentPlayer, gm.roundInPlay) = (3, true);
+        gm.roundState.Lay(currentPlayer: 3);
+        gm.roundInPlay = true;
         gm.SortCards();
         AdProbe.Wait(table.scene, 1);
         gm.ThrowableCards();
@@ -68,7 +69,7 @@ public class RefusedClickTests
     public void ThePressWhenItIsNotTheHumansTurnSaysNothing()
     {
         table.gm.canThrow = false;
-        table.gm.currentPlayer = 2;
+        table.gm.roundState.Lay(currentPlayer: 2);
 
         Card(2).GetComponent<Button>()!.Click();
 

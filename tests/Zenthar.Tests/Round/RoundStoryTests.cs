@@ -24,8 +24,7 @@ public class RoundStoryTests
     {
         var table = new TableFixture(trump: 3);
         var gm = table.gm;
-        (gm.dealMaker, gm.usPoints, gm.themPoints, gm.belote, gm.currentPlayer) = (taker, us, them, belote, 3);
-        (gm.announcementTeam, gm.announcementPoints) = announced > 0 ? (2, announced) : (0, 0);
+        gm.roundState.Lay(takerTeam: taker, points: (us, them), beloteTeam: belote, currentPlayer: 3, announced: announced > 0 ? (2, announced) : (0, 0));
 
         gm.Throw();
 

@@ -49,7 +49,7 @@ internal sealed class RoundTable
     public void StopDeal(int trump)
     {
         gm.StopAllCoroutines();
-        gm.gameTrumpType = trump;
+        gm.roundState.Lay(trump: trump);
         gm.roundInPlay = true;
         foreach (var card in AllCards()) GameManager.CardOf(card).AddPoints();
     }

@@ -18,7 +18,7 @@ public class TrickTests
     private static void Play(RoundTable table, int seat, string code)
     {
         var card = table.Card(code);
-        table.gm.currentPlayer = seat;
+        table.gm.roundState.Lay(currentPlayer: seat);
         if (seat == 3)
         {
             table.gm.canThrow = true;
@@ -61,7 +61,8 @@ public class TrickTests
         var gm = table.gm;
         string[] others = ["7c", "8c", "9c", "Tc"];
         for (int s = 0; s < 4; s++) table.Give(s, s == seat ? code + " 7d" : others[s]);
-        (gm.belote, gm.beloteClick) = (belote, beloteClick);
+        gm.roundState.Lay(beloteTeam: belote);
+        gm.beloteClick = beloteClick;
 
         Play(table, seat, code);
         table.scene.Step(0.45f);
@@ -80,7 +81,7 @@ public class TrickTests
         table.OnTable("Tc");
         table.Give(3, "Kc 7h Qd");
         table.Give(0, "8c");
-        gm.currentPlayer = 3;
+        gm.roundState.Lay(currentPlayer: 3);
         gm.ThrowableCards();
 
         table.Click(table.Card("Kc"));

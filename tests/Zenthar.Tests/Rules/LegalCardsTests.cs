@@ -39,7 +39,7 @@ public class LegalCardsTests
     public void OnlyTheLegalCardsStayClickable(string trick, string hand, string playable)
     {
         var table = new TableFixture(trump: 3);
-        table.gm.currentPlayer = 3;
+        table.gm.roundState.Lay(currentPlayer: 3);
         var played = table.Table(trick.Split(' '));
         var names = hand.Split(' ');
         var held = table.HumanHand(names);
@@ -61,7 +61,7 @@ public class LegalCardsTests
     public void ALeadMarksNothing()
     {
         var table = new TableFixture(trump: 3);
-        table.gm.currentPlayer = 3;
+        table.gm.roundState.Lay(currentPlayer: 3);
         table.HumanHand("kupa_6", "karo_6");
 
         table.gm.ThrowableCards();

@@ -56,7 +56,7 @@ public class RefusedCardTests
     {
         var table = new TableFixture(trump: 3);
         table.gm.rules = rules;
-        table.gm.currentPlayer = 3;
+        table.gm.roundState.Lay(currentPlayer: 3);
         table.Table(trick.Split(' '));
         table.HumanHand(hand.Split(' '));
         return table;

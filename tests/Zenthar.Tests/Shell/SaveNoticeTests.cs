@@ -36,7 +36,7 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal("Your progress cannot be saved. The file: " + prefsPath, NoticeText(scene));
         Assert.Equal(0, GameManager.instance!.usGold);
         scene.RunUntil(() => !Notice(scene).activeSelf, maxSeconds: 60);
-        GameManager.instance.totalUsPoints = 600;
+        GameManager.instance.roundState.Lay(totals: (600, GameManager.instance.totalThemPoints));
         GameManager.instance.AddGold();
         scene.Step(0.02f);
         Assert.False(Notice(scene).activeSelf);
