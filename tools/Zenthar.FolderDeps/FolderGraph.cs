@@ -37,22 +37,28 @@ internal sealed class FolderGraph
     public static FolderGraph Read(string root)
     {
         var graph = new FolderGraph(root);
-        var options = new CSharpParseOptions(LanguageVersion.Preview, DocumentationMode.Parse);
-        var trees = Directory.EnumerateFiles(graph.root, "*.cs", SearchOption.AllDirectories)
-            .Where(path => !graph.Relative(path).Split('/').Any(part => part is "bin" or "obj"))
-            .Order(StringComparer.Ordinal)
-            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), options, path))
-            .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, options))
-            .ToList();
-        var compilation = CSharpCompilation.Create("Folders", trees, FrameworkReferences(),
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true));
-        foreach (var tree in trees)
+        var compilation = Compile(graph.root);
+        foreach (var tree in compilation.SyntaxTrees)
         {
             if (graph.RowOf(tree.FilePath) is not { } row) continue;
             graph.edges.TryAdd(row, new SortedDictionary<string, List<string>>(StringComparer.Ordinal));
             graph.Walk(row, tree, compilation.GetSemanticModel(tree));
         }
         return graph;
+    }
+
+    /// <summary>The C# files under <paramref name="root"/> (bin and obj left out), bound as the game's project binds them.</summary>
+    internal static CSharpCompilation Compile(string root)
+    {
+        var options = new CSharpParseOptions(LanguageVersion.Preview, DocumentationMode.Parse);
+        var trees = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !Path.GetRelativePath(root, path).Replace('\\', '/').Split('/').Any(part => part is "bin" or "obj"))
+            .Order(StringComparer.Ordinal)
+            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), options, path))
+            .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, options))
+            .ToList();
+        return CSharpCompilation.Create("Folders", trees, FrameworkReferences(),
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true));
     }
 
     private static List<MetadataReference> FrameworkReferences() =>

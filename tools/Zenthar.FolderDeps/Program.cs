@@ -3,11 +3,14 @@ using Zenthar.FolderDeps;
 // Lists which folders of the game's source depend on which, and the cycles among them:
 //   Zenthar.FolderDeps [SOURCE]              the table and the cycles (SOURCE is src/Zenthar by default)
 //   Zenthar.FolderDeps [SOURCE] --why A B    the first names in folder A that make it depend on folder B
+//   Zenthar.FolderDeps [SOURCE] --steps T,U  every call of what types T and U keep from public use, from outside them
 string source = "src/Zenthar";
 (string from, string to)? why = null;
+string? steps = null;
 for (int i = 0; i < args.Length; i++)
 {
     if (args[i] == "--why" && i + 2 < args.Length) why = (args[++i], args[++i]);
+    else if (args[i] == "--steps" && i + 1 < args.Length) steps = args[++i];
     else if (!args[i].StartsWith('-')) source = args[i];
     else return Usage();
 }
@@ -15,6 +18,12 @@ if (!Directory.Exists(source))
 {
     Console.Error.WriteLine("no such folder: " + source);
     return Usage();
+}
+
+if (steps != null)
+{
+    foreach (var place in StepCallers.Of(source, steps.Split(',').ToHashSet())) Console.WriteLine($"{place.file}:{place.line} {place.member}");
+    return 0;
 }
 
 var graph = FolderGraph.Read(source);
@@ -36,6 +45,6 @@ return 0;
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Zenthar.FolderDeps [SOURCE] [--why FROM TO]");
+    Console.Error.WriteLine("usage: Zenthar.FolderDeps [SOURCE] [--why FROM TO | --steps TYPE,TYPE]");
     return 2;
 }

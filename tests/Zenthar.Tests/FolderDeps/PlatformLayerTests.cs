@@ -4,7 +4,7 @@ namespace Zenthar.Tests.FolderDeps;
 
 public class PlatformLayerTests
 {
-    private static string GameSource()
+    internal static string GameSource()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Zenthar.slnx"))) folder = folder.Parent;
