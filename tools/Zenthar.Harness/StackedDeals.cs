@@ -26,11 +26,6 @@ public sealed class StackedDeals
         var random = new Random(unchecked(seed * 1_000_003 + deals));
         deals++;
         var order = Enumerable.Range(0, gm.spriteList.Count).OrderBy(_ => random.Next()).ToArray();
-        for (int k = 0; k < gm.deckHolder.childCount; k++)
-        {
-            var card = GameManager.CardOf(gm.deckHolder.GetChild(k));
-            card.cardSprite = gm.spriteList[order[k]];
-            card.TileGetValue();
-        }
+        gm.StackPack([.. order.Take(gm.deckHolder.childCount).Select(CardFace.AtIndex)]);
     }
 }

@@ -15,12 +15,6 @@ public readonly record struct RoundLine(
     public bool usTook => takerTeam == UsTeam;
 }
 
-/// <summary>A card as plain data: suit number 1..4 and card number 7..14.</summary>
-public readonly record struct CardFace(int suit, int number)
-{
-    public static CardFace Of(Card card) => new(card.cardTypeNumber, card._cardnumber);
-}
-
 /// <summary>One trick as the review shows it: the seat that led, the four cards in play order, the winner.</summary>
 public sealed record TrickLine(int leader, IReadOnlyList<CardFace> cards, int winner)
 {

@@ -16,9 +16,17 @@ public sealed partial class GameManager
         shuffledDeck = Enumerable.Range(0, packSize).ToList();
         AddCardRemainPoints();
         for (int pass = 0; pass < 4; pass++) shuffleCards();
+        // The shuffle's first entry is the top of the pack, dealt first.
+        roundState.NewPack(Enumerable.Reverse(shuffledDeck).Select(CardFace.AtIndex), DrawsFor(DrawPurpose.Pack).Range(0, 4));
         LayPack();
-        roundState.NewPack(deckHolder.Children.Select(FaceOf), DrawsFor(DrawPurpose.Pack).Range(0, 4));
         ShowStarter(dealStartWith);
+    }
+
+    /// <summary>A tool stacks the gathered pack for the next deal: these cards, bottom first, in place of the shuffle's.</summary>
+    internal void StackPack(IReadOnlyList<CardFace> bottomFirst)
+    {
+        roundState.Restack(bottomFirst);
+        ShowPack();
     }
 
     /// <summary>One shuffling pass. The partner position is drawn from 0..30, so 31 is never drawn.</summary>

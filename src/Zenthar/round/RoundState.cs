@@ -61,6 +61,9 @@ public sealed class RoundState
         currentPlayer = firstSeat = first;
     }
 
+    /// <summary>The gathered pack holds these cards instead, bottom first; nothing else has moved.</summary>
+    internal void Restack(IReadOnlyList<CardFace> bottomFirst) => cards.NewPack(bottomFirst);
+
     /// <summary>The next round, or a redeal, begins one seat on.</summary>
     internal void MoveFirstSeatOn()
     {

@@ -19,18 +19,14 @@ public static class CardPictures
     /// <summary>Face name of suit 1..4 and number 7..14: the suit word, "_" and the number minus one ("kupa_10" is the jack of hearts).</summary>
     public static string FaceName(int suit, int number) => $"{suitWords[suit - 1]}_{number - 1}";
 
-    /// <summary>Every (suit, number) in suit order, each suit from the seven up to the ace.</summary>
-    private static IEnumerable<(int suit, int number)> Pack() =>
-        Enumerable.Range(1, 4).SelectMany(suit => Enumerable.Range(7, 8).Select(number => (suit, number)));
-
     public static List<Sprite> Faces() =>
-        Pack().Select(c => new Sprite(FaceName(c.suit, c.number), cardWidth, cardHeight, $"card:{c.suit}:{c.number}")).ToList();
+        CardFace.Pack().Select(c => new Sprite(FaceName(c.suit, c.number), cardWidth, cardHeight, $"card:{c.suit}:{c.number}")).ToList();
 
     public static Sprite Back() => new("cardBG", cardWidth, cardHeight, "back");
 
     /// <summary>The last-trick pictures, ordered by suit number and within a suit from the seven up.</summary>
     public static List<Sprite> SmallCards() =>
-        Pack().Select(c => new Sprite("small_" + FaceName(c.suit, c.number), smallWidth, smallHeight, $"small:{c.suit}:{c.number}")).ToList();
+        CardFace.Pack().Select(c => new Sprite("small_" + FaceName(c.suit, c.number), smallWidth, smallHeight, $"small:{c.suit}:{c.number}")).ToList();
 
     /// <summary>The four suit pictures, entry suit - 1, named by <paramref name="nameOf"/>(suit).</summary>
     public static List<Sprite> Suits(Func<int, string> nameOf) =>

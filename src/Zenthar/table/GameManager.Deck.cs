@@ -10,21 +10,30 @@ public sealed partial class GameManager
     /// <summary>Suit pictures of the second-turn suit buttons, named "0" to "3".</summary>
     public List<Sprite> smallTrumpImage = [];
 
-    private const int packSize = 32;
+    private const int packSize = CardFace.PackSize;
 
-    /// <summary>Lays the shuffled order out as the pack, face down: entry 0 becomes the last child, the top of the pack, dealt first.</summary>
+    /// <summary>The round's pack as card nodes, face down, bottom first: the last child is the top, dealt first.</summary>
     private void LayPack()
     {
-        for (int k = packSize - 1; k >= 0; k--)
+        foreach (var face in roundCards.packOrder)
         {
             var cardNode = new Node("Card", deckHolder) { localPosition = Vector3.Zero, localScale = Vector3.One };
             var card = cardNode.AddComponent<Card>();
-            card.cardSprite = spriteList[shuffledDeck[k]];
+            card.Show(face, spriteList[face.index]);
             var picture = cardNode.AddComponent<Picture>();
             picture.sprite = card.cardSprite;
             picture.SetNativeSize();
             picture.sprite = cardBG;
-            card.TileGetValue();
+        }
+    }
+
+    /// <summary>The pack's card nodes show the round's pack again, after a tool stacked it.</summary>
+    private void ShowPack()
+    {
+        for (int k = 0; k < deckHolder.childCount; k++)
+        {
+            var face = roundCards.packOrder[k];
+            CardOf(deckHolder.GetChild(k)).Show(face, spriteList[face.index]);
         }
     }
 

@@ -51,13 +51,17 @@ public sealed class TableFixture
     /// <summary>A face name for suit 1..4 and number 7..14, e.g. (3, 11) gives "kupa_10".</summary>
     public static string Name(int suit, int number) => CardPictures.FaceName(suit, number);
 
+    /// <summary>The card a face name stands for, the inverse of <see cref="Name"/>.</summary>
+    public static CardFace FaceOf(string faceName) =>
+        CardFace.Pack().Single(face => Name(face.suit, face.number) == faceName);
+
     public Node MakeCard(string faceName, Node parent)
     {
         var cardNode = new Node("Card", parent);
         var card = cardNode.AddComponent<Card>();
-        card.cardSprite = new Sprite(faceName, CardPictures.cardWidth, CardPictures.cardHeight, "card");
+        var face = FaceOf(faceName);
+        card.Show(face, gm.spriteList[face.index]);
         cardNode.AddComponent<Picture>().sprite = card.cardSprite;
-        card.TileGetValue();
         LaidOut.Record(gm);
         return cardNode;
     }

@@ -172,8 +172,8 @@ public class DealTests
         // Every card's points follow this round's trump before the first card is chosen.
         foreach (var card in gm.playerList.SelectMany(p => p.Children).Select(GameManager.CardOf))
         {
-            var fresh = new Card { cardTypeNumber = card.cardTypeNumber, _cardnumber = card._cardnumber };
-            fresh.AddPoints();
+            var fresh = new Card();
+            fresh.Show(card.face);
             Assert.Equal(fresh.cardPoint, card.cardPoint);
         }
         Assert.Equal(firstSeat == 3, gm.canThrow);

@@ -7,7 +7,12 @@ public class AnnouncementTests
     /// <summary>Cards of short codes such as "Jh": number 7 8 9 T J Q K A, suit d c h s.</summary>
     private static List<Card> Hand(string codes) =>
         codes.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(c => new Card { _cardnumber = "789TJQKA".IndexOf(c[0]) + 7, cardTypeNumber = "dchs".IndexOf(c[1]) + 1 })
+            .Select(c =>
+            {
+                var card = new Card();
+                card.Show(new CardFace("dchs".IndexOf(c[1]) + 1, "789TJQKA".IndexOf(c[0]) + 7));
+                return card;
+            })
             .ToList();
 
     // An announcement as "points:kind:length:top[suit]", e.g. "20:seq:3:Kh", "200:four:J".

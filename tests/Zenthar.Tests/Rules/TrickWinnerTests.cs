@@ -13,7 +13,6 @@ public class TrickWinnerTests
     [InlineData(3, "sinek_8 sinek_7 sinek_6", 0)] // a plain nine leads and holds
     [InlineData(3, "maca_7 karo_13 maca_8", 2)] // a rich discard never wins
     [InlineData(0, "kupa_8 kupa_10 kupa_13", 2)] // no trump yet: the led suit decides by plain points
-    [InlineData(0, "sinek_6 joker_3", 0)] // a card without a suit is no trump before the first take
     public void TheWinnerIsThePositionOfTheBestTrumpOrElseTheBestCardOfTheLedSuit(int trump, string trick, int winner)
     {
         var table = new TableFixture(trump);

@@ -15,7 +15,7 @@ public class CardIdentityTests
     [InlineData("karo_9", 1, _Color.KARO, 10, 1, 10)]
     [InlineData("karo_11", 1, _Color.KARO, 12, 2, 3)]
     [InlineData("kupa_12", 3, _Color.KUPA, 13, 3, 4)]
-    public void IdentityAndPointsComeFromTheFaceName(string name, int suit, _Color color, int number, int trump, int points)
+    public void IdentityAndPointsComeFromTheCardTheNodeWasMadeAs(string name, int suit, _Color color, int number, int trump, int points)
     {
         var table = new TableFixture(trump);
         var card = GameManager.CardOf(table.MakeCard(name, table.gm.deckHolder));
@@ -23,18 +23,36 @@ public class CardIdentityTests
         Assert.Equal((suit, color, number, points), (card.cardTypeNumber, card.typeOfItem, card._cardnumber, card.cardPoint));
     }
 
-    [Theory]
-    [InlineData("joker_3")]
-    [InlineData("kupa")]
-    [InlineData("kupa_x")]
-    public void ANameWithoutSuitWordOrNumberLeavesACardWorthNothing(string name)
+    // The picture is only what the node shows: a card keeps its identity whatever its picture is called.
+    [Fact]
+    public void ACardIsWhatTheRoundDealtNotWhatItsPictureIsCalled()
     {
         var table = new TableFixture(trump: 3);
-        var card = GameManager.CardOf(table.MakeCard(name, table.gm.deckHolder));
+        var card = GameManager.CardOf(table.MakeCard("kupa_10", table.gm.deckHolder));
 
-        Assert.Equal(0, card._cardnumber);
-        Assert.Equal(0, card.cardPoint);
-        Assert.Equal(name.StartsWith("kupa") ? 3 : 0, card.cardTypeNumber);
+        card.Show(new CardFace(4, 7), table.gm.spriteList[new CardFace(3, 11).index]);
+
+        Assert.Equal((4, 7, 0), (card.cardTypeNumber, card._cardnumber, card.cardPoint));
+        Assert.Equal(new CardFace(4, 7), CardFace.Of(card));
+    }
+
+    [Fact]
+    public void ANodeMadeWithoutACardIsWorthNothing()
+    {
+        var card = new Card();
+        card.TileGetValue();
+
+        Assert.Equal((0, 0, _Color.NONE), (card.cardTypeNumber, card.cardPoint, card.typeOfItem));
+    }
+
+    [Fact]
+    public void EveryCardOfThePackHasItsOwnPlaceInThePacksOrder()
+    {
+        var faces = CardFace.Pack().ToList();
+
+        Assert.Equal(Enumerable.Range(0, CardFace.PackSize), faces.Select(f => f.index));
+        Assert.Equal(faces, faces.Select(f => CardFace.AtIndex(f.index)));
+        Assert.Equal(32, faces.Distinct().Count());
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Zenthar.Expert;
 using Zenthar.Harness;
 using Zenthar.Platform;
+using Zenthar.Tests.Fixtures;
 
 namespace Zenthar.Tests.Players.Expert;
 
@@ -146,10 +147,11 @@ public class ExpertSeatsTests
             {
                 var (suit, number) = Cards32.Identity(dealt[i], trump);
                 if ((cards[i].cardTypeNumber, cards[i]._cardnumber) != (suit, number)) changed++;
-                cards[i].cardSprite = gm.spriteList[(suit - 1) * 8 + number - 7];
-                cards[i].TileGetValue();
+                var face = new CardFace(suit, number);
+                cards[i].Show(face, gm.spriteList[face.index]);
             }
         }
+        LaidOut.Record(gm);
         return changed;
     }
 }
