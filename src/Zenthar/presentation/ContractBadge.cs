@@ -31,8 +31,8 @@ public sealed class ContractBadge : Behaviour
 
     /// <summary>The state of the contract while tricks are still to come.</summary>
     public static ContractState During(int taken, int defenders, HouseRules rules) =>
-        taken >= GameManager.ContractPoints ? ContractState.Made
-        : defenders > rules.roundPoints - GameManager.ContractPoints ? ContractState.Failed
+        taken >= RoundScoring.ContractPoints ? ContractState.Made
+        : defenders > rules.roundPoints - RoundScoring.ContractPoints ? ContractState.Failed
         : ContractState.Open;
 
     /// <summary>The state once the round's last trick is in.</summary>
@@ -90,7 +90,7 @@ public sealed class ContractBadge : Behaviour
         status.color = stateColors[(int)lastState];
         status.text = lastState switch
         {
-            ContractState.Open => GameManager.TextWith("CONTRACT_NEEDS", GameManager.ContractPoints, lastTaken),
+            ContractState.Open => GameManager.TextWith("CONTRACT_NEEDS", RoundScoring.ContractPoints, lastTaken),
             ContractState.Made => GameManager.Text("CONTRACT_MADE"),
             ContractState.Failed => GameManager.Text("CONTRACT_BROKEN"),
             _ => GameManager.Text("CONTRACT_CAPOT"),

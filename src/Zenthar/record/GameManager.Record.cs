@@ -10,7 +10,7 @@ public sealed partial class GameManager
     /// <summary>The round just scored, from its card points and what each side added.</summary>
     private void RecordRound(int usCardPoints, int themCardPoints, int addUs, int addThem) =>
         MatchRecord.instance?.RoundScored(new RoundLine(
-            TakerSeat(), dealMaker, gameTrumpType, (dealMaker == 2 ? usCardPoints : themCardPoints) >= ContractPoints,
+            TakerSeat(), dealMaker, gameTrumpType, (dealMaker == 2 ? usCardPoints : themCardPoints) >= RoundScoring.ContractPoints,
             usCardPoints, themCardPoints, Math.Max(0, belote),
             addUs, addThem, totalUsPoints, totalThemPoints));
 

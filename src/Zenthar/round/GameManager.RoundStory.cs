@@ -16,7 +16,7 @@ public sealed partial class GameManager
     {
         lastOutcome = story.outcome;
         var (usRows, themRows) = usTook ? (story.taker, story.defender) : (story.defender, story.taker);
-        string line = TextWith(story.lineKey, story.takerPoints, ContractPoints);
+        string line = TextWith(story.lineKey, story.takerPoints, RoundScoring.ContractPoints);
         foreach (var view in storyViews)
         {
             WriteRows(view.usRows, usRows);

@@ -8,11 +8,10 @@ public sealed partial class GameManager
     /// <summary>When play begins: the side of a seat holding both king and queen of trump holds the belote.</summary>
     public void checkBelote()
     {
+        if (gameTrumpType is < 1 or > 4) return;
+        uint kingAndQueen = RoundCards.Bit(new CardFace(gameTrumpType, 12)) | RoundCards.Bit(new CardFace(gameTrumpType, 13));
         for (int seat = 0; seat < 4; seat++)
-        {
-            int count = playerList[seat].Children.Count(c => IsBeloteCard(CardOf(c)));
-            if (count == 2) roundState.HoldBelote(TeamOf(seat));
-        }
+            if ((roundCards.Hand(seat) & kingAndQueen) == kingAndQueen) roundState.HoldBelote(TeamOf(seat));
     }
 
     /// <summary>The human clicked a card of the hand: it is played when the rules allow it, else the human is told why not.</summary>
@@ -125,7 +124,7 @@ public sealed partial class GameManager
         ShowLastTrick(TrickLeader(), winner);
         RecordTrick(TrickLeader(), winner);
         GiveTurnTo(winner);
-        int points = throwArea.Children.Sum(c => CardOf(c).cardPoint) + LastTrickBonus(winner);
+        int points = roundCards.trickCards.Sum(c => Cards32.PointsOf(c.suit, c.number, gameTrumpType)) + LastTrickBonus(winner);
         if (TeamOf(winner) == 2)
         {
             ButtonManager.instance?.PlayPisti();

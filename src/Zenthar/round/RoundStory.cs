@@ -2,9 +2,6 @@ using Zenthar.Platform;
 
 namespace Zenthar;
 
-/// <summary>The four ways a round can end for the taking side.</summary>
-public enum RoundOutcome { Made, CapotForTaker, Failed, CapotAgainstTaker }
-
 /// <summary>One row of a side's column on a result panel: a text key and its points; a bonus is shown with "+".</summary>
 public readonly record struct StoryRow(string key, int points, bool bonus);
 
@@ -14,10 +11,10 @@ public readonly record struct StoryRow(string key, int points, bool bonus);
 /// </summary>
 public sealed record RoundStory(RoundOutcome outcome, IReadOnlyList<StoryRow> taker, IReadOnlyList<StoryRow> defender, string lineKey, int takerPoints)
 {
-    internal static RoundStory Of(GameManager.SideTake taker, GameManager.SideTake defender, bool takerBelote, bool defenderBelote, HouseRules rules)
+    internal static RoundStory Of(RoundScoring.SideTake taker, RoundScoring.SideTake defender, bool takerBelote, bool defenderBelote, HouseRules rules)
     {
-        var outcome = GameManager.OutcomeOf(taker, defender, rules);
-        int contractBonus = GameManager.ContractBonusOf(rules);
+        var outcome = RoundScoring.OutcomeOf(taker, defender, rules);
+        int contractBonus = RoundScoring.ContractBonusOf(rules);
         var takerRows = new List<StoryRow> { Cards(taker.points) };
         var defenderRows = new List<StoryRow> { Cards(defender.points) };
         switch (outcome)
@@ -28,17 +25,17 @@ public sealed record RoundStory(RoundOutcome outcome, IReadOnlyList<StoryRow> ta
                 AddBonus(defenderRows, defender, defenderBelote);
                 break;
             case RoundOutcome.CapotForTaker:
-                takerRows.Add(new StoryRow("ROW_CAPOT", GameManager.CapotPoints, true));
+                takerRows.Add(new StoryRow("ROW_CAPOT", RoundScoring.CapotPoints, true));
                 AddBonus(takerRows, taker, takerBelote);
                 AddTakerBonus(takerRows, contractBonus);
                 break;
             case RoundOutcome.Failed:
                 AddBonus(takerRows, taker, takerBelote);
-                defenderRows.Add(new StoryRow("ROW_FAILED", GameManager.FailedContractPoints, true));
+                defenderRows.Add(new StoryRow("ROW_FAILED", RoundScoring.FailedContractPoints, true));
                 AddBonus(defenderRows, defender, defenderBelote);
                 break;
             default:
-                defenderRows.Add(new StoryRow("ROW_CAPOT", GameManager.CapotPoints + contractBonus, true));
+                defenderRows.Add(new StoryRow("ROW_CAPOT", RoundScoring.CapotPoints + contractBonus, true));
                 AddBonus(defenderRows, defender, defenderBelote);
                 break;
         }
@@ -55,9 +52,9 @@ public sealed record RoundStory(RoundOutcome outcome, IReadOnlyList<StoryRow> ta
     private static StoryRow Cards(int points) => new("ROW_CARDS", points, false);
 
     // A side's bonus is its belote and, under that house rule, its announcements.
-    private static void AddBonus(List<StoryRow> rows, GameManager.SideTake side, bool belote)
+    private static void AddBonus(List<StoryRow> rows, RoundScoring.SideTake side, bool belote)
     {
-        int beloteBonus = belote ? GameManager.BelotePoints : 0;
+        int beloteBonus = belote ? RoundScoring.BelotePoints : 0;
         if (beloteBonus > 0) rows.Add(new StoryRow("ROW_BELOTE", beloteBonus, true));
         if (side.bonus > beloteBonus) rows.Add(new StoryRow("ROW_ANNOUNCED", side.bonus - beloteBonus, true));
     }

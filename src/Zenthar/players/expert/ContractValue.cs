@@ -8,7 +8,7 @@ namespace Zenthar.Expert;
 /// </summary>
 internal static class ContractValue
 {
-    public const int MadeAt = GameManager.ContractPoints;
+    public const int MadeAt = RoundScoring.ContractPoints;
 
     // Indexed by belote case (0 none, 1 the taker's side, 2 the defenders'), then by taker points 0..152.
     private static readonly int[][] worth = [.. Enumerable.Range(0, 3).Select(Worth)];
@@ -19,9 +19,9 @@ internal static class ContractValue
     [
         .. Enumerable.Range(0, Cards32.RoundPoints + 1).Select(t =>
         {
-            var taker = new GameManager.SideTake(t, 0, beloteCase == 1 ? GameManager.BelotePoints : 0);
-            var defenders = new GameManager.SideTake(Cards32.RoundPoints - t, 0, beloteCase == 2 ? GameManager.BelotePoints : 0);
-            var score = GameManager.ScoreRound(taker, defenders, HouseRules.Default);
+            var taker = new RoundScoring.SideTake(t, 0, beloteCase == 1 ? RoundScoring.BelotePoints : 0);
+            var defenders = new RoundScoring.SideTake(Cards32.RoundPoints - t, 0, beloteCase == 2 ? RoundScoring.BelotePoints : 0);
+            var score = RoundScoring.ScoreRound(taker, defenders, HouseRules.Default);
             return score.addTaker - score.addDefender;
         }),
     ];

@@ -1,10 +1,10 @@
-namespace Zenthar.Tests.Round;
+namespace Zenthar.Tests.Rules;
 
 public class RoundScoreTests
 {
     private static (int, int, int, int) Score(int t, int d, int takerTricks, int takerBonus, int defenderBonus, string rules)
     {
-        var score = GameManager.ScoreRound(new(t, takerTricks, takerBonus), new(d, 8 - takerTricks, defenderBonus), HouseRules.Parse(rules)!.Value);
+        var score = RoundScoring.ScoreRound(new(t, takerTricks, takerBonus), new(d, 8 - takerTricks, defenderBonus), HouseRules.Parse(rules)!.Value);
         return (score.addTaker, score.addDefender, score.roundTaker, score.roundDefender);
     }
 
@@ -77,5 +77,5 @@ public class RoundScoreTests
     [InlineData(80, 80)]
     [InlineData(0, 0)]
     [InlineData(115, 120)]
-    public void RoundingToTensRoundsFivesUp(int x, int expected) => Assert.Equal(expected, GameManager.Round10(x));
+    public void RoundingToTensRoundsFivesUp(int x, int expected) => Assert.Equal(expected, RoundScoring.Round10(x));
 }
