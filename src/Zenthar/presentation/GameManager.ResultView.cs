@@ -31,24 +31,37 @@ public sealed partial class GameManager
 
     private Tween? effectTurn;
 
-    /// <summary>The round's additions on the result panel, its points counting down and the totals counting up on the table.</summary>
-    private void ShowRoundScore(int addUs, int addThem)
+    /// <summary>Both result panels show the scored round: its story, its additions, the announcements and the totals.</summary>
+    private void ShowRoundResult(RoundResult result)
     {
-        usPointTableText.text = "+" + addUs.ToString(CultureInfo.InvariantCulture);
-        themPointTableText.text = "+" + addThem.ToString(CultureInfo.InvariantCulture);
+        if (result.story is { } story)
+        {
+            TellRound(result.line.usTook, story, result.line.trump);
+            ShowRoundScore(result);
+        }
+        NameAnnouncements(result);
+        ShowTotals(result.line);
+    }
+
+    /// <summary>The round's additions on the result panel, its points counting down and the totals counting up on the table.</summary>
+    private void ShowRoundScore(RoundResult result)
+    {
+        var line = result.line;
+        usPointTableText.text = "+" + line.usAdded.ToString(CultureInfo.InvariantCulture);
+        themPointTableText.text = "+" + line.themAdded.ToString(CultureInfo.InvariantCulture);
         usPointTableText1.text = usPointTableText.text;
         themPointTableText1.text = themPointTableText.text;
-        StartCoroutine(CountToZero(usPoints, usPointText, usPointText1));
-        StartCoroutine(CountToZero(themPoints, themPointText, themPointText1));
-        StartCoroutine(CountPoint(addUs, usTotalPointText, usTotalPointText1, totalUsPoints, totalUsPoints - addUs));
-        StartCoroutine(CountPoint(addThem, themTotalPointText, themTotalPointText1, totalThemPoints, totalThemPoints - addThem));
+        StartCoroutine(CountToZero(result.usValue, usPointText, usPointText1));
+        StartCoroutine(CountToZero(result.themValue, themPointText, themPointText1));
+        StartCoroutine(CountPoint(line.usAdded, usTotalPointText, usTotalPointText1, line.usTotal, line.usTotal - line.usAdded));
+        StartCoroutine(CountPoint(line.themAdded, themTotalPointText, themTotalPointText1, line.themTotal, line.themTotal - line.themAdded));
     }
 
     /// <summary>The match totals on the result panel; the turn glows fade out.</summary>
-    private void ShowTotals()
+    private void ShowTotals(RoundLine line)
     {
-        totalThemPointTableText.text = totalThemPoints.ToString(CultureInfo.InvariantCulture);
-        totalUsPointTableText.text = totalUsPoints.ToString(CultureInfo.InvariantCulture);
+        totalThemPointTableText.text = line.themTotal.ToString(CultureInfo.InvariantCulture);
+        totalUsPointTableText.text = line.usTotal.ToString(CultureInfo.InvariantCulture);
         foreach (var glow in turnGlow)
         {
             var g = glow;

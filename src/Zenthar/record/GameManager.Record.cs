@@ -7,16 +7,6 @@ public sealed partial class GameManager
     private void RecordTrick(int leader, int winner) =>
         MatchRecord.instance?.TrickTaken(new TrickLine(leader, throwArea.Children.Select(c => CardFace.Of(CardOf(c))).ToList(), winner));
 
-    /// <summary>The round just scored, from its card points and what each side added.</summary>
-    private void RecordRound(int usCardPoints, int themCardPoints, int addUs, int addThem) =>
-        MatchRecord.instance?.RoundScored(new RoundLine(
-            TakerSeat(), dealMaker, gameTrumpType, (dealMaker == 2 ? usCardPoints : themCardPoints) >= RoundScoring.ContractPoints,
-            usCardPoints, themCardPoints, Math.Max(0, belote),
-            addUs, addThem, totalUsPoints, totalThemPoints));
-
-    // The taker's trump badge stays on until the table is tidied for the next deal.
-    private int TakerSeat() => smallKozImage.FindIndex(badge => badge.activeSelf);
-
     /// <summary>The generator of one kind of the match's deciding draws: journalled, so a resumed match draws the same.</summary>
     private Platform.Rng DrawsFor(DrawPurpose purpose) => MatchRecord.instance?.DrawsFor(purpose) ?? node.scene!.random;
 

@@ -14,22 +14,6 @@ public sealed partial class GameManager
         roundState.Announce(found, team, AnnouncementContest.Points(found, team));
     }
 
-    /// <summary>
-    /// Below the points of the side that scored announcements, the result panels name them, in the
-    /// first row the round's story left free.
-    /// </summary>
-    private void NameAnnouncements()
-    {
-        if (announcementTeam == 0) return;
-        string names = string.Join(" · ", Enumerable.Range(0, 4).Where(seat => TeamOf(seat) == announcementTeam)
-            .SelectMany(roundState.AnnouncementsOf).OrderByDescending(a => a.points).Select(a => Text(a.textKey)));
-        foreach (var view in storyViews)
-        {
-            var free = (announcementTeam == 2 ? view.usRows : view.themRows).FirstOrDefault(row => row.text.Length == 0);
-            if (free != null) free.text = names;
-        }
-    }
-
     private void ForgetAnnouncements()
     {
         roundState.ForgetAnnouncements();

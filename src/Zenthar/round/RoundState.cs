@@ -27,8 +27,9 @@ public sealed class RoundState
     /// <summary>Answers given in this bidding, passes and the take alike.</summary>
     public int answers { get; private set; }
 
-    /// <summary>The side that took the trump, 0 until a seat takes.</summary>
+    /// <summary>The side that took the trump, 0 until a seat takes, and the seat that took, -1 until then.</summary>
     public int takerTeam { get; private set; }
+    public int takerSeat { get; private set; } = -1;
 
     /// <summary>The side whose seat holds king and queen of trump, -1 for none.</summary>
     public int beloteTeam { get; private set; } = -1;
@@ -87,11 +88,12 @@ public sealed class RoundState
     {
         answers++;
         takerTeam = GameManager.TeamOf(seat);
+        takerSeat = seat;
         trump = suit;
     }
 
     /// <summary>The round is over or redealt: nobody has taken.</summary>
-    internal void ForgetTaker() => takerTeam = 0;
+    internal void ForgetTaker() => (takerTeam, takerSeat) = (0, -1);
 
     internal void HoldBelote(int team) => beloteTeam = team;
 
@@ -135,7 +137,7 @@ public sealed class RoundState
     /// the rest stays.
     /// </summary>
     internal void Lay(int? currentPlayer = null, int? firstSeat = null, int? trump = null, int? offeredTrump = null,
-        int? answers = null, int? takerTeam = null, int? beloteTeam = null, (int us, int them)? points = null,
+        int? answers = null, int? takerTeam = null, int? takerSeat = null, int? beloteTeam = null, (int us, int them)? points = null,
         (int us, int them)? totals = null, (int team, int points)? announced = null, IReadOnlyList<List<Announcement>>? announcements = null)
     {
         this.currentPlayer = currentPlayer ?? this.currentPlayer;
@@ -144,6 +146,7 @@ public sealed class RoundState
         this.offeredTrump = offeredTrump ?? this.offeredTrump;
         this.answers = answers ?? this.answers;
         this.takerTeam = takerTeam ?? this.takerTeam;
+        this.takerSeat = takerSeat ?? this.takerSeat;
         this.beloteTeam = beloteTeam ?? this.beloteTeam;
         (usPoints, themPoints) = points ?? (usPoints, themPoints);
         (totalUs, totalThem) = totals ?? (totalUs, totalThem);

@@ -8,13 +8,9 @@ public sealed partial class GameManager
     /// <summary>The round result panel's story, then the match result panel's.</summary>
     public List<StoryView> storyViews = [];
 
-    /// <summary>How the last scored round ended for its taker.</summary>
-    public RoundOutcome? lastOutcome;
-
     /// <summary>Writes the round's story on both result panels: each side's rows, the taker's mark and the line.</summary>
-    private void TellRound(bool usTook, RoundStory story)
+    private void TellRound(bool usTook, RoundStory story, int trump)
     {
-        lastOutcome = story.outcome;
         var (usRows, themRows) = usTook ? (story.taker, story.defender) : (story.defender, story.taker);
         string line = TextWith(story.lineKey, story.takerPoints, RoundScoring.ContractPoints);
         foreach (var view in storyViews)
@@ -23,8 +19,23 @@ public sealed partial class GameManager
             WriteRows(view.themRows, themRows);
             view.usTrump.node.SetActive(usTook);
             view.themTrump.node.SetActive(!usTook);
-            if (gameTrumpType is >= 1 and <= 4) view.usTrump.sprite = view.themTrump.sprite = smallKozSprites[gameTrumpType - 1];
+            if (trump is >= 1 and <= 4) view.usTrump.sprite = view.themTrump.sprite = smallKozSprites[trump - 1];
             view.line.text = line;
+        }
+    }
+
+    /// <summary>
+    /// Below the points of the side that scored announcements, the result panels name them, in the
+    /// first row the round's story left free.
+    /// </summary>
+    private void NameAnnouncements(RoundResult result)
+    {
+        if (result.announcementTeam == 0) return;
+        string names = string.Join(" · ", result.announced.Select(a => Text(a.textKey)));
+        foreach (var view in storyViews)
+        {
+            var free = (result.announcementTeam == 2 ? view.usRows : view.themRows).FirstOrDefault(row => row.text.Length == 0);
+            if (free != null) free.text = names;
         }
     }
 
