@@ -7,9 +7,10 @@ public sealed record MatchResult(int seed, int usTotal, int themTotal, int round
 public static class HeadlessMatch
 {
     /// <summary>The computer seats play at <paramref name="levels"/> (Normal by default), their searches done at once.</summary>
-    public static MatchResult Play(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default, int speed = 0, PlayerLevels levels = default)
+    /// <param name="journal">Where every write of the match journal is copied, when given.</param>
+    public static MatchResult Play(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default, int speed = 0, PlayerLevels levels = default, System.Text.StringBuilder? journal = null)
     {
-        var table = new HeadlessTable(seed, choice, watched, rules, speed);
+        var table = new HeadlessTable(seed, choice, watched, rules, speed, journal);
         var expert = ExpertPlayers.instance!;
         expert.searchOnWorker = false;
         expert.levels = levels;

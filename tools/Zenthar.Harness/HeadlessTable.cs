@@ -19,12 +19,13 @@ public sealed class HeadlessTable
 
     /// <summary>The table plays by <paramref name="rules"/>, set in its preferences as a player sets them; its record files are not kept.</summary>
     /// <param name="speed">The game speed choice (0 Normal, 1 Fast, 2 Very fast); the match is the same at each.</param>
-    public HeadlessTable(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default, int speed = 0)
+    /// <param name="journal">Where the match journal's writes are copied, when given.</param>
+    public HeadlessTable(int seed, CardChoice choice = CardChoice.Random, bool watched = true, HouseRules rules = default, int speed = 0, System.Text.StringBuilder? journal = null)
     {
         var prefs = new MemoryPreferences();
         rules.Store(prefs);
         GameOptions.speed.Store(prefs, speed);
-        scene = GameScene.Create(new Services { random = new Rng(seed), prefs = prefs, files = new UnkeptFiles() });
+        scene = GameScene.Create(new Services { random = new Rng(seed), prefs = prefs, files = new UnkeptFiles(MatchJournal.FileName, journal) });
         watch = watched ? new MatchWatch(rules) : null;
         Guard(static table =>
         {

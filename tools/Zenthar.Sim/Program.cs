@@ -19,6 +19,19 @@ if (options.csv != null && csv == null)
     return 2;
 }
 
+if (options.journals != null)
+{
+    try
+    {
+        Directory.CreateDirectory(options.journals);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"cannot keep the journals in {options.journals}: {e.Message}");
+        return 2;
+    }
+}
+
 var results = new MatchResult?[options.matches];
 var violations = new List<(int seed, InvariantViolationException violation)>();
 int next = -1, done = 0;
@@ -34,7 +47,9 @@ void Work()
         int seed = options.seed + i;
         try
         {
-            results[i] = HeadlessMatch.Play(seed, options.human, rules: options.rules, speed: options.speed, levels: options.levels);
+            var journal = options.journals == null ? null : new System.Text.StringBuilder();
+            results[i] = HeadlessMatch.Play(seed, options.human, rules: options.rules, speed: options.speed, levels: options.levels, journal: journal);
+            if (journal != null) File.WriteAllText(Path.Combine(options.journals!, $"{seed}.journal"), journal.ToString());
         }
         catch (InvariantViolationException v)
         {

@@ -3,13 +3,14 @@ using Zenthar.Harness;
 
 namespace Zenthar.Sim;
 
-/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, or the duplicate mode.</summary>
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --journals FOLDER (each match's journal writes, a file per seed), --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, or the duplicate mode.</summary>
 internal sealed class SimOptions
 {
     public int matches = 100;
     public int seed = 1;
     public int threads = Environment.ProcessorCount;
     public string? csv;
+    public string? journals;
     public CardChoice human = CardChoice.Random;
     public HouseRules rules = HouseRules.Default;
     public int speed;
@@ -24,7 +25,7 @@ internal sealed class SimOptions
 
     private static readonly string[] speedNames = ["normal", "fast", "veryfast"];
 
-    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast] [--partner normal|expert] [--opponents normal|expert]\n"
+    public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--journals FOLDER] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast] [--partner normal|expert] [--opponents normal|expert]\n"
         + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert] [--them normal|expert] [--seed S] [--threads T]\n"
         + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 
@@ -42,6 +43,7 @@ internal sealed class SimOptions
                 "--seed" => int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out options.seed),
                 "--threads" => PositiveInt(value, out options.threads),
                 "--csv" => (options.csv = value) != null,
+                "--journals" => (options.journals = value) != null,
                 "--human" => ChoiceByName(value, out options.human),
                 "--rules" => RulesByName(value, out options.rules),
                 "--speed" => (options.speed = Array.IndexOf(speedNames, value)) >= 0,
