@@ -84,11 +84,14 @@ public sealed class MatchWatch(HouseRules? expected = null)
 
     private void Fail(string message) => throw new InvariantViolationException(round, message);
 
-    // The round's own record of where the cards lie agrees with the scene: each hand and pile, the
-    // trick in play order and the pack from the bottom up.
+    // The round's model agrees with the scene: each hand and pile, the trick in play order, the pack
+    // from the bottom up; in play, the taker's badge shows the trump at the taker's seat and the
+    // turn's glow is at the seat to play (or at the trick's winner once the trick is full); a scored
+    // round's panel shows the model's totals.
     private void CheckModel()
     {
-        var model = gm.roundCards;
+        var state = gm.roundState;
+        var model = state.cards;
         for (int seat = 0; seat < 4; seat++)
         {
             if (SetOf(gm.playerList[seat]) != model.Hand(seat)) Fail($"seat {seat}'s hand is not the round's");
@@ -96,7 +99,21 @@ public sealed class MatchWatch(HouseRules? expected = null)
         }
         if (!SameOrder(gm.throwArea, model.trickCards)) Fail("the trick on the table is not the round's");
         if (!SameOrder(gm.deckHolder, model.packOrder)) Fail("the pack is not the round's");
+        if (gm.roundInPlay)
+        {
+            int badge = gm.smallKozImage.FindIndex(b => b.activeSelf);
+            if (badge != state.takerSeat || GameManager.TeamOf(badge) != state.takerTeam) Fail("the trump badge is not at the round's taker");
+            if (gm.smallKozImage[badge].GetComponent<Picture>()!.sprite != gm.smallKozSprites[state.trump - 1]) Fail("the trump badge does not show the round's trump");
+            int glow = gm.turnGlow.FindIndex(g => g.activeSelf);
+            bool full = model.trickCards.Count == GameManager.CardsPerTrick;
+            if (glow >= 0 && glow != state.currentPlayer && !(full && glow == state.trickWinner))
+                Fail($"the turn's glow is at seat {glow}, the round's turn is seat {state.currentPlayer}");
+        }
+        if (gm.roundsEnded != roundsEnded && (gm.totalUsPointTableText.text != Shown(state.totalUs) || gm.totalThemPointTableText.text != Shown(state.totalThem)))
+            Fail("the round's result panel does not show the round's totals");
     }
+
+    private static string Shown(int points) => points.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     // By index: an enumerator of the children would be allocated at every step.
     private static uint SetOf(Node container)
