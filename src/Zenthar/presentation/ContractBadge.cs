@@ -45,10 +45,12 @@ public sealed class ContractBadge : Behaviour
 
     public ContractState state => lastState;
 
+    /// <summary>The table whose contract the badge shows, handed in when the scene is built.</summary>
+    internal GameManager table = null!;
+
     protected internal override void Start()
     {
-        var gm = GameManager.instance!;
-        gm.decisionMade += Heard;
+        table.decisionMade += Heard;
         node.SetActive(false);
     }
 
@@ -56,14 +58,14 @@ public sealed class ContractBadge : Behaviour
     {
         if (decision.kind is not (DecisionKind.Take or DecisionKind.NameSuit)) return;
         takerSeat = decision.seat;
-        roundsAtTake = GameManager.instance!.roundsEnded;
+        roundsAtTake = table.roundsEnded;
         node.SetActive(true);
     }
 
     // Runs while the badge is shown; a take shows it.
     protected internal override void Update()
     {
-        var gm = GameManager.instance!;
+        var gm = table;
         if (takerSeat < 0 || gm.dealMaker == 0 || gm.gameTrumpType is < 1 or > 4)
         {
             takerSeat = -1;

@@ -19,13 +19,14 @@ public static class ContractBadgeScene
     private static readonly Color madeColor = new(0.55f, 0.95f, 0.55f);
     private static readonly Color failedColor = new(1f, 0.55f, 0.5f);
 
-    public static void Build(Node canvas)
+    public static void Build(Node canvas, GameManager gm)
     {
         var rim = Box("ContractBadge", canvas, at, size + new Vector2(2 * RimWidth), usColor, 22);
         rim.raycastTarget = false;
         var plate = Box("Plate", rim.node, Vector2.Zero, size, panelColor.WithAlpha(0.92f), 20);
         plate.raycastTarget = false;
         var badge = rim.node.AddComponent<ContractBadge>();
+        badge.table = gm;
         badge.rim = rim;
         (badge.usRim, badge.themRim) = (usColor, themColor);
         badge.suit = Picture("Suit", plate.node, new Vector2(-size.X / 2 + SuitSize / 2 + 10, 0), new Vector2(SuitSize), null, Color.white);

@@ -24,12 +24,12 @@ public static class GameScene
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm, texts);
         FeedbackScene.Build(scene.root, gm);
-        ContractBadgeScene.Build(scene.root);
+        ContractBadgeScene.Build(scene.root, gm);
         ProfileScene.Build(scene.root, gm, menu, texts);
         ResultPanelsScene.Build(scene.root, gm, menu, texts);
         AdScene.Build(scene.root, gm, texts);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
-        HintScene.Build(scene.root, texts);
+        HintScene.Build(scene.root, gm, texts);
         ShellScene.Build(scene, gm, menu, texts);
         RecordPanelsScene.Build(scene.root, gm, menu, texts);
         return scene;

@@ -16,9 +16,10 @@ public static class HintScene
     private static readonly Vector2 messageSize = new(140, 96);
     private const float MessageFont = 24;
 
-    public static void Build(Node root, LocalizationManager texts)
+    public static void Build(Node root, GameManager gm, LocalizationManager texts)
     {
         var hint = new Node("Hint", root).AddComponent<HintButton>();
+        (hint.gm, hint.expert) = (gm, gm.node.GetComponent<ExpertPlayers>()!);
         var (button, label) = LabelledButton("HintButton", hint.node, "HINT", buttonAt, buttonSize, secondaryColor, hint.Ask, 28);
         texts.RegisterKeyed(label, "HINT");
         hint.button = button.node.Hidden();

@@ -21,7 +21,7 @@ public static class TableScene
         var root = scene.root;
         int first = root.childCount;
         var gm = new Node("GameManager", root).AddComponent<GameManager>();
-        gm.node.AddComponent<ExpertPlayers>();
+        gm.node.AddComponent<ExpertPlayers>().gm = gm;
         var menu = BuildMenuController(root);
 
         gm.spriteList = CardPictures.Faces();

@@ -20,24 +20,26 @@ public sealed class HintButton : Behaviour
     // The turn the shown answer belongs to: the bidding answers so far, the cards in the hand and on the table.
     private (int answers, int held, int onTable) shownFor = (-1, -1, -1);
 
-    private static GameManager gm => GameManager.instance!;
+    /// <summary>The table and the expert the hint serves, handed in when the scene is built.</summary>
+    internal GameManager gm = null!;
+    internal ExpertPlayers expert = null!;
 
-    private static (int, int, int) Turn => (gm.offerSelectCount, gm.anchorPanel.childCount, gm.throwArea.childCount);
+    private (int, int, int) Turn => (gm.offerSelectCount, gm.anchorPanel.childCount, gm.throwArea.childCount);
 
     protected internal override void Update()
     {
         // Under house rules that change the play the expert has no advice: its search knows only the game's own rules.
-        bool turn = ExpertPlayers.HumanDecides() && ExpertPlayers.SearchKnows(gm.rules);
+        bool turn = expert.HumanDecides() && ExpertPlayers.SearchKnows(gm.rules);
         if (button.activeSelf != turn) button.SetActive(turn);
         if (message.node.activeSelf && (!turn || Turn != shownFor)) message.node.SetActive(false);
     }
 
     /// <summary>The button's press.</summary>
-    public void Ask() => ExpertPlayers.instance?.HintForHuman(Show);
+    public void Ask() => expert.HintForHuman(Show);
 
     private void Show(Hint hint)
     {
-        if (!ExpertPlayers.HumanDecides()) return;
+        if (!expert.HumanDecides()) return;
         shownFor = Turn;
         string advice = GameManager.Text(hint.kind switch
         {

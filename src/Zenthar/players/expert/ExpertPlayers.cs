@@ -36,7 +36,8 @@ public sealed class ExpertPlayers : Behaviour
     private readonly BidSearch seatBids = new();
     private readonly BidSearch hintBids = new();
 
-    private static GameManager gm => GameManager.instance!;
+    /// <summary>The table this level plays at and advises on, handed in when the scene is built.</summary>
+    internal GameManager gm = null!;
 
     protected internal override void Awake()
     {
@@ -122,7 +123,7 @@ public sealed class ExpertPlayers : Behaviour
         HumanDecides() && (gm.biddingOpen || GameView.Covers(gm, log)) ? AskFor(GameManager.HumanSeat)(hintCards, hintBids) : null;
 
     /// <summary>Whether the human has a card to play or a bid to make now.</summary>
-    public static bool HumanDecides() =>
+    public bool HumanDecides() =>
         gm.humanBidding || (gm.canThrow && gm.currentPlayer == GameManager.HumanSeat && gm.roundInPlay);
 
     // What the seat sees now, read on the main thread; the returned question may be answered on any thread.
