@@ -120,7 +120,7 @@ public sealed class MatchWatch(HouseRules? expected = null)
     {
         uint set = 0;
         for (int i = 0; i < container.childCount; i++)
-            if (container.GetChild(i).GetComponent<Card>() is { } card) set |= RoundCards.Bit(CardFace.Of(card));
+            if (container.GetChild(i).GetComponent<Card>() is { } card) set |= RoundCards.Bit(card.face);
         return set;
     }
 
@@ -130,7 +130,7 @@ public sealed class MatchWatch(HouseRules? expected = null)
         for (int i = 0; i < container.childCount; i++)
         {
             if (container.GetChild(i).GetComponent<Card>() is not { } card) continue;
-            if (matched >= cards.Count || cards[matched] != CardFace.Of(card)) return false;
+            if (matched >= cards.Count || cards[matched] != card.face) return false;
             matched++;
         }
         return matched == cards.Count;

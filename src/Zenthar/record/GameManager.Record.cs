@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     /// <summary>The trick on the table, before it flies to the winner's pile.</summary>
     private void RecordTrick(int leader, int winner) =>
-        MatchRecord.instance?.TrickTaken(new TrickLine(leader, throwArea.Children.Select(c => CardFace.Of(CardOf(c))).ToList(), winner));
+        MatchRecord.instance?.TrickTaken(new TrickLine(leader, [.. roundCards.trickCards], winner));
 
     /// <summary>The generator of one kind of the match's deciding draws: journalled, so a resumed match draws the same.</summary>
     private Platform.Rng DrawsFor(DrawPurpose purpose) => MatchRecord.instance?.DrawsFor(purpose) ?? node.scene!.random;

@@ -4,7 +4,7 @@ namespace Zenthar;
 
 public sealed partial class GameManager
 {
-    private static CardFace FaceOf(Node card) => CardFace.Of(CardOf(card));
+    private static CardFace FaceOf(Node card) => CardOf(card).face;
 
     /// <summary>
     /// Builds and shuffles a fresh pack face down and draws the first seat; runs on an empty table.

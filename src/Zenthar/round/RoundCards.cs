@@ -36,6 +36,9 @@ public sealed class RoundCards
 
     public static int Size(uint cards) => BitOperations.PopCount(cards);
 
+    /// <summary>The cards of a set, by suit and number.</summary>
+    public static IEnumerable<CardFace> Faces(uint cards) => CardFace.Pack().Where(card => (cards & Bit(card)) != 0);
+
     /// <summary>Every card of suit number 1..4.</summary>
     public static uint Suit(int suit) => 0xFFu << ((suit - 1) * 8);
 

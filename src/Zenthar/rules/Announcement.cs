@@ -26,9 +26,9 @@ public readonly record struct Announcement(AnnouncementKind kind, int suit, int 
     /// Every announcement of a hand. A suit's run of consecutive cards is one sequence however
     /// long, so no card counts in two sequences; a card of a four may also be in a sequence.
     /// </summary>
-    public static List<Announcement> Find(IEnumerable<Card> hand)
+    public static List<Announcement> Find(IEnumerable<CardFace> hand)
     {
-        var cards = hand.Select(c => (suit: c.cardTypeNumber, number: c._cardnumber)).Where(c => c.number is >= 7 and <= 14).Distinct().ToList();
+        var cards = hand.Where(c => c.number is >= 7 and <= 14).Distinct().ToList();
         var found = new List<Announcement>();
         for (int suit = 1; suit <= 4; suit++)
         {

@@ -5,8 +5,6 @@ public readonly record struct CardFace(int suit, int number)
 {
     public const int PackSize = 32;
 
-    public static CardFace Of(Card card) => card.face;
-
     /// <summary>The card's place in the pack's own order: by suit, each suit from the seven up.</summary>
     public int index => (suit - 1) * 8 + number - 7;
 

@@ -12,7 +12,7 @@ internal static class LaidOut
     public static void Record(GameManager gm)
     {
         static IEnumerable<CardFace> Faces(Node container) =>
-            container.Children.Where(c => c.HasComponent<Card>()).Select(c => CardFace.Of(GameManager.CardOf(c)));
+            container.Children.Where(c => c.HasComponent<Card>()).Select(c => GameManager.CardOf(c).face);
         static uint Set(Node container) => Faces(container).Aggregate(0u, (set, card) => set | RoundCards.Bit(card));
         gm.roundCards.Lay(Faces(gm.deckHolder), [.. gm.playerList.Select(Set)], Faces(gm.throwArea), [.. gm.garbageList.Select(Set)]);
     }

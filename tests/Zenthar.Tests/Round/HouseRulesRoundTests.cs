@@ -55,7 +55,7 @@ public class HouseRulesRoundTests
         var gm = table.gm;
         table.Give(0, hand);
         var cards = gm.playerList[0].Children.Select(GameManager.CardOf).ToList();
-        gm.roundState.Lay(announcements: [Announcement.Find(cards), [], [], []]);
+        gm.roundState.Lay(announcements: [Announcement.Find(cards.Select(c => c.face)), [], [], []]);
         if (laterTrick) table.Card("As").SetParent(gm.garbageList[1]);
         if (belote) gm.roundState.Lay(beloteTeam: 1);
         gm.roundState.Lay(currentPlayer: 0);
@@ -78,7 +78,7 @@ public class HouseRulesRoundTests
         table.Give(3, "9c");
         var ours = gm.deckHolder.Children.Where(c => !RoundTable.Codes("7c Ac 8c").Contains(RoundTable.Code(c))).ToList();
         foreach (var card in ours) card.SetParent(gm.garbageList[1]);
-        var held = Announcement.Find(RoundTable.Codes("Td Jd Qd").Select(c => GameManager.CardOf(table.Card(c))));
+        var held = Announcement.Find(RoundTable.Codes("Td Jd Qd").Select(c => GameManager.CardOf(table.Card(c)).face));
         gm.roundState.Lay(points: (ours.Sum(c => GameManager.CardOf(c).cardPoint), 0), takerTeam: 2, announced: (2, 20), announcements: [[], held, [], []]);
 
         HumanEndsTheTrick(table, "7c Ac 8c", "9c");

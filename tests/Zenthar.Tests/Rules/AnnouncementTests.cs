@@ -5,14 +5,9 @@ public class AnnouncementTests
     private const int Hearts = 3;
 
     /// <summary>Cards of short codes such as "Jh": number 7 8 9 T J Q K A, suit d c h s.</summary>
-    private static List<Card> Hand(string codes) =>
+    private static List<CardFace> Hand(string codes) =>
         codes.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(c =>
-            {
-                var card = new Card();
-                card.Show(new CardFace("dchs".IndexOf(c[1]) + 1, "789TJQKA".IndexOf(c[0]) + 7));
-                return card;
-            })
+            .Select(c => new CardFace("dchs".IndexOf(c[1]) + 1, "789TJQKA".IndexOf(c[0]) + 7))
             .ToList();
 
     // An announcement as "points:kind:length:top[suit]", e.g. "20:seq:3:Kh", "200:four:J".

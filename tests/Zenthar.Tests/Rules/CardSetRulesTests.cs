@@ -25,8 +25,13 @@ public class CardSetRulesTests
     [InlineData("", "7c Jh", "7c Jh", "7c Jh")]
     public void TheLegalCardsUnderEachSetOfObligations(string trick, string hand, string legal, string legalClassic)
     {
-        foreach (var (on, expected) in new[] { (HouseRule.None, legal), (HouseRule.ClassicObligations, legalClassic) })
-            Assert.Equal(Deals.Set(expected, Hearts), PlayRules32.Legal(Deals.Set(hand, Hearts), Deals.Cards(trick, Hearts), Hearts - 1, new HouseRules(on)));
+        // Every combination of the house options: only the obligations change what may be played.
+        for (int on = 0; on <= (int)HouseRules.All.on; on++)
+        {
+            var rules = new HouseRules((HouseRule)on);
+            string expected = rules.classicObligations ? legalClassic : legal;
+            Assert.Equal(Deals.Set(expected, Hearts), PlayRules32.Legal(Deals.Set(hand, Hearts), Deals.Cards(trick, Hearts), Hearts - 1, rules));
+        }
     }
 
     [Theory]

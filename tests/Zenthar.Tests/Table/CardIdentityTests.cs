@@ -33,7 +33,7 @@ public class CardIdentityTests
         card.Show(new CardFace(4, 7), table.gm.spriteList[new CardFace(3, 11).index]);
 
         Assert.Equal((4, 7, 0), (card.cardTypeNumber, card._cardnumber, card.cardPoint));
-        Assert.Equal(new CardFace(4, 7), CardFace.Of(card));
+        Assert.Equal(new CardFace(4, 7), card.face);
     }
 
     [Fact]

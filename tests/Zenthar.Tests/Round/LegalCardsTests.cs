@@ -2,7 +2,7 @@ using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Tests.Fixtures;
 
-namespace Zenthar.Tests.Rules;
+namespace Zenthar.Tests.Round;
 
 /// <summary>Hearts are trump and the human, seat 3, is to play; the trick's first card was led by seat 3 - n.</summary>
 public class LegalCardsTests

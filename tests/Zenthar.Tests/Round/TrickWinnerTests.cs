@@ -1,6 +1,6 @@
 using Zenthar.Tests.Fixtures;
 
-namespace Zenthar.Tests.Rules;
+namespace Zenthar.Tests.Round;
 
 public class TrickWinnerTests
 {

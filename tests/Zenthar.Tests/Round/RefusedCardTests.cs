@@ -1,6 +1,6 @@
 using Zenthar.Tests.Fixtures;
 
-namespace Zenthar.Tests.Rules;
+namespace Zenthar.Tests.Round;
 
 /// <summary>
 /// Hearts are trump and the human, seat 3, is to play to the trick (led by seat 3 - n): a card the
