@@ -31,7 +31,8 @@ public static class DesktopApp
         GameWindow.Place(start.keeper);
         var scene = start.building.Result;
         using var renderer = start.renderer;
-        // Its pictures and fonts are made while the first step runs.
+        // Its pictures and fonts are made while the first step runs, for the layout the window's shape asks for.
+        scene.ShowSideRoom(GameWindow.Letterbox().sideRoom);
         renderer.PaintAhead(scene, GameWindow.Letterbox());
         double firstFrame = DrawFirstFrame(scene, renderer, () => GameWindow.Show(start.looks.settings.Result.gameTitle, start.looks.icon.Result));
         options.firstFrameShown?.Invoke(firstFrame);
@@ -66,6 +67,7 @@ public static class DesktopApp
         while (!Raylib.WindowShouldClose() && !device.quitRequested)
         {
             var letterbox = GameWindow.Letterbox();
+            scene.ShowSideRoom(letterbox.sideRoom);
             float dt = pacer.BeginFrame();
             input.Read(scene.input, letterbox);
             pacer.NoteKeys();

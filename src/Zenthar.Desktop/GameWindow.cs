@@ -119,5 +119,5 @@ internal static class GameWindow
         Raylib.SetWindowSize(Math.Max(width, WindowPlacement.MinWidth), Math.Max(height, WindowPlacement.MinHeight));
     }
 
-    public static Letterbox Letterbox() => Platform.Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public static Letterbox Letterbox() => Platform.Letterbox.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 }

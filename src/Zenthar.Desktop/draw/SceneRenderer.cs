@@ -67,8 +67,8 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         TextureKind.PlainId(); // before the first box or caret
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
-        canvasClip = new Rectangle(MathF.Round(letterbox.offsetX), MathF.Round(letterbox.offsetY),
-            MathF.Round(letterbox.canvasWidth * letterbox.scale), MathF.Round(letterbox.canvasHeight * letterbox.scale));
+        canvasClip = new Rectangle(MathF.Round(letterbox.left), MathF.Round(letterbox.offsetY),
+            MathF.Round(letterbox.shownWidth * letterbox.scale), MathF.Round(letterbox.canvasHeight * letterbox.scale));
         Clip(canvasClip);
         canvasToWindow = CanvasToWindow(letterbox);
         Visit(scene.root, canvasToWindow, 1f, letterbox.scale);

@@ -12,7 +12,7 @@ public static class GameScene
     {
         var scene = new Scene(services, width, height);
         var canvasSize = new Vector2(Scene.CanvasWidth, Scene.CanvasHeight);
-        SceneKit.Picture("Felt", scene.root, canvasSize / 2, canvasSize, SceneKit.Art("felt", canvasSize), feltColor);
+        SceneKit.Picture("Felt", scene.root, canvasSize / 2, canvasSize, SceneKit.Art(WideLayout.FeltArt, canvasSize), feltColor);
         // The text controller starts first, so the table's start-up already finds its texts.
         var texts = new Node("LocalizationManager", scene.root).AddComponent<LocalizationManager>();
         var record = new Node("MatchRecord", scene.root).AddComponent<MatchRecord>();
@@ -32,6 +32,7 @@ public static class GameScene
         HintScene.Build(scene.root, gm, texts);
         ShellScene.Build(scene, gm, menu, texts);
         RecordPanelsScene.Build(scene.root, gm, menu, texts);
+        WideLayout.Follow(scene);
         return scene;
     }
 }

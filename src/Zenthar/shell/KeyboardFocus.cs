@@ -21,7 +21,8 @@ internal static class KeyboardFocus
         {
             var layer = layers[i];
             if (!layer.activeSelf || layer.destroyed || menu?.IsLeaving(layer) == true) continue;
-            bool panel = layer.size == new System.Numerics.Vector2(Scene.CanvasWidth, Scene.CanvasHeight) || layer == menu?.settingsPopUp;
+            // A full-canvas panel is as tall as the canvas and at least as wide (a wide window stretches it).
+            bool panel = (layer.size.Y == Scene.CanvasHeight && layer.size.X >= Scene.CanvasWidth) || layer == menu?.settingsPopUp;
             if (panel && Pressable(layer).Any()) return layer;
         }
         return null;

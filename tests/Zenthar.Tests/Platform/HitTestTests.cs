@@ -143,6 +143,31 @@ public class HitTestTests
         if (offsetY > 0) Assert.False(box.Contains(new Vector2(w / 2, h - offsetY / 2)));
     }
 
+    // Window size, then the room beside the portrait canvas, on each side: none for a window not
+    // wider than tall, as much as fills the width for a wide one, capped for a very wide one.
+    [Theory]
+    [InlineData(489f, 870f, 0f)]
+    [InlineData(1000f, 1000f, 0f)]
+    [InlineData(1001f, 1000f, 292f)]
+    [InlineData(1280f, 800f, 692f)]
+    [InlineData(1920f, 1080f, 810f)]
+    [InlineData(4000f, 1000f, Letterbox.MaxSideRoom)]
+    public void AWindowWiderThanTallGetsRoomBesideThePortraitCanvas(float w, float h, float room)
+    {
+        var box = Letterbox.ForWindow(w, h);
+
+        Assert.Equal(room, box.sideRoom);
+        // Up to the cap the widened canvas fills the window, its height deciding the scale: no bars beyond a pixel.
+        if (room is > 0 and < Letterbox.MaxSideRoom)
+        {
+            Assert.InRange(w - box.shownWidth * box.scale, 0, 2);
+            Assert.Equal(h / Scene.CanvasHeight, box.scale, 4);
+            Assert.True(box.Contains(new Vector2(1, h / 2)));
+        }
+        // Portrait x stays: the room beside the canvas lies below 0 and beyond its width.
+        AssertNear(new Vector2(-room, Scene.CanvasHeight / 2), box.ToCanvas(new Vector2(box.left, h / 2)));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
         Assert.Equal(expected.X, actual.X, 2);

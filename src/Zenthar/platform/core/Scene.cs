@@ -62,6 +62,22 @@ public sealed class Scene
     public readonly List<Node> paintedWhileHidden = [];
     public CardLook cardLook;
     public bool fullScreen;
+
+    /// <summary>
+    /// Canvas units shown beside the portrait canvas on each side: 0 in a tall window, more in a
+    /// wide one (see <see cref="Letterbox"/>). The host sets it before each frame.
+    /// </summary>
+    public float sideRoom { get; private set; }
+
+    /// <summary>Raised when <see cref="sideRoom"/> changes: the layout follows the window's shape.</summary>
+    public Action? sideRoomChanged;
+
+    public void ShowSideRoom(float room)
+    {
+        if (room == sideRoom) return;
+        sideRoom = room;
+        sideRoomChanged?.Invoke();
+    }
     /// <summary>The control pressed last (the "currently selected" control).</summary>
     public Node? selected;
     public InputField? focusedField;
