@@ -27,7 +27,7 @@ internal static class WideLayout
     [
         ("UsScore", Anchor.LeftEdge), ("UsRound", Anchor.LeftEdge),
         ("ThemScore", Anchor.RightEdge), ("ThemRound", Anchor.RightEdge),
-        ("LastTrick", Anchor.RightEdge), ("LastTakenLabel", Anchor.RightEdge), ("Hint", Anchor.RightEdge),
+        ("LastTrick", Anchor.RightEdge), ("LastTakenLabel", Anchor.RightEdge),
         .. SeatNodes(0).Select(n => (n, Anchor.LeftSeat)),
         .. SeatNodes(2).Select(n => (n, Anchor.RightSeat)),
     ];
