@@ -7,7 +7,10 @@ namespace Zenthar.Desktop;
 /// <summary>Opens the window, builds the game's scene on desktop services and runs the frame loop.</summary>
 public static class DesktopApp
 {
-    /// <summary>Set to "terminal", it shows the development log on standard error besides its file.</summary>
+    /// <summary>
+    /// Words joined by commas: "debug" keeps the game's debug lines in the development log (warnings
+    /// and errors are always kept), "terminal" shows the log on standard error besides its file.
+    /// </summary>
     public const string LogVariable = "ZENTHAR_LOG";
 
     public static void Run(HostOptions? options = null)

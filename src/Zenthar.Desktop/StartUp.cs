@@ -35,7 +35,9 @@ internal sealed class StartUp : IDisposable
         this.looks = looks;
         this.instance = instance;
         logFile = new DevLogFile(DevLogFile.DefaultPath(Environment.GetEnvironmentVariable));
-        DevLog.sink = LogSink(logFile, toTerminal: Environment.GetEnvironmentVariable(DesktopApp.LogVariable) == "terminal");
+        var logWords = (Environment.GetEnvironmentVariable(DesktopApp.LogVariable) ?? "").Split(',', StringSplitOptions.TrimEntries);
+        DevLog.debugWanted = logWords.Contains("debug");
+        DevLog.sink = LogSink(logFile, toTerminal: logWords.Contains("terminal"));
         audio = RaylibAudio.Open(options.openAudio);
         prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath());
         // The scene takes longest: its building starts first.
