@@ -17,7 +17,7 @@ public static class DesktopApp
     {
         options ??= new HostOptions();
         NativeHeap.Tune();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the window and the sound device open
+        RaylibLog.Install(TraceLogLevel.Warning); // before the window and the sound device open
         // Opening the window takes longest: the rest of the start is made beside it.
         var starting = Task.Run(() => StartUp.Begin(options));
         GameWindow.Create();
