@@ -31,7 +31,7 @@ public static class DesktopApp
 
     private static void Play(StartUp start, HostOptions options)
     {
-        GameWindow.Place(start.keeper);
+        GameWindow.Place(start.keeper, start.looks.workAreas.Result);
         var scene = start.building.Result;
         using var renderer = start.renderer;
         // Its pictures and fonts are made while the first step runs.
