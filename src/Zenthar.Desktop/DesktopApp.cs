@@ -16,6 +16,7 @@ public static class DesktopApp
     public static void Run(HostOptions? options = null)
     {
         options ??= new HostOptions();
+        DevLog.HoldForSink(); // the looks begun beside the claim on the game's folder log before the log file opens
         NativeHeap.Tune();
         RaylibLog.Install(TraceLogLevel.Warning); // before the window and the sound device open
         // Opening the window takes longest: the rest of the start is made beside it.

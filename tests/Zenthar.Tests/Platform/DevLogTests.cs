@@ -59,4 +59,20 @@ public class DevLogTests
         Assert.DoesNotContain(sunk, line => line.StartsWith("debug unasked", StringComparison.Ordinal));
         Assert.Equal(1, value.formatted);
     }
+
+    [Fact]
+    public void LinesLoggedBeforeTheSinkIsSetAreHeldForIt()
+    {
+        var sunk = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        DevLog.HoldForSink();
+        DevLog.Log("held early");
+        DevLog.sink = sunk.Enqueue;
+        DevLog.Log("sent late");
+        DevLog.sink = null;
+        DevLog.Log("after the sink");
+
+        var lines = sunk.ToList();
+        Assert.InRange(lines.IndexOf("held early"), 0, lines.IndexOf("sent late") - 1);
+        Assert.DoesNotContain("after the sink", lines);
+    }
 }

@@ -12,23 +12,45 @@ namespace Zenthar.Platform;
 public static class DevLog
 {
     [ThreadStatic] private static List<string>? captured;
+    private static readonly Lock gate = new();
+    private static Action<string>? target;
+    private static List<string>? held;
 
-    /// <summary>Where lines go besides a capture; the desktop host points it at the log file.</summary>
-    public static Action<string>? sink;
+    /// <summary>Where lines go besides a capture; the desktop host points it at the log file. Lines held for it go there first.</summary>
+    public static Action<string>? sink
+    {
+        get => target;
+        set
+        {
+            lock (gate)
+            {
+                if (value != null)
+                    foreach (string line in held ?? []) value(line);
+                held = null;
+                target = value;
+            }
+        }
+    }
+
+    /// <summary>Keeps the lines logged from now on until a sink is set, for it: the host's first looks run before its log file opens.</summary>
+    public static void HoldForSink()
+    {
+        lock (gate) held ??= [];
+    }
 
     /// <summary>Whether debug lines go to the sink too.</summary>
     public static bool debugWanted;
 
     /// <summary>True when a logged line goes anywhere.</summary>
-    public static bool listening => captured != null || sink != null;
+    public static bool listening => captured != null || target != null || held != null;
 
     /// <summary>True when a debug line goes anywhere.</summary>
-    public static bool listeningToDebug => captured != null || (debugWanted && sink != null);
+    public static bool listeningToDebug => captured != null || (debugWanted && target != null);
 
     public static void Log(string line)
     {
         captured?.Add(line);
-        sink?.Invoke(line);
+        Send(line);
     }
 
     /// <summary>A line with values in it, put together only when somebody listens.</summary>
@@ -40,13 +62,28 @@ public static class DevLog
     public static void Debug(string line)
     {
         captured?.Add(line);
-        if (debugWanted) sink?.Invoke(line);
+        if (debugWanted) target?.Invoke(line);
     }
 
     /// <summary>A debug line with values in it, put together only when somebody listens to debug lines.</summary>
     public static void Debug([InterpolatedStringHandlerArgument] ref DevLogDebugLine line)
     {
         if (listeningToDebug) Debug(line.text.ToStringAndClear());
+    }
+
+    private static void Send(string line)
+    {
+        if (target is { } sending)
+        {
+            sending(line);
+            return;
+        }
+        if (held == null) return;
+        lock (gate)
+        {
+            if (target is { } set) set(line);
+            else held?.Add(line);
+        }
     }
 
     /// <summary>Collects the lines logged on this thread until the returned list is released.</summary>
