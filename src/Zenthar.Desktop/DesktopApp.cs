@@ -7,14 +7,18 @@ namespace Zenthar.Desktop;
 /// <summary>Opens the window, builds the game's scene on desktop services and runs the frame loop.</summary>
 public static class DesktopApp
 {
-    /// <summary>Set to "terminal", it shows the development log on standard error besides its file.</summary>
+    /// <summary>
+    /// Words joined by commas: "debug" keeps the game's debug lines in the development log (warnings
+    /// and errors are always kept), "terminal" shows the log on standard error besides its file.
+    /// </summary>
     public const string LogVariable = "ZENTHAR_LOG";
 
     public static void Run(HostOptions? options = null)
     {
         options ??= new HostOptions();
+        DevLog.HoldForSink(); // the looks begun beside the claim on the game's folder log before the log file opens
         NativeHeap.Tune();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // before the window and the sound device open
+        RaylibLog.Install(TraceLogLevel.Warning); // before the window and the sound device open
         // Opening the window takes longest: the rest of the start is made beside it.
         var starting = Task.Run(() => StartUp.Begin(options));
         GameWindow.Create();
@@ -28,7 +32,7 @@ public static class DesktopApp
 
     private static void Play(StartUp start, HostOptions options)
     {
-        GameWindow.Place(start.keeper);
+        GameWindow.Place(start.keeper, start.looks.workAreas.Result);
         var scene = start.building.Result;
         using var renderer = start.renderer;
         // Its pictures and fonts are made while the first step runs, for the layout the window's shape asks for.

@@ -5,11 +5,10 @@ namespace Zenthar.Desktop;
 
 /// <summary>
 /// The resizable game window with the game's icon, where the player left it or else sized from the
-/// monitor in the canvas's portrait proportion.
+/// monitor (see <see cref="DefaultWindow"/>).
 /// </summary>
 internal static class GameWindow
 {
-    private const float MonitorShare = 0.85f;
     private const int IconSize = 64;
 
     /// <summary>Opens the window hidden.</summary>
@@ -21,10 +20,12 @@ internal static class GameWindow
     }
 
     /// <summary>Places the hidden window: its size is known, so drawing can be got ready before it shows.</summary>
-    public static void Place(WindowKeeper keeper)
+    public static void Place(WindowKeeper keeper, IntPtr[]? workAreas)
     {
-        if (keeper.Opening(Monitors(), CurrentMonitor()) is { } place) PlaceAt(place);
-        else FitToMonitor();
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = MonitorRect(monitor);
+        if (keeper.Opening(Monitors(), screen) is { } place) PlaceAt(place);
+        else if (screen is { width: > 0, height: > 0 }) PlaceAt(DefaultWindow.On(screen, WorkAreas.Of(monitor, workAreas) ?? screen));
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
         Raylib.SetTargetFPS(0); // the frame pacer keeps the rate the game asks for
         // A swap while hidden gets the drawing buffers to the placed size, so the first frame fills the window.
@@ -80,20 +81,6 @@ internal static class GameWindow
             if (MonitorRect(monitor) is { width: > 0, height: > 0 } rect) monitors[usable++] = rect;
         Array.Resize(ref monitors, usable);
         return monitors;
-    }
-
-    private static ScreenRect CurrentMonitor() => MonitorRect(Raylib.GetCurrentMonitor());
-
-    private static void FitToMonitor()
-    {
-        int monitor = Raylib.GetCurrentMonitor();
-        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
-        if (monitorWidth <= 0 || monitorHeight <= 0) return;
-        int height = Math.Max(WindowPlacement.MinHeight, (int)MathF.Round(monitorHeight * MonitorShare));
-        int width = (int)MathF.Round(height * Scene.CanvasWidth / Scene.CanvasHeight);
-        var origin = Raylib.GetMonitorPosition(monitor);
-        Raylib.SetWindowSize(width, height);
-        Raylib.SetWindowPosition((int)origin.X + (monitorWidth - width) / 2, (int)origin.Y + (monitorHeight - height) / 2);
     }
 
     /// <summary>Shows the window above the others (a second start of the game asks for it).</summary>

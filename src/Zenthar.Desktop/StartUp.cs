@@ -12,11 +12,12 @@ namespace Zenthar.Desktop;
 internal sealed class StartUp : IDisposable
 {
     /// <summary>The looks that touch none of the game's files: started before the claim, they are on their way sooner.</summary>
-    public sealed record Looks(Task<FontFiles?> fontFiles, Task<IntPtr[]?> inputHooks, Task<Raylib_cs.Image> icon, Task<Settings> settings)
+    public sealed record Looks(Task<FontFiles?> fontFiles, Task<IntPtr[]?> inputHooks, Task<IntPtr[]?> workAreas, Task<Raylib_cs.Image> icon,
+        Task<Settings> settings)
     {
         // Reading the settings compiles the JSON reader, which takes longer than the file.
-        public static Looks Start() =>
-            new(FontFinder.FindAside(), InputHooks.FindAside(), Task.Run(GameWindow.PaintIcon), Task.Run(Settings.LoadBesideExecutable));
+        public static Looks Start() => new(FontFinder.FindAside(), InputHooks.FindAside(), WorkAreas.FindAside(), Task.Run(GameWindow.PaintIcon),
+            Task.Run(Settings.LoadBesideExecutable));
     }
 
     public readonly Looks looks;
@@ -35,7 +36,9 @@ internal sealed class StartUp : IDisposable
         this.looks = looks;
         this.instance = instance;
         logFile = new DevLogFile(DevLogFile.DefaultPath(Environment.GetEnvironmentVariable));
-        DevLog.sink = LogSink(logFile, toTerminal: Environment.GetEnvironmentVariable(DesktopApp.LogVariable) == "terminal");
+        var logWords = (Environment.GetEnvironmentVariable(DesktopApp.LogVariable) ?? "").Split(',', StringSplitOptions.TrimEntries);
+        DevLog.debugWanted = logWords.Contains("debug");
+        DevLog.sink = LogSink(logFile, toTerminal: logWords.Contains("terminal"));
         audio = RaylibAudio.Open(options.openAudio);
         prefs = new JsonFilePreferences(JsonFilePreferences.DefaultPath());
         // The scene takes longest: its building starts first.

@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Zenthar.Desktop.Drawing;
@@ -7,7 +5,7 @@ namespace Zenthar.Desktop.Drawing;
 /// <summary>
 /// Fonts of the system for characters the game's font does not have (other scripts in a name, for
 /// example). Fontconfig is asked for the fonts with the character, in the order it prefers; without
-/// fontconfig a few well-known files are tried. Each file is read once and kept while it serves.
+/// fontconfig (or once it has not answered in time) a few well-known files are tried. Each file is read once and kept while it serves.
 /// </summary>
 internal sealed class FallbackFonts
 {
@@ -48,25 +46,13 @@ internal sealed class FallbackFonts
     private IEnumerable<string> Candidates(int codepoint) =>
         FromFontconfig(codepoint).Where(FontFinder.IsTrueType).Take(CandidatesPerCharacter).Concat(knownFiles);
 
+    // A time-out counts as no fontconfig: a helper that hung once is not waited for again.
     private List<string> FromFontconfig(int codepoint)
     {
         if (fontconfigMissing) return [];
-        var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { "-s", "-f", "%{file}\n", "sans-serif:charset=" + codepoint.ToString("x", CultureInfo.InvariantCulture) })
-            start.ArgumentList.Add(arg);
-        try
-        {
-            using var process = Process.Start(start);
-            if (process == null) return [];
-            var files = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
-            process.WaitForExit(5000);
-            return files;
-        }
-        catch (Exception e) when (e is Win32Exception or InvalidOperationException)
-        {
-            fontconfigMissing = true;
-            return [];
-        }
+        var output = FcMatch.Run(["-s", "-f", "%{file}\n", "sans-serif:charset=" + codepoint.ToString("x", CultureInfo.InvariantCulture)]);
+        fontconfigMissing = output == null;
+        return output?.Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList() ?? [];
     }
 
     private FontCoverage? Read(string file)

@@ -14,6 +14,8 @@ internal sealed class FontCoverage
     public readonly byte[] bytes;
     /// <summary>Ascent over ascent plus descent: the baseline's depth below the line's top, per pixel of size.</summary>
     public readonly float baseline;
+    /// <summary>Every table the file lists lies inside it and its character map reads: not cut short, not another kind of file.</summary>
+    public readonly bool whole;
 
     public FontCoverage(byte[] bytes)
     {
@@ -22,6 +24,7 @@ internal sealed class FontCoverage
         {
             ranges = ReadMap(bytes);
             baseline = ReadBaseline(bytes);
+            whole = ranges.Length > 0 && TablesInside(bytes);
         }
         catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException)
         {
@@ -53,6 +56,17 @@ internal sealed class FontCoverage
                 return (int)U32(font, record + 8);
         }
         return -1;
+    }
+
+    private static bool TablesInside(byte[] font)
+    {
+        int count = U16(font, 4);
+        for (int i = 0; i < count; i++)
+        {
+            int record = 12 + i * 16;
+            if (U32(font, record + 8) + (long)U32(font, record + 12) > font.Length) return false;
+        }
+        return count > 0;
     }
 
     private static float ReadBaseline(byte[] font)

@@ -18,7 +18,7 @@ public sealed partial class AdManager
 
     public void HandleOnAdLoaded()
     {
-        DevLog.Log("OnAdLoaded event received.");
+        DevLog.Debug("OnAdLoaded event received.");
         isBannerLoaded = true;
         ShowBanner();
     }

@@ -12,7 +12,7 @@ public sealed partial class AdManager
     {
         if (interstitial.IsLoaded())
         {
-            DevLog.Log("Insterstitial already loaded");
+            DevLog.Debug("Insterstitial already loaded");
             return;
         }
         interstitial.Load(AdRequest.plain);

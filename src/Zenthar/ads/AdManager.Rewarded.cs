@@ -20,14 +20,14 @@ public sealed partial class AdManager
         switch (result)
         {
             case ShowResult.Failed:
-                DevLog.Log("rewarded failed");
+                DevLog.Debug("rewarded failed");
                 break;
             case ShowResult.Skipped:
-                DevLog.Log("rewarded skipped");
+                DevLog.Debug("rewarded skipped");
                 break;
             case ShowResult.Finished:
-                DevLog.Log("gift returned");
-                DevLog.Log("rewarded gift");
+                DevLog.Debug("gift returned");
+                DevLog.Debug("rewarded gift");
                 RewardedVideoReward(true);
                 break;
         }
@@ -45,19 +45,19 @@ public sealed partial class AdManager
         rewardBasedVideo.rewarded += HandleRewardBasedVideoRewarded;
         rewardBasedVideo.closed += HandleRewardBasedVideoClosed;
         rewardBasedVideo.Load(AdRequest.plain, rewardedAdUnitID);
-        DevLog.Log("requested");
+        DevLog.Debug("requested");
     }
 
-    public void Failed(string message) => DevLog.Log("requested failed");
+    public void Failed(string message) => DevLog.Debug("requested failed");
 
     public void HandleRewardBasedVideoLoaded() => OfferRewardedVideo();
 
     public void HandleRewardBasedVideoRewarded()
     {
-        DevLog.Log("gift returned");
+        DevLog.Debug("gift returned");
         // Some services report one reward twice; only the first counts.
         if (isRewardedGive) return;
-        DevLog.Log("rewarded gift");
+        DevLog.Debug("rewarded gift");
         RewardedVideoReward(true);
         isRewardedGive = true;
     }
@@ -73,6 +73,6 @@ public sealed partial class AdManager
         isRewardedLoaded = true;
         isRewardedGive = false;
         GameManager.instance!.otherGames.SetActive(false);
-        DevLog.Log("rewarded loaded");
+        DevLog.Debug("rewarded loaded");
     }
 }

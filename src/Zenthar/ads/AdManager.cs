@@ -70,7 +70,7 @@ public sealed partial class AdManager : Behaviour
         if (gameId != null) network.Initialize(gameId);
     }
 
-    public void InitAllAds() => DevLog.Log("All ads inited.");
+    public void InitAllAds() => DevLog.Debug("All ads inited.");
 
     /// <summary>Grants the reward of a watched video.</summary>
     private void RewardedVideoReward(bool success)

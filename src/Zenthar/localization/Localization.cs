@@ -69,7 +69,7 @@ public static class Localization
         public static void Log(string message, int colorID)
         {
             var colour = colorID >= 0 && colorID < colours.Length ? colours[colorID] : "white";
-            DevLog.Log("<color=" + colour + ">" + message + "</color>");
+            DevLog.Debug("<color=" + colour + ">" + message + "</color>");
         }
     }
 }

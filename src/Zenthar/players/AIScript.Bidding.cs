@@ -7,7 +7,7 @@ public sealed partial class AIScript
     /// <summary>First-turn decision of this seat on the turned card; the driver calls it in its turn.</summary>
     public void SelectTrump()
     {
-        DevLog.Log($"Sıra : {node.GetSiblingIndex()}");
+        DevLog.Debug($"Sıra : {node.GetSiblingIndex()}");
         if (ExpertPlayers.instance is { } expert && expert.Decides(seat)) expert.BidFor(seat, () => StartCoroutine(SelectTrumpLatency(0)));
         else StartCoroutine(SelectTrumpLatency(RoundTimings.ComputerBidPause));
     }
@@ -90,7 +90,7 @@ public sealed partial class AIScript
 
     private void PassTurn()
     {
-        DevLog.Log($"AI : {node.GetSiblingIndex()} - false");
+        DevLog.Debug($"AI : {node.GetSiblingIndex()} - false");
         table.Pass(seat);
     }
 }

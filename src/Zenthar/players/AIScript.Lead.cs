@@ -26,7 +26,7 @@ public sealed partial class AIScript
             var open = hand.FirstOrDefault(card => card.cardTypeNumber != trump && OpponentsVoid(card.cardTypeNumber));
             return SmallCard(open?.node ?? hand.First(card => card.cardTypeNumber == trump).node);
         }
-        DevLog.Log("ilk kart");
+        DevLog.Debug("ilk kart");
         var trumpsLeft = gm.cardRemains[trump - 1];
         if (trumpsLeft.Count == 0) return null;
         return hand.FirstOrDefault(card => card.cardTypeNumber == trump && card.cardPoint == trumpsLeft[^1])?.node;
@@ -52,8 +52,8 @@ public sealed partial class AIScript
             if (suitClass == 1 && suit != trump && opponentsOutOfTrumps && allTrumpsMine) return SmallCard(card.node);
             if (suit == trump) continue;
             bool qualifies = suitClass == 3 || (suitClass == 2 && (opponentsOutOfTrumps || allTrumpsMine));
-            DevLog.Log($"1 : {suit - 1}");
-            DevLog.Log($"2 : {left.Count - 1}");
+            DevLog.Debug($"1 : {suit - 1}");
+            DevLog.Debug($"2 : {left.Count - 1}");
             if (qualifies && left.Count > 0 && card.cardPoint == left[^1]) return card.node;
         }
         return null;
@@ -65,8 +65,8 @@ public sealed partial class AIScript
     private void LogVoids(int suit)
     {
         var soldOut = table.isSoldOut;
-        DevLog.Log($"TeamMate : {soldOut[TeamMate, suit - 1]}");
-        DevLog.Log($"Other1 : {soldOut[Other1, suit - 1]}");
-        DevLog.Log($"Other2 : {soldOut[Other2, suit - 1]}");
+        DevLog.Debug($"TeamMate : {soldOut[TeamMate, suit - 1]}");
+        DevLog.Debug($"Other1 : {soldOut[Other1, suit - 1]}");
+        DevLog.Debug($"Other2 : {soldOut[Other2, suit - 1]}");
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class ButtonManager
             return;
         }
         services.alert.Show(services.settings.gameTitle, texts.GetLocalizedText("Are you sure you want to quit?"),
-            texts.GetLocalizedText("Yes"), AppQuit, texts.GetLocalizedText("No"), () => DevLog.Log("dismiss listener"));
+            texts.GetLocalizedText("Yes"), AppQuit, texts.GetLocalizedText("No"), () => DevLog.Debug("dismiss listener"));
     }
 
     // The platform ends the game cleanly: its frame loop stops, preferences are already on disk.

@@ -55,7 +55,7 @@ public sealed partial class ButtonManager
             DevLog.Log("Cannot show leaderboard: not authenticated");
             return;
         }
-        DevLog.Log("logged in");
+        DevLog.Debug("logged in");
         service.LoadScores(LEADERBOARDID, ShowLeaderboard);
     }
 

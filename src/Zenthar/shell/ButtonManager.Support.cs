@@ -77,7 +77,7 @@ public sealed partial class ButtonManager
     {
         if (isSending) return;
         // The log never holds the player's address or text.
-        DevLog.Log("support message on its way");
+        DevLog.Debug("support message on its way");
         var scene = node.scene!;
         var services = scene.services;
         string url = SupportUrl(services.settings, services.device, emailString, messageString);

@@ -60,6 +60,35 @@ public class WindowPlacementTests
         Assert.Equal(new ScreenRect(720, 110, 480, 860), saved.Fit(twoMonitors, left));
     }
 
+    [Theory]
+    // Wide screens: 16:10 at four fifths of the height.
+    [InlineData(1920, 1080, 1920, 1080, 1382, 864)]
+    [InlineData(2560, 1440, 2560, 1400, 1843, 1152)]
+    // A 5:4 screen: as wide as it, in the window's proportion.
+    [InlineData(1280, 1024, 1280, 1024, 1280, 800)]
+    // Tall screens: 9:16.
+    [InlineData(1080, 1920, 1080, 1880, 864, 1536)]
+    [InlineData(1024, 1024, 1024, 1024, 461, 819)]
+    // A narrow tall screen: as wide as its work area, in proportion.
+    [InlineData(600, 1920, 600, 1920, 600, 1067)]
+    // A low screen: the minimum height, where the work area has room for it and the title bar.
+    [InlineData(1366, 768, 1366, 740, 1024, 640)]
+    // A large panel: the work area's height less the title bar, in proportion; a netbook's below the minimum.
+    [InlineData(1920, 1080, 1920, 800, 1216, 760)]
+    [InlineData(1024, 600, 1024, 576, 858, 536)]
+    public void TheFirstWindowFitsTheScreenItOpensOn(int screenWidth, int screenHeight, int workWidth, int workHeight, int width, int height)
+    {
+        const int titleBar = 40;
+        var screen = new ScreenRect(0, 0, screenWidth, screenHeight);
+        var workArea = new ScreenRect(0, screenHeight - workHeight, workWidth, workHeight);
+
+        var window = DefaultWindow.On(screen, workArea);
+
+        Assert.Equal((width, height), (window.width, window.height));
+        // Centred with its title bar above it.
+        Assert.Equal((workArea.x + (workWidth - width) / 2, workArea.y + titleBar + (workHeight - titleBar - height) / 2), (window.x, window.y));
+    }
+
     [Fact]
     public void TheIconIsSquareOpaqueInItsMiddleAndClearInItsCorners()
     {

@@ -23,7 +23,7 @@ internal sealed class AdFill(AdClock clock, float seconds, bool failLoads, strin
         loading = false;
         if (!fill)
         {
-            DevLog.Log("house " + what + ": no fill");
+            DevLog.Debug("house " + what + ": no fill");
             noFillAction?.Invoke();
             return;
         }
