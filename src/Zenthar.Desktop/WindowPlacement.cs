@@ -12,9 +12,9 @@ internal readonly record struct ScreenRect(int x, int y, int width, int height);
 internal readonly record struct WindowPlacement(ScreenRect rect, bool fullScreen)
 {
     public const string PreferenceKey = "Window";
-    // 0.48 of the canvas: below it the smallest texts (the seats' gold, the banner's taglines) and
-    // the panels' buttons are too small to read and press.
-    public const int MinWidth = 360, MinHeight = 640;
+    // The smallest text of the scene (24 canvas units) is 13 px high at this height; the width is
+    // the portrait canvas's at that height.
+    public const int MinWidth = 407, MinHeight = 724;
     // A window counts as on a screen when this much of its top edge is: enough to grab and move it.
     private const int GrabWidth = 100, GrabHeight = 40;
 

@@ -21,7 +21,7 @@ public static class FeedbackScene
         gm.anchorPanel.AddComponent<PlayableRise>();
         var plate = Box("RefusalNotice", canvas, noticeAt, noticeSize, warningColor.WithAlpha(0), 20);
         plate.raycastTarget = false;
-        var text = Text("Text", plate.node, "", Vector2.Zero, noticeSize - new Vector2(24, 8), 22, Color.white.WithAlpha(0), bold: true)
+        var text = Text("Text", plate.node, "", Vector2.Zero, noticeSize - new Vector2(24, 8), SmallestFont, Color.white.WithAlpha(0), bold: true)
             .Aligned(TextAlign.Center, wrap: true);
         var notice = plate.node.AddComponent<RefusalNotice>();
         (notice.plate, notice.text, notice.plateAlpha) = (plate, text, NoticeOpacity);

@@ -30,14 +30,14 @@ public static class PointsScene
     private static (Label total, Label round) Side(string name, Node canvas, Vector2 at, Color color, string sideKey, LocalizationManager texts)
     {
         var pill = Box(name + "Score", canvas, at, pillSize, color, 30).node;
-        texts.RegisterKeyed(Text("Side", pill, "", new Vector2(-80, 0), new Vector2(84, 30), 22, captionColor, bold: true), sideKey);
+        texts.RegisterKeyed(Text("Side", pill, "", new Vector2(-80, 0), new Vector2(84, 30), SmallestFont, captionColor, bold: true), sideKey);
         var total = Text("Total", pill, "0", new Vector2(-8, 0), new Vector2(100, 46), 34, Color.white, bold: true).Aligned(TextAlign.Right);
-        var target = Text("Target", pill, "", new Vector2(88, -2), new Vector2(76, 30), 20, captionColor, bold: true).Aligned(TextAlign.Left);
+        var target = Text("Target", pill, "", new Vector2(88, -2), new Vector2(76, 30), SmallestFont, captionColor, bold: true).Aligned(TextAlign.Left);
         target.node.AddComponent<MatchTargetLabel>().label = target;
 
         var chip = Box(name + "Round", canvas, at - new Vector2(0, ChipBelowPill), chipSize, plateColor, 16).node;
-        texts.RegisterKeyed(Text("Caption", chip, "", new Vector2(-18, 0), new Vector2(64, 26), 18, captionColor).Aligned(TextAlign.Right), "ROUND_POINTS");
-        var round = Text("Points", chip, "0", new Vector2(40, 0), new Vector2(36, 28), 22, Color.white, bold: true).Aligned(TextAlign.Left);
+        texts.RegisterKeyed(Text("Caption", chip, "", new Vector2(-18, 0), new Vector2(64, 26), SmallestFont, captionColor).Aligned(TextAlign.Right), "ROUND_POINTS");
+        var round = Text("Points", chip, "0", new Vector2(40, 0), new Vector2(36, 28), SmallestFont, Color.white, bold: true).Aligned(TextAlign.Left);
         return (total, round);
     }
 }

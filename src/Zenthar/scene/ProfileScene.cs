@@ -60,10 +60,10 @@ public static class ProfileScene
         var ring = Picture("TurnRing", display, Vector2.Zero, new Vector2(TurnRingSize), Art("ring", new Vector2(TurnRingSize)), turnRingColor);
         ring.raycastTarget = false;
         var plate = Box("Plate", display, new Vector2(0, -66), new Vector2(132, 52), plateColor, 12);
-        var name = Text("Name", display, seat == 3 ? PlayerDefaultName : "", new Vector2(0, -54), new Vector2(128, 24), 20, nameColor, bold: true);
+        var name = Text("Name", display, seat == 3 ? PlayerDefaultName : "", new Vector2(0, -54), new Vector2(128, 24), SmallestFont, nameColor, bold: true);
         Picture("Coin", display, new Vector2(CoinX, GoldLineY), new Vector2(CoinSize), Art("coin", new Vector2(CoinSize)), Color.white);
         float goldLeft = CoinX + CoinSize / 2 + CoinGap;
-        var gold = Text("Gold", display, "0", new Vector2(goldLeft + goldSize.X / 2, GoldLineY), goldSize, 18, goldColor, bold: true).Aligned(TextAlign.Left);
+        var gold = Text("Gold", display, "0", new Vector2(goldLeft + goldSize.X / 2, GoldLineY), goldSize, SmallestFont, goldColor, bold: true).Aligned(TextAlign.Left);
         gm.playerCoins.Add(gold);
         var cue = display.AddComponent<TurnCue>();
         (cue.glow, cue.ring, cue.plate, cue.plateTexts) = (gm.turnGlow[seat], ring, plate, [name, gold]);

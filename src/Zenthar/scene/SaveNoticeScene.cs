@@ -18,7 +18,7 @@ public static class SaveNoticeScene
         var target = Place("SaveNoticeTarget", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight - Margin));
         var notice = Box("SaveNotice", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight + Margin), noticeSize, primaryColor, 22).node;
         texts.RegisterKeyed(Text("Text", notice, "", new Vector2(0, 32), new Vector2(670, 48), 28, Color.white, bold: true), "PROGRESS_NOT_SAVED");
-        var file = Text("File", notice, "", new Vector2(0, -30), new Vector2(670, 70), 22, Color.white).Aligned(TextAlign.Center, wrap: true);
+        var file = Text("File", notice, "", new Vector2(0, -30), new Vector2(670, 70), SmallestFont, Color.white).Aligned(TextAlign.Center, wrap: true);
         file.richText = false;
         var slide = notice.AddComponent<Notification>();
         slide.referanceToNotifications = target;

@@ -11,6 +11,8 @@ namespace Zenthar.Scenes;
 internal static class SceneKit
 {
     public const float ButtonFont = 30;
+    /// <summary>No text is drawn smaller: at the smallest window it is still 13 px high.</summary>
+    public const float SmallestFont = 24;
     private static readonly Vector2 closeSize = new(56, 56);
 
     public static Node Place(string name, Node parent, Vector2 at) => UiParts.Place(name, parent, at);

@@ -15,7 +15,7 @@ public static class SupportScene
     // Under the message field's right edge, in the gap above the send button.
     private static readonly Vector2 counterAt = new(170, -196);
     private static readonly Vector2 counterSize = new(200, 30);
-    private const float CounterFont = 22;
+    private const float CounterFont = SmallestFont;
     // The notice covers the whole top bar, score pills and settings button, while it shows.
     private static readonly Vector2 noticeSize = new(710, 100);
     private const float NoticeMargin = 52;
@@ -23,7 +23,7 @@ public static class SupportScene
     private const float NoticeDropBelowControls = 110;
     private const float FieldFont = 26;
     // Small enough that a message of the longest accepted length still fits the field.
-    private const float MessageFont = 22;
+    private const float MessageFont = SmallestFont;
 
     public static void Build(Node canvas, ButtonManager menu, LocalizationManager texts)
     {

@@ -71,8 +71,8 @@ public class WindowPlacementTests
     [InlineData(1024, 1024, 1024, 1024, 461, 819)]
     // A narrow tall screen: as wide as its work area, in proportion.
     [InlineData(600, 1920, 600, 1920, 600, 1067)]
-    // A low screen: the minimum height, where the work area has room for it and the title bar.
-    [InlineData(1366, 768, 1366, 740, 1024, 640)]
+    // A low screen: the work area's height less the title bar, though that is below the minimum.
+    [InlineData(1366, 768, 1366, 740, 1120, 700)]
     // A large panel: the work area's height less the title bar, in proportion; a netbook's below the minimum.
     [InlineData(1920, 1080, 1920, 800, 1216, 760)]
     [InlineData(1024, 600, 1024, 576, 858, 536)]
