@@ -19,6 +19,8 @@ public sealed class HintButton : Behaviour
 
     // The turn the shown answer belongs to: the bidding answers so far, the cards in the hand and on the table.
     private (int answers, int held, int onTable) shownFor = (-1, -1, -1);
+    // The answer shown, if any.
+    private Hint? shown;
 
     /// <summary>The table and the expert the hint serves, handed in when the scene is built.</summary>
     internal GameManager gm = null!;
@@ -41,6 +43,22 @@ public sealed class HintButton : Behaviour
     {
         if (!expert.HumanDecides()) return;
         shownFor = Turn;
+        shown = hint;
+        message.text = Said(hint);
+        message.node.SetActive(true);
+        if (hint.kind != DecisionKind.Play) return;
+        var card = gm.anchorPanel.Children.FirstOrDefault(c => GameManager.CardOf(c) is var k && k.cardTypeNumber == hint.suit && k._cardnumber == hint.number);
+        if (card != null) StartCoroutine(Raise(card));
+    }
+
+    /// <summary>The answer on screen again, in the language now in force.</summary>
+    public void Retell(string language)
+    {
+        if (shown is { } hint && message.node.activeSelf) message.text = Said(hint);
+    }
+
+    private static string Said(Hint hint)
+    {
         string advice = GameManager.Text(hint.kind switch
         {
             DecisionKind.Play => "HINT PLAY",
@@ -48,11 +66,7 @@ public sealed class HintButton : Behaviour
             DecisionKind.NameSuit => GameManager.suitKeys[hint.suit - 1],
             _ => "HINT PASS",
         });
-        message.text = GameManager.Text("HINT SAYS").Replace("{0}", advice, StringComparison.Ordinal);
-        message.node.SetActive(true);
-        if (hint.kind != DecisionKind.Play) return;
-        var card = gm.anchorPanel.Children.FirstOrDefault(c => GameManager.CardOf(c) is var k && k.cardTypeNumber == hint.suit && k._cardnumber == hint.number);
-        if (card != null) StartCoroutine(Raise(card));
+        return GameManager.Text("HINT SAYS").Replace("{0}", advice, StringComparison.Ordinal);
     }
 
     // Above the rise of the playable cards, once that has ended.
