@@ -21,7 +21,7 @@ public static class ShellScene
     {
         var canvas = scene.root;
         new Node("RootChecker", canvas).AddComponent<RootChecker>();
-        new Node("KeyboardPlay", canvas).AddComponent<KeyboardPlay>();
+        new Node("KeyboardPlay", canvas).AddComponent<KeyboardPlay>().hint = canvas.Find("Hint")?.GetComponent<HintButton>();
         TableHold.Install(scene, menu);
         menu.LEADERBOARDID = scene.services.settings.leaderboardId;
         SettingsButton(canvas, menu);
