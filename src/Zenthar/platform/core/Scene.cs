@@ -95,6 +95,7 @@ public sealed class Scene
 
     /// <summary>Whether the node stands still now, being paced while the paced nodes are held.</summary>
     public bool StandsStill(Node node) => heldSince != null && node.runsPaced;
+
     /// <summary>
     /// Panels shown again and again (every round): a window paints their pictures while they are
     /// still hidden, so that their first show does not wait for painting.
