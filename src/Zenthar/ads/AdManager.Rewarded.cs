@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zenthar.Platform;
 
 namespace Zenthar;
@@ -5,7 +6,6 @@ namespace Zenthar;
 public sealed partial class AdManager
 {
     private const string RewardedPlacement = "rewardedVideo";
-    private const string OfferText = "Ödüllü video izle <color=orange> 2 kat </color> puan kazan.";
 
     /// <summary>Puts up the offer when the second network has a video ready.</summary>
     public void IsLoadedNetworkAd()
@@ -64,11 +64,19 @@ public sealed partial class AdManager
 
     public void HandleRewardBasedVideoClosed() => isRewardedClosed = true;
 
+    /// <summary>The offer's line, in the language in force, with the gold the video grants after the last match.</summary>
+    public void WriteOffer()
+    {
+        var texts = LocalizationManager.instance!;
+        string gold = GameManager.VideoGold(GameManager.instance?.rewardedReward ?? 0).ToString(CultureInfo.InvariantCulture);
+        rewardedText.text = texts.GetLocalizedText("Ödüllü video izle") + " <color=orange>" + gold + "</color> " + texts.GetLocalizedText("puan kazan.");
+    }
+
     private void OfferRewardedVideo()
     {
         rewardedVideoButton.interactable = true;
         rewardedText.node.parent!.SetActive(true);
-        rewardedText.text = OfferText;
+        WriteOffer();
         isRewardedClosed = false;
         isRewardedLoaded = true;
         isRewardedGive = false;

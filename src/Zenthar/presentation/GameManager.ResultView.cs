@@ -34,12 +34,8 @@ public sealed partial class GameManager
     /// <summary>Both result panels show the scored round: its story, its additions, the announcements and the totals.</summary>
     private void ShowRoundResult(RoundResult result)
     {
-        if (result.story is { } story)
-        {
-            TellRound(result.line.usTook, story, result.line.trump);
-            ShowRoundScore(result);
-        }
-        NameAnnouncements(result);
+        TellStory(result);
+        if (result.story != null) ShowRoundScore(result);
         ShowTotals(result.line);
     }
 

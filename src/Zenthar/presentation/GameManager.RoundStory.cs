@@ -8,6 +8,19 @@ public sealed partial class GameManager
     /// <summary>The round result panel's story, then the match result panel's.</summary>
     public List<StoryView> storyViews = [];
 
+    /// <summary>The last round's story on the result panels again, in the language now in force.</summary>
+    public void RetellLastRound(string language)
+    {
+        if (lastResult != null) TellStory(lastResult);
+    }
+
+    // The story of the round, if it had a taker, and the announcements scored.
+    private void TellStory(RoundResult result)
+    {
+        if (result.story is { } story) TellRound(result.line.usTook, story, result.line.trump);
+        NameAnnouncements(result);
+    }
+
     /// <summary>Writes the round's story on both result panels: each side's rows, the taker's mark and the line.</summary>
     private void TellRound(bool usTook, RoundStory story, int trump)
     {

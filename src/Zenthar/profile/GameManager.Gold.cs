@@ -25,19 +25,14 @@ public sealed partial class GameManager
     {
         int g = MatchGold(totalUsPoints, totalThemPoints);
         bool granted = MatchRecord.instance is { } record ? Pay(record.MatchEnded(totalUsPoints, totalThemPoints, g), g) : Pay(null, g);
-        var ads = AdManager.instance;
-        if (ads != null)
-        {
-            string amount = " <color=orange>" + VideoGold(g).ToString(CultureInfo.InvariantCulture) + "</color> ";
-            ads.rewardedText.text = LocalizationManager.instance!.GetLocalizedText("Ödüllü video izle") + amount + LocalizationManager.instance.GetLocalizedText("puan kazan.");
-        }
+        rewardedReward = VideoGold(g);
+        AdManager.instance?.WriteOffer();
         ShowGold();
         if (granted)
         {
             ShowGain(g);
             ButtonManager.instance!.ReportScore(usGold);
         }
-        rewardedReward = VideoGold(g);
     }
 
     /// <summary>Grants a watched reward video: the last match's gold once more.</summary>

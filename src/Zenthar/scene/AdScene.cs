@@ -30,5 +30,6 @@ public static class AdScene
         Picture("Coin", watch, new Vector2(-32, 0), new Vector2(44), Art("coin", new Vector2(44)), Color.white).raycastTarget = false;
         Text("Twice", watch, "×2", new Vector2(24, 0), new Vector2(70, 50), 36, Color.white, bold: true);
         offer.Hidden();
+        texts.languageActivated += _ => ads.WriteOffer();
     }
 }

@@ -21,6 +21,8 @@ public static class GameScene
         record.table = gm;
         var menu = scene.root.Find("ButtonManager")!.GetComponent<ButtonManager>()!;
         texts.languageActivated += menu.ShowLanguageIcon;
+        // The texts written from the last round's result follow a change of language at once.
+        texts.languageActivated += gm.RetellLastRound;
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm, texts);
         FeedbackScene.Build(scene.root, gm);

@@ -26,5 +26,6 @@ public static class HintScene
         hint.message = Text("HintMessage", hint.node, "", messageAt, messageSize, MessageFont, textColor, bold: true)
             .Aligned(TextAlign.Center, wrap: true);
         hint.message.node.SetActive(false);
+        texts.languageActivated += hint.Retell;
     }
 }

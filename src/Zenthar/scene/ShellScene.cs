@@ -7,7 +7,7 @@ namespace Zenthar.Scenes;
 
 /// <summary>
 /// The shell around the table: the settings button and pop-up, the support form and its notice,
-/// the scoreboard panels, the other-games icons, the integrity check and the in-game dialogs.
+/// the scoreboard panels, the other-games icons, the integrity check, the table's hold and the in-game dialogs.
 /// Built after the table, so its panels lie above it.
 /// </summary>
 public static class ShellScene
@@ -21,7 +21,8 @@ public static class ShellScene
     {
         var canvas = scene.root;
         new Node("RootChecker", canvas).AddComponent<RootChecker>();
-        new Node("KeyboardPlay", canvas).AddComponent<KeyboardPlay>();
+        new Node("KeyboardPlay", canvas).AddComponent<KeyboardPlay>().hint = canvas.Find("Hint")?.GetComponent<HintButton>();
+        TableHold.Install(scene, menu);
         menu.LEADERBOARDID = scene.services.settings.leaderboardId;
         SettingsButton(canvas, menu);
         gm.otherGames = OtherGames(gm, menu);

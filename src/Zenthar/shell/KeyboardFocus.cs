@@ -12,6 +12,9 @@ internal static class KeyboardFocus
     // Rows of buttons closer than this in height read as one row.
     private const float RowTolerance = 24;
 
+    // The buttons a panel's focus lands on, by name: the result panels' way on, the bidding turns' pass.
+    private static readonly string[] roundWayOn = ["Continue"], matchWayOn = ["NewGame"], biddingWayOn = ["Pass", "Pass2"];
+
     /// <summary>The panel on top with something to press, or null when the table itself is on top.</summary>
     public static Node? TopPanel(Scene scene)
     {
@@ -46,16 +49,19 @@ internal static class KeyboardFocus
     }
 
     /// <summary>
-    /// Where the focus lands on a new turn or panel: a result panel's way on, a full-screen ad's
-    /// close (once it may be pressed, never the ad's own links), else the first candidate.
+    /// Where the focus lands on a new turn or panel: a full-screen ad's close (once it may be
+    /// pressed, never the ad's own links), what the hint advises (<paramref name="advised"/>), a
+    /// result panel's way on, the bidding's pass (a blind Enter commits to nothing), else the first
+    /// candidate.
     /// </summary>
-    public static Button? Default(Scene scene, List<Button> candidates)
+    public static Button? Default(Scene scene, List<Button> candidates, Button? advised)
     {
         var gm = GameManager.instance;
         var panel = TopPanel(scene);
         if (panel?.GetComponent<AdOverlay>() is { } ad) return candidates.Contains(ad.control) ? ad.control : null;
-        string? wayOn = gm == null ? null : panel == gm.gameEndPanel ? "Continue" : panel == gm.finishPanel ? "NewGame" : null;
-        return candidates.FirstOrDefault(b => b.node.name == wayOn) ?? candidates.FirstOrDefault();
+        if (advised != null && candidates.Contains(advised)) return advised;
+        string[] wayOn = gm == null ? [] : panel == gm.gameEndPanel ? roundWayOn : panel == gm.finishPanel ? matchWayOn : panel == gm.trumpPanel ? biddingWayOn : [];
+        return candidates.FirstOrDefault(b => wayOn.Contains(b.node.name)) ?? candidates.FirstOrDefault();
     }
 
     private static IEnumerable<Button> Pressable(Node under)

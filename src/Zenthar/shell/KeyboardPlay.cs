@@ -9,8 +9,11 @@ namespace Zenthar;
 /// play that card of the hand. H presses the hint button while it shows (in the second turn H names
 /// hearts). Left and Right move a focus over what can be pressed now (see
 /// <see cref="KeyboardFocus"/>), Enter and Space press it, Enter on a result panel goes on, F11
-/// switches full screen, F1 opens and closes the How to play page. The focus ring shows from the first key on, follows each new turn and
-/// panel, and hides at a press of the mouse. Nothing here acts while a text field is typed in.
+/// switches full screen, F1 opens and closes the How to play page. The focus ring shows from the
+/// first key on, follows each new turn and panel and the hint's advice, and hides at a press of the
+/// mouse. The first key after the mouse starts from what the pointer rests on, when it may be
+/// pressed, else from where the focus of the turn or panel lands, and does its part at once: an
+/// Enter presses it, an arrow moves on from it. Nothing here acts while a text field is typed in.
 /// </summary>
 public sealed class KeyboardPlay : Behaviour
 {
@@ -25,6 +28,9 @@ public sealed class KeyboardPlay : Behaviour
     private static readonly (Key key, int suit)[] suitKeys = [(Key.D, 1), (Key.C, 2), (Key.H, 3), (Key.S, 4)];
     private static readonly Key[] handled = [Key.Left, Key.Right, Key.Enter, Key.Space, Key.T, Key.P, Key.D, Key.C, Key.H, Key.S, Key.F1, Key.F11, .. digits];
 
+    /// <summary>The hint beside the hand, handed in when the scene is built: its advice draws the focus.</summary>
+    internal HintButton? hint;
+
     /// <summary>What the focus is on; null while nothing is focused or the ring is hidden.</summary>
     public Button? focused { get; private set; }
 
@@ -37,6 +43,12 @@ public sealed class KeyboardPlay : Behaviour
     private bool placedByDefault;
 
     protected internal override void Awake() => instance = this;
+
+    protected internal override void Start()
+    {
+        // A new answer of the hint draws the focus, even from where the arrows put it.
+        if (hint != null) hint.adviceShown += () => placedByDefault = true;
+    }
 
     protected internal override void Update()
     {
@@ -54,6 +66,7 @@ public sealed class KeyboardPlay : Behaviour
 
     private void Press(Key key)
     {
+        if (!keyboardInUse) TakeOverFromTheMouse();
         keyboardInUse = true;
         var gm = GameManager.instance!;
         var panel = KeyboardFocus.TopPanel(node.scene!);
@@ -67,7 +80,7 @@ public sealed class KeyboardPlay : Behaviour
                 Move(1);
                 break;
             case Key.Enter or Key.Space:
-                Activate(panel, key == Key.Enter);
+                Activate();
                 break;
             case Key.T when bidding:
                 gm.TakeOffer(GameManager.HumanSeat);
@@ -95,7 +108,6 @@ public sealed class KeyboardPlay : Behaviour
     private void PressHint(Node? panel, GameManager gm)
     {
         if (panel != null && panel != gm.trumpPanel) return;
-        var hint = node.scene!.root.Find("Hint")?.GetComponent<HintButton>();
         if (hint != null && hint.button.activeInHierarchy) hint.button.GetComponent<Button>()!.Click();
     }
 
@@ -140,15 +152,24 @@ public sealed class KeyboardPlay : Behaviour
         placedByDefault = false;
     }
 
-    private void Activate(Node? panel, bool enter)
+    // Presses the focused thing; a focus the frame has taken away lands anew first (a result panel's way on, say).
+    private void Activate()
     {
-        var gm = GameManager.instance!;
-        var menu = ButtonManager.instance!;
-        if (focused != null) focused.Click();
-        else if (enter && panel == gm.gameEndPanel) menu.ContinueRoundButton();
-        else if (enter && panel == gm.finishPanel) menu.NewGameButton();
-        else Focus(KeyboardFocus.Default(node.scene!, KeyboardFocus.Candidates(node.scene!)));
+        var candidates = KeyboardFocus.Candidates(node.scene!);
+        if (focused == null || !candidates.Contains(focused)) Focus(Landing(candidates));
+        focused?.Click();
     }
+
+    // The mouse leaves the focus where the pointer rests, when that may be pressed; else it lands as on a new turn or panel.
+    private void TakeOverFromTheMouse()
+    {
+        var candidates = KeyboardFocus.Candidates(node.scene!);
+        var pointed = candidates.FirstOrDefault(b => b.hovered);
+        Focus(pointed ?? Landing(candidates));
+        placedByDefault = pointed == null;
+    }
+
+    private Button? Landing(List<Button> candidates) => KeyboardFocus.Default(node.scene!, candidates, hint?.advised);
 
     // A view that steps with the arrow keys itself (the trick review) keeps them.
     private static bool ArrowsOwnedBy(Node? panel) => panel?.GetComponentInChildren<Scenes.TrickReviewView>() != null;
@@ -163,7 +184,7 @@ public sealed class KeyboardPlay : Behaviour
         }
         var candidates = KeyboardFocus.Candidates(node.scene!);
         if (focused != null && candidates.Contains(focused) && !placedByDefault) return;
-        var landing = KeyboardFocus.Default(node.scene!, candidates);
+        var landing = Landing(candidates);
         if (landing != focused) Focus(landing);
         placedByDefault = true;
     }

@@ -34,14 +34,15 @@ public class AdControllerTests
     }
 
     [Fact]
-    public void TheOfferShowsTheFixedTextInColourWithAPressableButton()
+    public void TheOfferNamesTheVideosGoldInColourWithAPressableButton()
     {
         using var game = new AdGame();
         game.OfferNetworkVideo();
         Assert.True(game.ads.rewardedVideoButton.interactable);
         Assert.True(game.ads.rewardedText.richText);
+        // In the language in force; before any match has ended the video grants the least reward.
         Assert.Equal(
-            [new TextRun("Ödüllü video izle ", Color.white), new TextRun(" 2 kat ", new Color(1f, 0.647f, 0f)), new TextRun(" puan kazan.", Color.white)],
+            [new TextRun("Watch rewarded video ", Color.white), new TextRun("10", new Color(1f, 0.647f, 0f)), new TextRun(" earn points.", Color.white)],
             game.ads.rewardedText.Runs(Color.white));
         Assert.Equal(["OnAdLoaded event received.", "rewarded loaded"], game.adLines);
     }

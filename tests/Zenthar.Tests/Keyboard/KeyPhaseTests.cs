@@ -61,6 +61,10 @@ public class KeyPhaseTests
                 new Decision(GameManager.HumanSeat, DecisionKind.NameSuit, SuitOf(key)),
             (Phase.HumanPlays, >= Key.Digit1 and <= Key.Digit8) when digit < hand.Count && hand[digit].node.GetComponent<Button>()!.interactable =>
                 new Decision(GameManager.HumanSeat, DecisionKind.Play, hand[digit].cardTypeNumber, hand[digit]._cardnumber),
+            // The first key acts at once on where the focus lands: a bidding turn's pass, the first card that may be played.
+            (Phase.FirstTurn or Phase.SecondTurn, Key.Enter) => new Decision(GameManager.HumanSeat, DecisionKind.Pass),
+            (Phase.HumanPlays, Key.Enter) => hand.Where(c => c.node.GetComponent<Button>()!.interactable)
+                .Select(c => new Decision(GameManager.HumanSeat, DecisionKind.Play, c.cardTypeNumber, c._cardnumber)).First(),
             _ => null,
         };
         var before = Snapshot(table);

@@ -44,16 +44,19 @@ public class AutoContinueTests
     }
 
     [Fact]
-    public void TheSettingsStopTheCountAndItStartsAfreshOnceTheyClose()
+    public void TheSettingsStopTheCountAndItGoesOnWhereItStoodOnceTheyClose()
     {
+        const float beforeSettings = 2;
         var match = AtRoundResult(on: true);
-        match.scene.RunUntil(() => false, maxSeconds: 2);
+        match.scene.RunUntil(() => false, maxSeconds: beforeSettings);
         match.menu.OpenSettings();
-        Assert.False(match.scene.RunUntil(() => Continued(match), maxSeconds: 5));
+        for (int second = 0; second < 30; second++) match.scene.Step(1);
+        Assert.False(Continued(match));
 
         match.menu.OpenSettings();
         double closed = match.scene.time;
         match.scene.RunUntil(() => Continued(match), maxSeconds: 10);
-        Assert.InRange(match.scene.time - closed, RoundAutoContinue.WaitSeconds - 0.25, RoundAutoContinue.WaitSeconds + 0.6);
+        double rest = RoundAutoContinue.WaitSeconds - beforeSettings;
+        Assert.InRange(match.scene.time - closed, rest - 0.25, rest + 0.25);
     }
 }

@@ -70,6 +70,7 @@ public class GameSpeedTests
         match.menu.OpenPage(page);
         MatchDriver.Press(page, "Choice2");
         Assert.Equal(4f, match.scene.pace);
+        match.menu.SlideOutPanel(page);
         Assert.Equal(normal / 4, FirstCardFlight(match));
 
         match.menu.OpenSettings();

@@ -6,39 +6,77 @@ namespace Zenthar.Tests.Shell;
 
 public class BackKeyTests
 {
-    private static readonly string[] panelNames = ["support", "leaderboard", "root", "finish", "gameEnd", "profile", "settings"];
-
-    private static Node[] Panels(ShellFixture shell) =>
-        [shell.menu.supportPanel, shell.menu.leaderboardPanel, shell.menu.rootPanel, shell.gm.finishPanel, shell.gm.gameEndPanel,
-            shell.menu.profileSelectPanel, shell.menu.settingsPopUp];
+    // Every thing the back key may close, by the names the cases use.
+    private static Dictionary<string, Node> Panels(ShellFixture shell) => new()
+    {
+        ["settings"] = shell.menu.settingsPopUp,
+        ["gameEnd"] = shell.gm.gameEndPanel,
+        ["finish"] = shell.gm.finishPanel,
+        ["profile"] = shell.menu.profileSelectPanel,
+        ["root"] = shell.menu.rootPanel,
+        ["leaderboard"] = shell.menu.leaderboardPanel,
+        ["support"] = shell.menu.supportPanel,
+        ["options"] = shell.scene.root.Find("OptionsPage")!,
+        ["howToPlay"] = shell.scene.root.Find("HowToPlayPage")!,
+        ["history"] = shell.menu.historyPanel,
+        ["tricks"] = shell.menu.trickPanel,
+    };
 
     [Theory]
-    [InlineData("support leaderboard root finish gameEnd profile settings", "support")]
+    [InlineData("settings gameEnd", "settings")]
+    [InlineData("settings finish", "settings")]
+    [InlineData("options settings gameEnd", "options")]
+    [InlineData("howToPlay settings finish", "howToPlay")]
+    [InlineData("profile settings gameEnd", "profile")]
+    [InlineData("profile finish", "profile")]
     [InlineData("support settings", "support")]
-    [InlineData("leaderboard root finish gameEnd settings", "leaderboard")]
-    [InlineData("leaderboard settings", "leaderboard")]
-    [InlineData("root finish gameEnd profile settings", "root")]
-    [InlineData("finish gameEnd profile", "finish")]
-    [InlineData("gameEnd profile", "gameEnd")]
-    [InlineData("profile settings", "profile")]
+    [InlineData("leaderboard root settings finish", "leaderboard")]
+    [InlineData("root settings", "root")]
+    [InlineData("history settings gameEnd", "history")]
+    [InlineData("tricks finish", "tricks")]
+    [InlineData("gameEnd", "gameEnd")]
+    [InlineData("finish", "finish")]
     [InlineData("settings", "settings")]
-    public void OnlyTheFirstOpenThingInOrderCloses(string open, string closes)
+    public void OneBackKeyClosesTheThingOnTopAndNothingUnderIt(string open, string closes)
     {
         var shell = new ShellFixture();
         var panels = Panels(shell);
-        foreach (var name in open.Split(' '))
+        var opened = open.Split(' ');
+        foreach (var name in opened)
         {
             if (name == "settings") shell.menu.OpenSettings();
-            else panels[Array.IndexOf(panelNames, name)].SetActive(true);
+            else panels[name].SetActive(true);
         }
         shell.Settle();
 
         shell.PressBack();
-        // Past the 0.3 s slide-out, before a new match (0.5 s later) clears whatever is left of the round.
+        // Past the 0.3 s slide-out; the table stands still while the menu is open, so nothing under it moves.
         shell.Settle(0.4f);
 
-        var expected = panelNames.Select(n => open.Split(' ').Contains(n) && n != closes);
-        Assert.Equal(expected, panels.Select(p => p.activeSelf));
+        Assert.Equal(panels.Keys.Select(n => opened.Contains(n) && n != closes), panels.Values.Select(p => p.activeSelf));
+        Assert.False(ModalDialog.IsOpen(shell.scene));
+        // A second press while it went closes the next thing only.
+        if (opened.Length < 2) return;
+        shell.PressBack();
+        shell.Settle(0.4f);
+        Assert.Equal(opened.Length - 2, panels.Values.Count(p => p.activeSelf));
+    }
+
+    [Fact]
+    public void ASecondBackKeyWhileTheTopThingGoesClosesNothingMore()
+    {
+        var shell = new ShellFixture();
+        shell.gm.gameEndPanel.SetActive(true);
+        shell.menu.OpenSettings();
+        shell.Settle();
+
+        shell.PressBack();
+        shell.PressBack();
+        shell.Settle();
+
+        Assert.False(shell.menu.settingsPopUp.activeSelf);
+        Assert.True(shell.gm.gameEndPanel.activeSelf);
+        Assert.False(shell.menu.IsLeaving(shell.gm.gameEndPanel));
         Assert.False(ModalDialog.IsOpen(shell.scene));
     }
 

@@ -32,6 +32,9 @@ public class RulesPageTests
         Choose(shell, HouseRules.options[0], 0);
         expected = expected.With(HouseRules.options[0].rule, false);
 
+        // The table stands still under the menu: the next deal begins once it is closed.
+        shell.menu.SlideOutPanel(Page(shell));
+        shell.menu.OpenSettings();
         shell.gm.StartCoroutine(shell.gm.NewRound());
         shell.scene.Step(0.1f);
         Assert.Equal(expected, shell.gm.rules);

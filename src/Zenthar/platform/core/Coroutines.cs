@@ -15,6 +15,8 @@ public sealed class Coroutine
     internal readonly Stack<IEnumerator<object?>> stack = new();
     internal readonly Behaviour owner;
     internal double resumeAt;
+    // When the timed wait began: a hold lengthens it by the held time after that.
+    internal double waitedFrom;
     internal long eligibleFromPass;
     internal bool atEndOfFrame;
     internal Coroutine? waitingOn;
@@ -42,6 +44,20 @@ public sealed class CoroutineRunner(Func<double> clock)
 
     internal int count => running.Count;
 
+    /// <summary>While set, the routines of paced controllers wait (see <see cref="Scene.pacedHeld"/>).</summary>
+    internal bool holdingPaced;
+
+    private bool Held(Coroutine co) => holdingPaced && co.owner.node.runsPaced;
+
+    /// <summary>The held routines' timed waits end as much later as they stood still since <paramref name="heldFrom"/>.</summary>
+    internal void LetGo(double heldFrom)
+    {
+        double now = clock();
+        foreach (var co in running)
+            if (co.waitingOn == null && !co.atEndOfFrame && co.owner.node.runsPaced)
+                co.resumeAt += now - Math.Max(heldFrom, co.waitedFrom);
+    }
+
     internal Coroutine Start(Behaviour owner, IEnumerator<object?> routine)
     {
         var co = new Coroutine(owner, routine);
@@ -62,7 +78,7 @@ public sealed class CoroutineRunner(Func<double> clock)
         double now = clock();
         foreach (var co in Snapshot())
         {
-            if (co.finished || co.atEndOfFrame || co.eligibleFromPass > pass) continue;
+            if (co.finished || co.atEndOfFrame || co.eligibleFromPass > pass || Held(co)) continue;
             if (co.waitingOn != null && !co.waitingOn.finished) continue;
             if (co.waitingOn == null && co.resumeAt > now) continue;
             Advance(co);
@@ -74,7 +90,7 @@ public sealed class CoroutineRunner(Func<double> clock)
         pass++;
         foreach (var co in Snapshot())
         {
-            if (co.finished || !co.atEndOfFrame || co.eligibleFromPass > pass) continue;
+            if (co.finished || !co.atEndOfFrame || co.eligibleFromPass > pass || Held(co)) continue;
             co.atEndOfFrame = false;
             Advance(co);
         }
@@ -93,7 +109,7 @@ public sealed class CoroutineRunner(Func<double> clock)
         double? best = null;
         foreach (var co in running)
         {
-            if (co.finished || co.waitingOn is { finished: false }) continue;
+            if (co.finished || co.waitingOn is { finished: false } || Held(co)) continue;
             double at = co.atEndOfFrame || co.waitingOn != null ? clock() : co.resumeAt;
             best = best == null ? at : Math.Min(best.Value, at);
         }
@@ -143,7 +159,8 @@ public sealed class CoroutineRunner(Func<double> clock)
                     co.eligibleFromPass = pass + 1;
                     return;
                 case WaitForSeconds wait:
-                    co.resumeAt = clock() + wait.seconds / co.owner.node.pace;
+                    co.waitedFrom = clock();
+                    co.resumeAt = co.waitedFrom + wait.seconds / co.owner.node.pace;
                     co.eligibleFromPass = pass + 1;
                     return;
                 case WaitForEndOfFrame:

@@ -62,13 +62,16 @@ public sealed class Node
     }
 
     /// <summary>How many times faster than written this node's tweens and routines run.</summary>
-    public float pace
+    public float pace => runsPaced ? scene?.pace ?? 1f : 1f;
+
+    /// <summary>Whether the node or an ancestor is <see cref="paced"/>: it runs at the game speed and stands still while the scene holds the paced nodes.</summary>
+    public bool runsPaced
     {
         get
         {
             for (var n = this; n != null; n = n.parent)
-                if (n.paced) return n.scene?.pace ?? 1f;
-            return 1f;
+                if (n.paced) return true;
+            return false;
         }
     }
 

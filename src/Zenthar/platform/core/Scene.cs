@@ -21,7 +21,10 @@ public sealed class Scene
     private bool startsPending;
     private Button? hovered;
     private Vector2 lastPointer;
-    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly ConcurrentQueue<(Action work, Node? owner)> posted = new();
+    // Work posted for paced nodes while they are held, run once they are let go.
+    private readonly List<(Action work, Node? owner)> heldWork = [];
+    private double? heldSince;
     private Button? pressTarget;
     private bool booted;
 
@@ -55,6 +58,44 @@ public sealed class Scene
     /// times less time. Everything else (menus, ads, notices) keeps its own time.
     /// </summary>
     public float pace = 1f;
+
+    /// <summary>
+    /// What holds the <see cref="Node.paced"/> nodes still (see <see cref="pacedHeld"/>), asked at
+    /// every frame: before its clock moves (for what changed between frames), after its input and
+    /// after the controllers' updates. A hold that has just ended is a frame due, so the paced
+    /// nodes go on even when nothing else is.
+    /// </summary>
+    public Func<bool>? pacedHold;
+
+    /// <summary>
+    /// While true, the paced nodes stand still: their controllers are not updated, their routines
+    /// and the work posted for them wait, their tweens stop where they are and their buttons take
+    /// no press. Let go, each goes on from where it stood, as if the held time had not passed for
+    /// it. The rest of the scene (menus, dialogs, notices) runs on meanwhile.
+    /// </summary>
+    public bool pacedHeld => heldSince != null;
+
+    private void FollowHold()
+    {
+        bool hold = pacedHold?.Invoke() ?? false;
+        if (hold == pacedHeld) return;
+        coroutines.holdingPaced = tweens.holdingPaced = hold;
+        if (hold)
+        {
+            heldSince = time;
+            return;
+        }
+        double from = heldSince!.Value;
+        heldSince = null;
+        coroutines.LetGo(from);
+        tweens.LetGo(from, time);
+        foreach (var item in heldWork) posted.Enqueue(item);
+        heldWork.Clear();
+    }
+
+    /// <summary>Whether the node stands still now, being paced while the paced nodes are held.</summary>
+    public bool StandsStill(Node node) => heldSince != null && node.runsPaced;
+
     /// <summary>
     /// Panels shown again and again (every round): a window paints their pictures while they are
     /// still hidden, so that their first show does not wait for painting.
@@ -136,8 +177,11 @@ public sealed class Scene
 
     // ---- frame loop ----
 
-    /// <summary>Queues work from any thread; it runs at the start of the next frame.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    /// <summary>
+    /// Queues work from any thread; it runs at the start of the next frame. Work for a node
+    /// (<paramref name="owner"/>) waits while that node stands still.
+    /// </summary>
+    public void Post(Action action, Node? owner = null) => posted.Enqueue((action, owner));
 
     public void Step(float dt) => StepTo(time + Math.Max(0f, dt));
 
@@ -145,16 +189,23 @@ public sealed class Scene
     {
         currentScene = this;
         if (!booted) Boot();
+        FollowHold();
         time = Math.Max(time, newTime);
         frame++;
         // Only what was queued before this frame: work that posts again waits for the next one.
-        for (int n = posted.Count; n > 0 && posted.TryDequeue(out var action); n--) action();
+        for (int n = posted.Count; n > 0 && posted.TryDequeue(out var item); n--)
+        {
+            if (item.owner != null && StandsStill(item.owner)) heldWork.Add(item);
+            else item.work();
+        }
         HandleInput();
+        FollowHold();
         StartPending();
         updating.Clear();
         updating.AddRange(behaviours);
         foreach (var b in updating)
-            if (b.node.activeInHierarchy) b.Update();
+            if (b.node.activeInHierarchy && !StandsStill(b.node)) b.Update();
+        FollowHold();
         coroutines.RunTimed();
         tweens.Update(time);
         coroutines.RunEndOfFrame();
@@ -164,7 +215,7 @@ public sealed class Scene
     /// <summary>The earliest moment something is due: a deferred step, a tween start or end, posted work.</summary>
     public double? NextDeadline()
     {
-        if (!posted.IsEmpty) return time;
+        if (!posted.IsEmpty || (pacedHold?.Invoke() ?? false) != pacedHeld) return time;
         var a = coroutines.NextDeadline();
         var b = tweens.NextDeadline();
         if (a == null) return b;
@@ -239,6 +290,7 @@ public sealed class Scene
     {
         var hit = HitTest(at);
         var button = FindUp<Button>(hit);
+        if (button != null && StandsStill(button.node)) button = null;
         // A button that may not be pressed still hears the press when it can say why it refuses it.
         pressTarget = button is { interactable: true } or { onRefused.Count: > 0 } ? button : null;
         if (pressTarget is { interactable: true }) pressTarget.held = true;

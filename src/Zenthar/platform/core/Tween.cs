@@ -13,7 +13,7 @@ public sealed class Tween
     // by the thousand in a match, and the simulator plays many matches at once.
     private readonly Property property;
     private readonly Graphic? graphic;
-    private readonly double createdAt;
+    private double createdAt;
     private readonly Vector4 to;
     private Vector4 from;
     // Where the interpolation heads: the target itself, or for angles the same turn reached the shorter way.
@@ -21,6 +21,8 @@ public sealed class Tween
     private float delay;
     // The target's pace when the tween was made: the tween keeps it to the end.
     private readonly float pace;
+    /// <summary>Whether the target was paced when the tween was made: the tween then stands still while the paced nodes are held.</summary>
+    internal readonly bool paced;
     private Action? completion;
 
     private enum Property { Position, LocalPosition, LocalX, LocalY, Angles, AngleZ, Scale, Alpha, Colour }
@@ -31,7 +33,8 @@ public sealed class Tween
         this.graphic = graphic;
         this.property = property;
         createdAt = now;
-        pace = target.pace;
+        paced = target.runsPaced;
+        pace = paced ? target.scene?.pace ?? 1f : 1f;
         this.duration = Math.Max(0f, duration) / pace;
         this.to = to;
     }
@@ -50,6 +53,9 @@ public sealed class Tween
     public Tween SetEase(Ease value) { ease = value; return this; }
 
     public Tween OnComplete(Action action) { completion = action; return this; }
+
+    /// <summary>The tween goes on from where it stood still since <paramref name="heldFrom"/>, as if that time had not passed.</summary>
+    internal void LetGo(double heldFrom, double now) => createdAt += now - Math.Max(heldFrom, createdAt);
 
     /// <summary>Stops the tween where it is, without its completion.</summary>
     public void Cancel() => finished = true;
@@ -162,6 +168,17 @@ public sealed class TweenRunner
 
     internal int count => active.Count;
 
+    /// <summary>While set, the tweens of paced targets stand still (see <see cref="Scene.pacedHeld"/>).</summary>
+    internal bool holdingPaced;
+
+    private bool Held(Tween t) => holdingPaced && t.paced;
+
+    internal void LetGo(double heldFrom, double now)
+    {
+        foreach (var t in active)
+            if (t.paced) t.LetGo(heldFrom, now);
+    }
+
     internal void Add(Tween tween) => active.Add(tween);
 
     internal void Update(double now)
@@ -171,7 +188,7 @@ public sealed class TweenRunner
         {
             var tween = active[i];
             if (tween.target.destroyed) tween.Cancel();
-            if (tween.Advance(now)) tween.Complete();
+            if (!Held(tween) && tween.Advance(now)) tween.Complete();
         }
         active.RemoveAll(t => t.finished);
     }
@@ -182,7 +199,7 @@ public sealed class TweenRunner
         double? best = null;
         foreach (var t in active)
         {
-            if (t.finished) continue;
+            if (t.finished || Held(t)) continue;
             double at = t.began ? t.endAt : t.beginAt;
             best = best == null ? at : Math.Min(best.Value, at);
         }
@@ -190,7 +207,7 @@ public sealed class TweenRunner
     }
 
     /// <summary>True while a tween has begun and not ended: the screen is moving.</summary>
-    internal bool animating(double now) => active.Any(t => !t.finished && t.beginAt <= now);
+    internal bool animating(double now) => active.Any(t => !t.finished && !Held(t) && t.beginAt <= now);
 
     /// <summary>Tweens currently running on a node, for tests and tools.</summary>
     public IEnumerable<Tween> On(Node node) => active.Where(t => !t.finished && t.target == node);

@@ -32,8 +32,14 @@ public sealed class ModalDialog : Behaviour
     /// Whether a dialog, or a full-screen ad, is open in the scene; while one is, it answers the
     /// back key itself and the game's own back key stays quiet.
     /// </summary>
-    public static bool IsOpen(Scene scene) =>
-        scene.root.Children.Any(c => !c.destroyed && (c.HasComponent<ModalDialog>() || c.HasComponent<AdOverlay>()));
+    public static bool IsOpen(Scene scene)
+    {
+        // Asked several times a frame: a plain walk, which allocates nothing.
+        var layers = scene.root.Children;
+        for (int i = 0; i < layers.Count; i++)
+            if (!layers[i].destroyed && (layers[i].HasComponent<ModalDialog>() || layers[i].HasComponent<AdOverlay>())) return true;
+        return false;
+    }
 
     /// <summary>Opens a dialog; the first choice is the suggested one. The back key runs <paramref name="back"/>.</summary>
     public static ModalDialog Show(Scene scene, string title, string message, IReadOnlyList<DialogChoice> choices, Action back)

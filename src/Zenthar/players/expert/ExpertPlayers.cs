@@ -183,8 +183,9 @@ public sealed class ExpertPlayers : Behaviour
         then();
     }
 
-    // On a worker, or at once; either way the answer is carried out at the start of a frame. A
-    // search that fails leaves the decision to the fallback, the Normal level's rule.
+    // On a worker, or at once; either way the answer is carried out at the start of a frame, and
+    // waits there while the table is held. A search that fails leaves the decision to the
+    // fallback, the Normal level's rule.
     private void Run<T>(Func<T> search, Action<T> answer, Action fallback)
     {
         var scene = node.scene!;
@@ -198,10 +199,10 @@ public sealed class ExpertPlayers : Behaviour
             catch (Exception e) when (e is InvalidOperationException or IndexOutOfRangeException or ArgumentException)
             {
                 DevLog.Log("expert search failed: " + e.Message);
-                scene.Post(fallback);
+                scene.Post(fallback, node);
                 return;
             }
-            scene.Post(() => answer(result));
+            scene.Post(() => answer(result), node);
         }
         if (searchOnWorker) Task.Run(Work);
         else Work();
