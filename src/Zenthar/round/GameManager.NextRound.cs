@@ -54,7 +54,7 @@ public sealed partial class GameManager
         foreach (var container in garbageList.Append(throwArea).Concat(playerList).Append(deckHolder))
             foreach (var child in container.Children.Where(c => c.HasComponent<Card>()).ToList()) child.Destroy();
         roundCards.Clear();
-        foreach (var frame in lastTaken) frame.SetActive(false);
+        HideLastTrick();
         GetPlayers();
         StopAllCoroutines();
     }

@@ -94,7 +94,7 @@ public static class TableScene
         return bubble;
     }
 
-    /// <summary>Four frames with a small card each (hidden until the first trick is taken) and the "LAST TAKEN" label.</summary>
+    /// <summary>Four frames with a small card each and the "LAST TAKEN" label, all hidden until the first trick is taken.</summary>
     private static void BuildLastTrick(GameManager gm, Node root)
     {
         var group = Place("LastTrick", root, TableLayout.lastTrick);
@@ -105,7 +105,7 @@ public static class TableScene
             Picture("SmallCard", frame, Vector2.Zero, new Vector2(CardPictures.smallWidth, CardPictures.smallHeight), null, Color.white);
             gm.lastTaken.Add(frame);
         }
-        Text("LastTakenLabel", root, "LAST TAKEN", TableLayout.lastTrickLabel, new Vector2(180, 28), 18, Color.white.WithAlpha(0.75f), bold: true);
+        gm.lastTakenLabel = Text("LastTakenLabel", root, "LAST TAKEN", TableLayout.lastTrickLabel, new Vector2(180, 28), 18, Color.white.WithAlpha(0.75f), bold: true).node.Hidden();
     }
 
     /// <summary>The three suit buttons of the second bidding turn, set up when a card is turned; the bidding panel shows them.</summary>

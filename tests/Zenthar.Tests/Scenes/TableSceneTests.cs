@@ -19,7 +19,7 @@ public class TableSceneTests
             list => Assert.Equal(4, list.Count));
         Assert.Same(gm.playerList[3], gm.anchorPanel);
         Assert.Equal(4, gm.throwPos.childCount);
-        Assert.All(gm.turnGlow.Concat(gm.chatBubbles).Concat(gm.lastTaken).Concat(gm.smallKozImage), n => Assert.False(n.activeSelf));
+        Assert.All(gm.turnGlow.Concat(gm.chatBubbles).Concat(gm.lastTaken).Concat(gm.smallKozImage).Append(gm.lastTakenLabel), n => Assert.False(n.activeSelf));
         Assert.Single(gm.starterImages, n => n.activeSelf);
         Assert.All(gm.chatBubbles, b => Assert.NotNull(b.GetChild(0).GetComponent<Label>()));
         Assert.All(gm.lastTaken, f => Assert.NotNull(f.GetChild(0).GetComponent<Picture>()));
