@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zenthar.Platform;
 
 namespace Zenthar;
@@ -5,7 +6,13 @@ namespace Zenthar;
 public sealed partial class AdManager
 {
     private const string RewardedPlacement = "rewardedVideo";
-    private const string OfferText = "Ödüllü video izle <color=orange> 2 kat </color> puan kazan.";
+
+    /// <summary>The offer names the gold the video grants, in the current language.</summary>
+    public void TellReward(int gold)
+    {
+        string amount = "<color=orange>" + gold.ToString(CultureInfo.InvariantCulture) + "</color>";
+        rewardedText.text = string.Format(CultureInfo.InvariantCulture, LocalizationManager.instance!.GetLocalizedText("REWARD_OFFER"), amount);
+    }
 
     /// <summary>Puts up the offer when the second network has a video ready.</summary>
     public void IsLoadedNetworkAd()
@@ -68,7 +75,7 @@ public sealed partial class AdManager
     {
         rewardedVideoButton.interactable = true;
         rewardedText.node.parent!.SetActive(true);
-        rewardedText.text = OfferText;
+        TellReward(GameManager.instance!.rewardedReward);
         isRewardedClosed = false;
         isRewardedLoaded = true;
         isRewardedGive = false;

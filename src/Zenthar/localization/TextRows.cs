@@ -25,6 +25,7 @@ internal static partial class TextRows
         .. HowToPlay,
         .. Players,
         .. Ads,
+        .. MatchResult,
     ];
 
     private static readonly TextRow[] Original =

@@ -25,19 +25,14 @@ public sealed partial class GameManager
     {
         int g = MatchGold(totalUsPoints, totalThemPoints);
         bool granted = MatchRecord.instance is { } record ? Pay(record.MatchEnded(totalUsPoints, totalThemPoints, g), g) : Pay(null, g);
-        var ads = AdManager.instance;
-        if (ads != null)
-        {
-            string amount = " <color=orange>" + VideoGold(g).ToString(CultureInfo.InvariantCulture) + "</color> ";
-            ads.rewardedText.text = LocalizationManager.instance!.GetLocalizedText("Ödüllü video izle") + amount + LocalizationManager.instance.GetLocalizedText("puan kazan.");
-        }
+        rewardedReward = VideoGold(g);
+        AdManager.instance?.TellReward(rewardedReward);
         ShowGold();
         if (granted)
         {
             ShowGain(g);
             ButtonManager.instance!.ReportScore(usGold);
         }
-        rewardedReward = VideoGold(g);
     }
 
     /// <summary>Grants a watched reward video: the last match's gold once more.</summary>
@@ -86,10 +81,13 @@ public sealed partial class GameManager
 
     private void ShowGold()
     {
-        string shown = usGold.ToString(CultureInfo.InvariantCulture);
-        endGoldText.text = shown;
-        playerCoins[3].text = shown;
+        endGoldText.text = TextWith("GOLD_BALANCE", usGold);
+        playerCoins[3].text = usGold.ToString(CultureInfo.InvariantCulture);
     }
+
+    // The gain badge fades in, stays to be read and fades out.
+    private const float GainFadeTime = 2f;
+    private const float GainStay = 1f;
 
     private Picture giftPicture => giftHolder.GetChild(0).GetComponent<Picture>()!;
 
@@ -100,21 +98,10 @@ public sealed partial class GameManager
         // A second gain restarts the badge: the first one's chain must not cut the new one short.
         foreach (var t in node.scene!.tweens.On(giftPicture.node).Concat(node.scene.tweens.On(giftText.node)).ToList()) t.Cancel();
         giftHolder.SetActive(true);
-        giftText.text = "+" + amount.ToString(CultureInfo.InvariantCulture);
-        Tween.Fade(giftPicture, 1f, 2f);
-        Tween.Fade(giftText, 1f, 2f);
-        Tween.MoveLocalY(giftPicture.node, -60f, 3f).OnComplete(giftHolderFade);
-    }
-
-    private void giftHolderFade()
-    {
-        Tween.Fade(giftPicture, 0f, 2f);
-        Tween.Fade(giftText, 0f, 2f).OnComplete(giftHolderFinished);
-    }
-
-    private void giftHolderFinished()
-    {
-        giftPicture.node.localPosition = default;
-        giftHolder.SetActive(false);
+        giftText.text = TextWith("GOLD_GAIN", amount);
+        Tween.Fade(giftPicture, 1f, GainFadeTime);
+        Tween.Fade(giftText, 1f, GainFadeTime);
+        Tween.Fade(giftPicture, 0f, GainFadeTime).SetDelay(GainFadeTime + GainStay);
+        Tween.Fade(giftText, 0f, GainFadeTime).SetDelay(GainFadeTime + GainStay).OnComplete(() => giftHolder.SetActive(false));
     }
 }

@@ -39,14 +39,12 @@ public sealed partial class GameManager
     private void ClearGame()
     {
         StopTheRound();
-        effectImage.color = new Color(1f, 1f, 1f, 0f);
-        StopEffectTurn();
+        HideWinGlow();
         roundState.NewMatchPoints();
         beloteClick = 0;
         // A match set up in the middle of a round must not inherit that round's belote holder.
         roundState.ForgetBelote();
         ForgetAnnouncements();
-        effectisAlive = false;
         handCards = [];
         foreach (var label in new[] { usTotalPointText, usTotalPointText1, themTotalPointText, themTotalPointText1 }) label.text = "0";
         foreach (var badge in smallKozImage) badge.SetActive(false);

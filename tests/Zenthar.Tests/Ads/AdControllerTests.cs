@@ -34,14 +34,15 @@ public class AdControllerTests
     }
 
     [Fact]
-    public void TheOfferShowsTheFixedTextInColourWithAPressableButton()
+    public void AVideoReadyLateOffersTheRewardInWordsWithItsGoldInColourAndAPressableButton()
     {
         using var game = new AdGame();
+        game.gm.rewardedReward = 40;
         game.OfferNetworkVideo();
         Assert.True(game.ads.rewardedVideoButton.interactable);
         Assert.True(game.ads.rewardedText.richText);
         Assert.Equal(
-            [new TextRun("Ödüllü video izle ", Color.white), new TextRun(" 2 kat ", new Color(1f, 0.647f, 0f)), new TextRun(" puan kazan.", Color.white)],
+            [new TextRun("Watch a short video and get ", Color.white), new TextRun("40", new Color(1f, 0.647f, 0f)), new TextRun(" more gold.", Color.white)],
             game.ads.rewardedText.Runs(Color.white));
         Assert.Equal(["OnAdLoaded event received.", "rewarded loaded"], game.adLines);
     }

@@ -62,8 +62,7 @@ public class NextRoundTests
         Assert.Equal(32, newCards.Count);
         Assert.Equal(32, newCards.Select(c => GameManager.CardOf(c).cardSprite!.name).Distinct().Count());
         Assert.All(gm.smallKozImage.Append(gm.lastTakenLabel), n => Assert.False(n.activeSelf));
-        Assert.Equal(0f, gm.effectImage.color.a);
-        Assert.False(gm.effectisAlive);
+        Assert.Equal(0f, gm.winGlow.color.a);
         Assert.Equal(gm.dealStartWith, gm.currentPlayer);
     }
 
