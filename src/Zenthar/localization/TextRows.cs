@@ -26,6 +26,7 @@ internal static partial class TextRows
         .. Players,
         .. Ads,
         .. MatchResult,
+        .. Welcome,
     ];
 
     private static readonly TextRow[] Original =

@@ -25,6 +25,8 @@ public static class ShellScene
         menu.LEADERBOARDID = scene.services.settings.leaderboardId;
         SettingsButton(canvas, menu);
         gm.otherGames = OtherGames(gm, menu, texts);
+        // Below the settings' pages, which it opens.
+        WelcomeScene.Build(canvas, menu, texts);
         SettingsScene.Build(canvas, menu, texts);
         // The picture chooser opens from the pop-up, so it lies above it.
         menu.profileSelectPanel.SetAsLastSibling();

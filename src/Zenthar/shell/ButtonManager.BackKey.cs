@@ -20,6 +20,7 @@ public sealed partial class ButtonManager
         else if (IsStaying(leaderboardPanel)) SlideOutPanel(leaderboardPanel);
         else if (StayingSettingsPage() is { } page) SlideOutPanel(page);
         else if (rootPanel.activeInHierarchy) SlideOutPanel(rootPanel);
+        else if (IsStaying(welcomePanel)) CloseWelcome();
         else if (gm.finishPanel.activeInHierarchy) AnswerIfLanded(gm.finishPanel, NewGameButton);
         else if (gm.gameEndPanel.activeInHierarchy) AnswerIfLanded(gm.gameEndPanel, ContinueRoundButton);
         else if (profileSelectPanel.activeInHierarchy) SlideOutPanel(profileSelectPanel);

@@ -53,7 +53,8 @@ internal static class KeyboardFocus
         var gm = GameManager.instance;
         var panel = TopPanel(scene);
         if (panel?.GetComponent<AdOverlay>() is { } ad) return candidates.Contains(ad.control) ? ad.control : null;
-        string? wayOn = gm == null ? null : panel == gm.gameEndPanel ? "Continue" : panel == gm.finishPanel ? "NewGame" : null;
+        string? wayOn = gm == null ? null : panel == gm.gameEndPanel ? "Continue" : panel == gm.finishPanel ? "NewGame"
+            : panel == ButtonManager.instance?.welcomePanel ? "Play" : null;
         return candidates.FirstOrDefault(b => b.node.name == wayOn) ?? candidates.FirstOrDefault();
     }
 

@@ -147,6 +147,7 @@ public sealed class KeyboardPlay : Behaviour
         if (focused != null) focused.Click();
         else if (enter && panel == gm.gameEndPanel) menu.ContinueRoundButton();
         else if (enter && panel == gm.finishPanel) menu.NewGameButton();
+        else if (enter && panel == menu.welcomePanel) menu.CloseWelcome();
         else Focus(KeyboardFocus.Default(node.scene!, KeyboardFocus.Candidates(node.scene!)));
     }
 
