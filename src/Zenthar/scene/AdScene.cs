@@ -27,7 +27,7 @@ public static class AdScene
         var watch = Box("Watch", offer, new Vector2(offerSize.X / 2 - watchSize.X / 2 - 14, 0), watchSize, watchColor, 20).node;
         ads.rewardedVideoButton = watch.AddComponent<Button>();
         ads.rewardedVideoButton.onClick.Add(ads.ShowRewardedVideoNetwork);
-        texts.RegisterKeyed(Text("Play", watch, "", Vector2.Zero, watchSize - new Vector2(16, 20), 28, Color.white, bold: true), "REWARD_WATCH");
+        texts.RegisterKeyed(Text("Label", watch, "", Vector2.Zero, watchSize - new Vector2(16, 20), 28, Color.white, bold: true), "REWARD_WATCH");
         offer.Hidden();
     }
 }

@@ -30,7 +30,7 @@ public static class ResultPanelsScene
     private const float AddedY = -90;
     private const float TotalY = -138;
     private const float ButtonY = -238;
-    // A soft halo only a little wider than the box.
+    // A soft halo that fades out beyond the box's rim.
     private const float GlowScale = 1.7f;
     private static readonly Vector2 coinSize = new(34, 34);
     private const float CoinX = -130;
