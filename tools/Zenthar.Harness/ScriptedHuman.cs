@@ -9,9 +9,9 @@ namespace Zenthar.Harness;
 public enum CardChoice { Random, First, Normal, Expert }
 
 /// <summary>
-/// Seat 3 played through the scene's buttons: it closes an ad once it may, bids by the computer
-/// players' rule, plays one of its clickable cards and continues from the round result. It presses
-/// only what a player could press (on screen and uncovered).
+/// Seat 3 played through the scene's buttons: it closes the welcome card of a first start and an
+/// ad once it may, bids by the computer players' rule, plays one of its clickable cards and
+/// continues from the round result. It presses only what a player could press (on screen and uncovered).
 /// </summary>
 public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
 {
@@ -45,6 +45,7 @@ public sealed class ScriptedHuman(Scene scene, CardChoice choice, int seed)
     private Button? Wanted()
     {
         if (AdClose() is { } close) return close.interactable ? close : null;
+        if (ButtonManager.instance?.welcomePanel is { activeSelf: true } welcome) return Named(welcome, "Play");
         if (gm.humanBidding && gm.trumpPanel.activeInHierarchy) return BidButton();
         if (gm.canThrow && gm.currentPlayer == 3) return CardToPlay();
         if (gm.gameEndPanel.activeInHierarchy) return Named(gm.gameEndPanel, "Continue");

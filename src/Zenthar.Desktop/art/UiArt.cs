@@ -64,13 +64,22 @@ internal static class UiArt
         });
     }
 
-    /// <summary>A rounded body over the upper part and a tail down to the lower edge, left of centre.</summary>
+    /// <summary>
+    /// "bubble:{left|right}:{tail}": a rounded body with a tail of that length on the named side,
+    /// pointing out at whoever speaks, a little below the middle.
+    /// </summary>
     private static void Bubble(Painter p, float w, float h, string[] key)
     {
-        float bodyHeight = h * 0.8f;
-        float radius = Math.Min(w, bodyHeight) * 0.3f;
-        var body = Shape.Rect(0, 0, w, bodyHeight, radius);
-        var tail = Shape.Polygon(new Vector2(w * 0.26f, bodyHeight - radius * 0.5f), new Vector2(w * 0.46f, bodyHeight - radius * 0.5f), new Vector2(w * 0.22f, h));
+        bool left = key[1] == "left";
+        float tailLength = float.Parse(key[2], System.Globalization.CultureInfo.InvariantCulture);
+        float bodyWidth = w - tailLength;
+        float radius = Math.Min(bodyWidth, h) * 0.3f;
+        float bodyLeft = left ? tailLength : 0;
+        var body = Shape.Rect(bodyLeft, 0, bodyWidth, h, radius);
+        // The tail's root lies inside the body's edge, clear of its rounded corners.
+        float root = left ? tailLength + radius * 0.5f : bodyWidth - radius * 0.5f;
+        float tip = left ? 0 : w;
+        var tail = Shape.Polygon(new Vector2(root, h * 0.36f), new Vector2(root, h * 0.74f), new Vector2(tip, h * 0.62f));
         p.Fill(body.Union(tail), Palette.White);
     }
 

@@ -67,9 +67,8 @@ public sealed partial class AdManager
     /// <summary>The offer's line, in the language in force, with the gold the video grants after the last match.</summary>
     public void WriteOffer()
     {
-        var texts = LocalizationManager.instance!;
         string gold = GameManager.VideoGold(GameManager.instance?.rewardedReward ?? 0).ToString(CultureInfo.InvariantCulture);
-        rewardedText.text = texts.GetLocalizedText("Ödüllü video izle") + " <color=orange>" + gold + "</color> " + texts.GetLocalizedText("puan kazan.");
+        rewardedText.text = string.Format(CultureInfo.InvariantCulture, LocalizationManager.instance!.GetLocalizedText("REWARD_OFFER"), "<color=orange>" + gold + "</color>");
     }
 
     private void OfferRewardedVideo()

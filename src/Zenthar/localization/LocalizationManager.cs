@@ -74,10 +74,16 @@ public sealed partial class LocalizationManager : Behaviour
         node.scene!.services.keyedTexts.Use(GetLocalizedText);
     }
 
-    /// <summary>Shows the text of <paramref name="key"/> on the label now and after every change of language.</summary>
+    /// <summary>
+    /// Shows the text of <paramref name="key"/> on the label now and after every change of language;
+    /// a label registered again shows its new key from then on. A numbered label that is keyed too
+    /// shows the keyed text: those are written last.
+    /// </summary>
     public Label RegisterKeyed(Label label, string key)
     {
-        keyedLabels.Add((label, key));
+        int registered = keyedLabels.FindIndex(keyed => keyed.label == label);
+        if (registered >= 0) keyedLabels[registered] = (label, key);
+        else keyedLabels.Add((label, key));
         if (enText.Count > 0) label.text = GetLocalizedText(key);
         return label;
     }

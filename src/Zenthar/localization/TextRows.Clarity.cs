@@ -21,6 +21,7 @@ internal static partial class TextRows
         new("CONTRACT_CAPOT", "Capot", "Capot", "Capot", "Kapot"),
 
         new("ROW_CARDS", "Card points", "Kartenpunkte", "Points des cartes", "Kart puanı"),
+        new("ROW_LAST_TRICK", "Last trick", "Letzter Stich", "Dix de der", "Son el"),
         new("ROW_BELOTE", "Belote", "Belote", "Belote", "Belot"),
         new("ROW_TAKER", "Taker's bonus", "Bonus der Spielpartei", "Prime du preneur", "Koz alanın primi"),
         new("ROW_CAPOT", "Capot", "Capot", "Capot", "Kapot"),

@@ -25,6 +25,8 @@ internal static partial class TextRows
         .. HowToPlay,
         .. Players,
         .. Ads,
+        .. MatchResult,
+        .. Welcome,
     ];
 
     private static readonly TextRow[] Original =

@@ -1,11 +1,11 @@
 using System.Globalization;
-using System.Numerics;
 using Zenthar.Platform;
 
 namespace Zenthar;
 
 // The round and match results as the table shows them: the panels' rows, the counters that run
-// to the new totals, the crowns and the win effect. The round's scoring decides; this only shows.
+// to the new totals, the winner in words, the crowns and the win's glow. The round's scoring
+// decides; this only shows.
 public sealed partial class GameManager
 {
     // Round result panel and match result panel rows.
@@ -26,10 +26,13 @@ public sealed partial class GameManager
     public Node finishPanel = null!;
     public Node crownIcon1 = null!;
     public Node crownIcon2 = null!;
-    public Picture effectImage = null!;
-    public bool effectisAlive;
+    /// <summary>The match result's title, which names the winner once the match is over.</summary>
+    public Label matchTitle = null!;
+    /// <summary>The soft glow behind the match result's box when we won.</summary>
+    public Picture winGlow = null!;
 
-    private Tween? effectTurn;
+    private const float GlowFadeTime = 0.3f;
+    private const float GlowDelay = 1f;
 
     /// <summary>Both result panels show the scored round: its story, its additions, the announcements and the totals.</summary>
     private void ShowRoundResult(RoundResult result)
@@ -65,36 +68,17 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The match result's crowns, effect and sound, for whichever side won (both crowns for a tie).</summary>
+    /// <summary>The match result's winner in words, crowns, glow and sound, for whichever side won (both crowns for a tie).</summary>
     private void ShowMatchResult()
     {
-        var buttons = ButtonManager.instance!;
-        if (totalUsPoints < totalThemPoints)
-        {
-            crownIcon1.SetActive(false);
-            crownIcon2.SetActive(true);
-            effectisAlive = false;
-            effectImage.color = new Color(1f, 0f, 0f, 0f);
-            buttons.PlayLose();
-        }
-        else if (totalUsPoints > totalThemPoints)
-        {
-            crownIcon1.SetActive(true);
-            crownIcon2.SetActive(false);
-            effectisAlive = true;
-            effectImage.color = new Color(1f, 0.92f, 0.016f, 0f);
-            InfiniteRotate(180f, effectImage.node, effectisAlive);
-            buttons.PlayWin();
-        }
-        else
-        {
-            crownIcon1.SetActive(true);
-            crownIcon2.SetActive(true);
-            effectisAlive = false;
-            effectImage.color = new Color(1f, 1f, 1f, 0f);
-            buttons.PlayWin();
-        }
-        Tween.Fade(effectImage, 1f, 0.3f).SetDelay(1f);
+        bool won = totalUsPoints > totalThemPoints, lost = totalUsPoints < totalThemPoints;
+        crownIcon1.SetActive(!lost);
+        crownIcon2.SetActive(!won);
+        // Keyed, so a change of language while the panel is up keeps the winner.
+        LocalizationManager.instance?.RegisterKeyed(matchTitle, won ? "MATCH_WON" : lost ? "MATCH_LOST" : "MATCH_TIED");
+        if (won) Tween.Fade(winGlow, 1f, GlowFadeTime).SetDelay(GlowDelay);
+        if (lost) ButtonManager.instance!.PlayLose();
+        else ButtonManager.instance!.PlayWin();
         totalThemPointTableText1.text = totalThemPointTableText.text;
         totalUsPointTableText1.text = totalUsPointTableText.text;
     }
@@ -117,19 +101,10 @@ public sealed partial class GameManager
         tr1.text = shown;
     }
 
-    /// <summary>Turns the win effect half a turn every 20 s with a flashing ease, until a new match is set up.</summary>
-    private void InfiniteRotate(float angle, Node tr, bool isalive)
+    /// <summary>A new match: the glow goes, and a fade still due must not bring it back.</summary>
+    private void HideWinGlow()
     {
-        if (!isalive) return;
-        float next = angle is 0f or 360f ? 180f : 360f;
-        effectTurn = Tween.RotateZ(tr, angle, 20f).SetEase(Ease.Flash).OnComplete(() => InfiniteRotate(next, tr, isalive));
-    }
-
-    /// <summary>Stops the win effect's turning (a new match makes the effect transparent anyway).</summary>
-    private void StopEffectTurn()
-    {
-        effectTurn?.Cancel();
-        effectTurn = null;
-        effectImage.node.localEulerAngles = Vector3.Zero;
+        foreach (var fade in node.scene!.tweens.On(winGlow.node).ToList()) fade.Cancel();
+        winGlow.color = winGlow.color.WithAlpha(0);
     }
 }

@@ -52,6 +52,10 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>A text in the current language with a number in its {0} place.</summary>
+    public static string TextWith(string key, int number) =>
+        string.Format(CultureInfo.InvariantCulture, Text(key), number);
+
     /// <summary>A text in the current language with two numbers in its {0} and {1} places.</summary>
     public static string TextWith(string key, int first, int second) =>
         string.Format(CultureInfo.InvariantCulture, Text(key), first, second);

@@ -81,35 +81,38 @@ public sealed partial class GameManager
 
     private void ShowGold()
     {
-        string shown = usGold.ToString(CultureInfo.InvariantCulture);
-        endGoldText.text = shown;
-        playerCoins[3].text = shown;
+        endGoldText.text = TextWith("GOLD_BALANCE", usGold);
+        playerCoins[3].text = usGold.ToString(CultureInfo.InvariantCulture);
     }
+
+    // The gain badge fades in, stays to be read and fades out.
+    private const float GainFadeTime = 2f;
+    private const float GainStay = 1f;
 
     private Picture giftPicture => giftHolder.GetChild(0).GetComponent<Picture>()!;
 
     private Label giftText => giftHolder.GetChild(0).GetChild(0).GetComponent<Label>()!;
 
+    // The gain the badge shows, so a change of language can write it again.
+    private int shownGain;
+
+    /// <summary>The balance and a gain still shown, in the language now in force.</summary>
+    public void RetellGold()
+    {
+        ShowGold();
+        if (giftHolder.activeSelf) giftText.text = TextWith("GOLD_GAIN", shownGain);
+    }
+
     private void ShowGain(int amount)
     {
+        shownGain = amount;
         // A second gain restarts the badge: the first one's chain must not cut the new one short.
         foreach (var t in node.scene!.tweens.On(giftPicture.node).Concat(node.scene.tweens.On(giftText.node)).ToList()) t.Cancel();
         giftHolder.SetActive(true);
-        giftText.text = "+" + amount.ToString(CultureInfo.InvariantCulture);
-        Tween.Fade(giftPicture, 1f, 2f);
-        Tween.Fade(giftText, 1f, 2f);
-        Tween.MoveLocalY(giftPicture.node, -60f, 3f).OnComplete(giftHolderFade);
-    }
-
-    private void giftHolderFade()
-    {
-        Tween.Fade(giftPicture, 0f, 2f);
-        Tween.Fade(giftText, 0f, 2f).OnComplete(giftHolderFinished);
-    }
-
-    private void giftHolderFinished()
-    {
-        giftPicture.node.localPosition = default;
-        giftHolder.SetActive(false);
+        giftText.text = TextWith("GOLD_GAIN", amount);
+        Tween.Fade(giftPicture, 1f, GainFadeTime);
+        Tween.Fade(giftText, 1f, GainFadeTime);
+        Tween.Fade(giftPicture, 0f, GainFadeTime).SetDelay(GainFadeTime + GainStay);
+        Tween.Fade(giftText, 0f, GainFadeTime).SetDelay(GainFadeTime + GainStay).OnComplete(() => giftHolder.SetActive(false));
     }
 }

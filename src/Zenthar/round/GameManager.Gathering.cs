@@ -58,11 +58,7 @@ public sealed partial class GameManager
     {
         handCards = [];
         foreach (var badge in smallKozImage) badge.SetActive(false);
-        foreach (var frame in lastTaken)
-        {
-            frame.SetActive(false);
-            Tween.Fade(frame.GetComponent<Picture>()!, 0f, RoundTimings.FadeTime);
-        }
+        HideLastTrick();
         foreach (var glow in turnGlow)
         {
             if (!glow.activeSelf) continue;

@@ -39,14 +39,12 @@ public sealed partial class GameManager
     private void ClearGame()
     {
         StopTheRound();
-        effectImage.color = new Color(1f, 1f, 1f, 0f);
-        StopEffectTurn();
+        HideWinGlow();
         roundState.NewMatchPoints();
         beloteClick = 0;
         // A match set up in the middle of a round must not inherit that round's belote holder.
         roundState.ForgetBelote();
         ForgetAnnouncements();
-        effectisAlive = false;
         handCards = [];
         foreach (var label in new[] { usTotalPointText, usTotalPointText1, themTotalPointText, themTotalPointText1 }) label.text = "0";
         foreach (var badge in smallKozImage) badge.SetActive(false);
@@ -54,7 +52,7 @@ public sealed partial class GameManager
         foreach (var container in garbageList.Append(throwArea).Concat(playerList).Append(deckHolder))
             foreach (var child in container.Children.Where(c => c.HasComponent<Card>()).ToList()) child.Destroy();
         roundCards.Clear();
-        foreach (var frame in lastTaken) frame.SetActive(false);
+        HideLastTrick();
         GetPlayers();
         StopAllCoroutines();
     }

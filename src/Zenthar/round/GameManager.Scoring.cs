@@ -43,7 +43,7 @@ public sealed partial class GameManager
             bool usTook = dealMaker == 2;
             var (taker, defender) = (SideTakeOf(dealMaker), SideTakeOf(3 - dealMaker));
             var score = ScoreRound(taker, defender, rules);
-            story = RoundStory.Of(taker, defender, belote == dealMaker, belote == 3 - dealMaker, rules);
+            story = RoundStory.Of(taker, defender, belote == dealMaker, belote == 3 - dealMaker, TeamOf(roundState.trickWinner) == dealMaker, rules);
             addUs = usTook ? score.addTaker : score.addDefender;
             addThem = usTook ? score.addDefender : score.addTaker;
             roundState.Score(usTook ? score.roundTaker : score.roundDefender, usTook ? score.roundDefender : score.roundTaker, addUs, addThem);

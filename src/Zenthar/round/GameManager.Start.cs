@@ -16,7 +16,9 @@ public sealed partial class GameManager
         CreateDeck();
         LoadRules();
         GetPlayers();
-        DealAnimation();
+        var menu = ButtonManager.instance;
+        if (menu != null) menu.GreetThenDeal(MatchRecord.instance?.replaying == true, rules.matchTarget, DealAnimation);
+        else DealAnimation();
         ShowBanner();
         RequestInterstitial();
     }

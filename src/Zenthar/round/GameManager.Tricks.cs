@@ -165,6 +165,18 @@ public sealed partial class GameManager
             frame.SetActive(true);
             frame.GetChild(0).GetComponent<Picture>()!.sprite = AddSmallCard(throwArea.GetChild(i));
         }
+        lastTakenLabel.SetActive(true);
+    }
+
+    /// <summary>No trick taken yet: the last trick's frames and caption go.</summary>
+    private void HideLastTrick()
+    {
+        foreach (var frame in lastTaken)
+        {
+            frame.SetActive(false);
+            Tween.Fade(frame.GetComponent<Picture>()!, 0f, RoundTimings.FadeTime);
+        }
+        lastTakenLabel.SetActive(false);
     }
 
     /// <summary>The collection has landed: the winner leads, or the round is over when the winner has no card left.</summary>

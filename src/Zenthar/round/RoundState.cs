@@ -138,8 +138,10 @@ public sealed class RoundState
     /// </summary>
     internal void Lay(int? currentPlayer = null, int? firstSeat = null, int? trump = null, int? offeredTrump = null,
         int? answers = null, int? takerTeam = null, int? takerSeat = null, int? beloteTeam = null, (int us, int them)? points = null,
-        (int us, int them)? totals = null, (int team, int points)? announced = null, IReadOnlyList<List<Announcement>>? announcements = null)
+        (int us, int them)? totals = null, (int team, int points)? announced = null, IReadOnlyList<List<Announcement>>? announcements = null,
+        int? trickWinner = null)
     {
+        this.trickWinner = trickWinner ?? this.trickWinner;
         this.currentPlayer = currentPlayer ?? this.currentPlayer;
         this.firstSeat = firstSeat ?? this.firstSeat;
         this.trump = trump ?? this.trump;

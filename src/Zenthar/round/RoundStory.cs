@@ -7,16 +7,21 @@ public readonly record struct StoryRow(string key, int points, bool bonus);
 
 /// <summary>
 /// What a round's score is made of, told as the result panels show it: each side's rows (its card
-/// points, then what counted beside them) and one line saying what happened.
+/// points, the last trick's 10 when it counts apart, then what counted beside them) and one line
+/// saying what happened.
 /// </summary>
 public sealed record RoundStory(RoundOutcome outcome, IReadOnlyList<StoryRow> taker, IReadOnlyList<StoryRow> defender, string lineKey, int takerPoints)
 {
-    internal static RoundStory Of(RoundScoring.SideTake taker, RoundScoring.SideTake defender, bool takerBelote, bool defenderBelote, HouseRules rules)
+    /// <param name="takerLastTrick">Whether the takers won the eighth trick, whose 10 the house rule may count.</param>
+    internal static RoundStory Of(RoundScoring.SideTake taker, RoundScoring.SideTake defender, bool takerBelote, bool defenderBelote, bool takerLastTrick, HouseRules rules)
     {
         var outcome = RoundScoring.OutcomeOf(taker, defender, rules);
         int contractBonus = RoundScoring.ContractBonusOf(rules);
-        var takerRows = new List<StoryRow> { Cards(taker.points) };
-        var defenderRows = new List<StoryRow> { Cards(defender.points) };
+        int lastTrick = rules.lastTrickTen ? GameManager.LastTrickPoints : 0;
+        // The side's points hold the last trick's 10; it adds to the score only where the cards do.
+        bool cardsCount = outcome == RoundOutcome.Made;
+        var takerRows = Taken(taker.points, takerLastTrick ? lastTrick : 0, cardsCount);
+        var defenderRows = Taken(defender.points, takerLastTrick ? 0 : lastTrick, cardsCount);
         switch (outcome)
         {
             case RoundOutcome.Made:
@@ -49,7 +54,12 @@ public sealed record RoundStory(RoundOutcome outcome, IReadOnlyList<StoryRow> ta
         return new RoundStory(outcome, takerRows, defenderRows, line, taker.points);
     }
 
-    private static StoryRow Cards(int points) => new("ROW_CARDS", points, false);
+    private static List<StoryRow> Taken(int points, int lastTrick, bool counts)
+    {
+        var rows = new List<StoryRow> { new("ROW_CARDS", points - lastTrick, false) };
+        if (lastTrick > 0) rows.Add(new StoryRow("ROW_LAST_TRICK", lastTrick, counts));
+        return rows;
+    }
 
     // A side's bonus is its belote and, under that house rule, its announcements.
     private static void AddBonus(List<StoryRow> rows, RoundScoring.SideTake side, bool belote)

@@ -27,8 +27,7 @@ public static class AdScene
         var watch = Box("Watch", offer, new Vector2(offerSize.X / 2 - watchSize.X / 2 - 14, 0), watchSize, watchColor, 20).node;
         ads.rewardedVideoButton = watch.AddComponent<Button>();
         ads.rewardedVideoButton.onClick.Add(ads.ShowRewardedVideoNetwork);
-        Picture("Coin", watch, new Vector2(-32, 0), new Vector2(44), Art("coin", new Vector2(44)), Color.white).raycastTarget = false;
-        Text("Twice", watch, "×2", new Vector2(24, 0), new Vector2(70, 50), 36, Color.white, bold: true);
+        texts.RegisterKeyed(Text("Label", watch, "", Vector2.Zero, watchSize - new Vector2(16, 20), 28, Color.white, bold: true), "REWARD_WATCH");
         offer.Hidden();
         texts.languageActivated += _ => ads.WriteOffer();
     }

@@ -6,13 +6,11 @@ using static Zenthar.Scenes.ScenePalette;
 namespace Zenthar.Scenes;
 
 /// <summary>
-/// The contract badge at the top of the table, under the settings button and between the two
-/// sides' round points, over the top of the partner's face-down cards: the trump suit large in its
-/// colour, the taker's name and where the contract stands.
+/// The contract badge at the top of the table (<see cref="TableLayout.contractBadge"/>): the
+/// trump suit large in its colour, the taker's name and where the contract stands.
 /// </summary>
 public static class ContractBadgeScene
 {
-    private static readonly Vector2 at = new(398, 1200);
     private static readonly Vector2 size = new(210, 70);
     private const float RimWidth = 4;
     private const float SuitSize = 60;
@@ -21,7 +19,7 @@ public static class ContractBadgeScene
 
     public static void Build(Node canvas, GameManager gm)
     {
-        var rim = Box("ContractBadge", canvas, at, size + new Vector2(2 * RimWidth), usColor, 22);
+        var rim = Box("ContractBadge", canvas, TableLayout.contractBadge, size + new Vector2(2 * RimWidth), usColor, 22);
         rim.raycastTarget = false;
         var plate = Box("Plate", rim.node, Vector2.Zero, size, panelColor.WithAlpha(0.92f), 20);
         plate.raycastTarget = false;

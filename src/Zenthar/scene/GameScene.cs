@@ -23,6 +23,7 @@ public static class GameScene
         texts.languageActivated += menu.ShowLanguageIcon;
         // The texts written from the last round's result follow a change of language at once.
         texts.languageActivated += gm.RetellLastRound;
+        texts.languageActivated += _ => gm.RetellGold();
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm, texts);
         FeedbackScene.Build(scene.root, gm);

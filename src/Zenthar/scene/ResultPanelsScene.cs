@@ -6,8 +6,8 @@ using static Zenthar.Scenes.ScenePalette;
 namespace Zenthar.Scenes;
 
 /// <summary>
-/// The round result panel and the match result panel
-/// with its crowns, turning effect, gold and the badge of every gain.
+/// The round result panel and the match result panel with the winner in words, its crowns, the
+/// glow behind a won match, the gold and the badge of every gain.
 /// </summary>
 public static class ResultPanelsScene
 {
@@ -30,6 +30,13 @@ public static class ResultPanelsScene
     private const float AddedY = -90;
     private const float TotalY = -138;
     private const float ButtonY = -238;
+    // A soft halo that fades out beyond the box's rim.
+    private const float GlowScale = 1.7f;
+    private static readonly Vector2 coinSize = new(34, 34);
+    private const float CoinX = -130;
+    private static readonly Vector2 balanceSize = new(230, 40);
+    private static readonly Vector2 gainSize = new(190, 44);
+    private const float GainX = 190;
 
     public static void Build(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
@@ -59,11 +66,14 @@ public static class ResultPanelsScene
     {
         var panel = SlidePanel("FinishPanel", canvas);
         panel.paced = true;
-        var effect = Picture("Effect", panel.GetChild(0), new Vector2(0, 70), new Vector2(760), Art("star", new Vector2(760)), new Color(1, 1, 1, 0));
-        effect.raycastTarget = false;
-        gm.effectImage = effect;
+        var glowSize = boxSize * GlowScale;
+        var glow = Picture("WinGlow", panel.GetChild(0), Vector2.Zero, glowSize, Art("glow", glowSize), goldColor.WithAlpha(0));
+        glow.raycastTarget = false;
+        gm.winGlow = glow;
         var box = PanelBox(panel);
-        texts.textList.Register(17, Text("Title", box, "GAME RESULT", new Vector2(0, TitleY), new Vector2(560, 44), 36, titleColor, bold: true));
+        // The match's end names the winner here in place of the title.
+        gm.matchTitle = Text("Title", box, "GAME RESULT", new Vector2(0, TitleY), new Vector2(560, 44), 36, titleColor, bold: true);
+        texts.textList.Register(17, gm.matchTitle);
         // A tab on the box's top edge marks the end of the match.
         var tab = Box("EndTab", box, new Vector2(0, boxSize.Y / 2 + 4), new Vector2(200, 40), rimColor, 20).node;
         texts.textList.Register(1, Text("Ending", tab, "ENDING", Vector2.Zero, new Vector2(190, 32), 24, panelColor, bold: true));
@@ -75,10 +85,11 @@ public static class ResultPanelsScene
         gm.crownIcon1 = Crown(box, -ColumnX);
         gm.crownIcon2 = Crown(box, ColumnX);
 
-        // The player's balance, coin and number together about the centre.
+        // The player's balance, coin and "Gold: 1234" together about the centre, each gain beside it.
         var gold = Place("Gold", box, new Vector2(0, GoldY));
-        Picture("Coin", gold, new Vector2(-36, 0), new Vector2(34), Art("coin", new Vector2(34)), Color.white);
-        gm.endGoldText = Text("Balance", gold, "0", new Vector2(68, 0), new Vector2(160, 40), 32, goldColor, bold: true).Aligned(TextAlign.Left);
+        Picture("Coin", gold, new Vector2(CoinX, 0), coinSize, Art("coin", coinSize), Color.white);
+        float balanceLeft = CoinX + coinSize.X / 2 + 8;
+        gm.endGoldText = Text("Balance", gold, "0", new Vector2(balanceLeft + balanceSize.X / 2, 0), balanceSize, 30, goldColor, bold: true).Aligned(TextAlign.Left);
 
         var (_, label) = LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, ButtonY), new Vector2(300, 80), primaryColor, menu.NewGameButton, 34);
         texts.textList.Register(18, label);
@@ -88,15 +99,16 @@ public static class ResultPanelsScene
     }
 
     /// <summary>
-    /// The "+amount" badge of every gain. Gains come with the match result panel, so the badge lies
-    /// above it, right of the balance, and drifts down clear of the button.
+    /// The "+amount gold" badge of every gain. Gains come with the match result panel, so the badge
+    /// lies above it, right of the balance, clear of the story line above and the buttons below. It
+    /// keeps its own time, not the game's speed, to be read.
     /// </summary>
     private static void GainBadge(Node canvas, GameManager gm)
     {
-        var at = new Vector2(Scene.CanvasWidth / 2 + 230, Scene.CanvasHeight / 2 + GoldY);
+        var at = new Vector2(Scene.CanvasWidth / 2 + GainX, Scene.CanvasHeight / 2 + GoldY);
         var holder = Place("GiftHolder", canvas, at).Hidden();
-        var badge = Box("Badge", holder, Vector2.Zero, new Vector2(130, 54), new Color(0.12f, 0.1f, 0.02f, 0f), 27);
-        Text("Amount", badge.node, "+0", Vector2.Zero, new Vector2(120, 44), 30, goldColor.WithAlpha(0), bold: true);
+        var badge = Box("Badge", holder, Vector2.Zero, gainSize, new Color(0.12f, 0.1f, 0.02f, 0f), 22);
+        Text("Amount", badge.node, "+0", Vector2.Zero, gainSize - new Vector2(16, 8), 26, goldColor.WithAlpha(0), bold: true);
         gm.giftHolder = holder;
     }
 

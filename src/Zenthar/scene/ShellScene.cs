@@ -14,8 +14,8 @@ public static class ShellScene
 {
     // Top centre: the score pills take both top corners.
     private static readonly Vector2 settingsButtonAt = new(375, 1284);
-    private const float IconSpacing = 120;
-    private static readonly Vector2 iconSize = new(88, 88);
+    private const float IconSpacing = 150;
+    private const float IconSize = 80;
 
     public static void Build(Scene scene, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
@@ -25,7 +25,9 @@ public static class ShellScene
         TableHold.Install(scene, menu);
         menu.LEADERBOARDID = scene.services.settings.leaderboardId;
         SettingsButton(canvas, menu);
-        gm.otherGames = OtherGames(gm, menu);
+        gm.otherGames = OtherGames(gm, menu, texts);
+        // Below the settings' pages, which it opens.
+        WelcomeScene.Build(canvas, menu, texts);
         SettingsScene.Build(canvas, menu, texts);
         // The picture chooser opens from the pop-up, so it lies above it.
         menu.profileSelectPanel.SetAsLastSibling();
@@ -47,21 +49,24 @@ public static class ShellScene
     }
 
     /// <summary>
-    /// Three icons leading to the store pages of the other games, on the match result panel in the
-    /// reward offer's place (they give way to it); each icon's place among its siblings picks the game.
+    /// The maker's other games, as the house banner shows them, each named under its badge beneath
+    /// a caption: links to their store pages on the match result panel in the reward offer's place
+    /// (they give way to it). Each icon's place among the icons picks the game.
     /// </summary>
-    private static Node OtherGames(GameManager gm, ButtonManager menu)
+    private static Node OtherGames(GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
         var offer = gm.finishPanel.GetChild(0).Find("RewardOffer")!;
-        var row = Place("OtherGames", offer.parent!, new Vector2(offer.localPosition.X, offer.localPosition.Y));
-        Color[] tiles = [new(0.85f, 0.55f, 0.15f), new(0.2f, 0.5f, 0.75f), new(0.55f, 0.25f, 0.6f)];
-        for (int i = 0; i < tiles.Length; i++)
+        var group = Place("OtherGames", offer.parent!, new Vector2(offer.localPosition.X, offer.localPosition.Y));
+        texts.RegisterKeyed(Text("Caption", group, "", new Vector2(0, IconSize / 2 + 20), new Vector2(400, 28), 22, goldColor, bold: true), "AD MORE GAMES");
+        var icons = Place("Icons", group, Vector2.Zero);
+        for (int i = 0; i < HouseGames.all.Length; i++)
         {
-            var icon = Box($"Game{i}", row, new Vector2((i - 1) * IconSpacing, 0), iconSize, tiles[i], 18).node;
+            var game = HouseGames.all[i];
+            var icon = HouseCreative.Badge(icons, new Vector2((i - 1) * IconSpacing, 0), IconSize, game);
+            icon.name = $"Game{i}";
             icon.AddComponent<Button>().onClick.Add(menu.IconClicked);
-            var suitSize = iconSize * 0.6f;
-            Picture("Suit", icon, Vector2.Zero, suitSize, Art($"suit:{i + 2}", suitSize), Color.white).raycastTarget = false;
+            Text("Name", icon, game.title, new Vector2(0, -IconSize / 2 - 16), new Vector2(IconSpacing - 8, 26), 22, Color.white, bold: true);
         }
-        return row;
+        return group;
     }
 }

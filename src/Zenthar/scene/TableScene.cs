@@ -82,15 +82,19 @@ public static class TableScene
         return menuNode;
     }
 
+    // The tail points at the seat's avatar; the word is centred on the body beside it.
     private static Node Bubble(int seat, Node root)
     {
-        var bubble = Picture($"Bubble{seat}", root, TableLayout.bubble[seat], TableLayout.bubbleSize,
-            Art("bubble", TableLayout.bubbleSize), Color.white.WithAlpha(0)).node.Hidden();
-        Text("Text", bubble, "", Vector2.Zero, TableLayout.bubbleSize - new Vector2(16, 12), 26, bubbleTextColor, bold: true);
+        bool tailLeft = TableLayout.display[seat].X < TableLayout.bubble[seat].X;
+        var art = Art($"bubble:{(tailLeft ? "left" : "right")}:{TableLayout.bubbleTail}", TableLayout.bubbleSize);
+        var bubble = Picture($"Bubble{seat}", root, TableLayout.bubble[seat], TableLayout.bubbleSize, art, Color.white.WithAlpha(0)).node.Hidden();
+        var body = new Vector2(TableLayout.bubbleSize.X - TableLayout.bubbleTail, TableLayout.bubbleSize.Y);
+        var middle = new Vector2((tailLeft ? 1 : -1) * TableLayout.bubbleTail / 2, 0);
+        Text("Text", bubble, "", middle, body - new Vector2(14, 10), 24, bubbleTextColor, bold: true);
         return bubble;
     }
 
-    /// <summary>Four frames with a small card each (hidden until the first trick is taken) and the "LAST TAKEN" label.</summary>
+    /// <summary>Four frames with a small card each and the "LAST TAKEN" label, all hidden until the first trick is taken.</summary>
     private static void BuildLastTrick(GameManager gm, Node root)
     {
         var group = Place("LastTrick", root, TableLayout.lastTrick);
@@ -101,7 +105,7 @@ public static class TableScene
             Picture("SmallCard", frame, Vector2.Zero, new Vector2(CardPictures.smallWidth, CardPictures.smallHeight), null, Color.white);
             gm.lastTaken.Add(frame);
         }
-        Text("LastTakenLabel", root, "LAST TAKEN", TableLayout.lastTrickLabel, new Vector2(180, 28), 18, Color.white.WithAlpha(0.75f), bold: true);
+        gm.lastTakenLabel = Text("LastTakenLabel", root, "LAST TAKEN", TableLayout.lastTrickLabel, new Vector2(180, 28), 18, Color.white.WithAlpha(0.75f), bold: true).node.Hidden();
     }
 
     /// <summary>The three suit buttons of the second bidding turn, set up when a card is turned; the bidding panel shows them.</summary>

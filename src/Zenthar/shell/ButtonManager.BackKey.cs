@@ -34,6 +34,7 @@ public sealed partial class ButtonManager
         yield return Slide(gm.finishPanel, () => AnswerIfLanded(gm.finishPanel, NewGameButton));
         yield return Slide(gm.gameEndPanel, () => AnswerIfLanded(gm.gameEndPanel, ContinueRoundButton));
         foreach (var panel in MenuPanels()) yield return Slide(panel, () => SlideOutPanel(panel));
+        yield return Slide(welcomePanel, CloseWelcome);
     }
 
     private BackStep Slide(Node panel, Action close) => new(panel, panel.activeInHierarchy, IsStaying(panel), close);

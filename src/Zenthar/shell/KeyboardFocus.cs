@@ -13,7 +13,7 @@ internal static class KeyboardFocus
     private const float RowTolerance = 24;
 
     // The buttons a panel's focus lands on, by name: the result panels' way on, the bidding turns' pass.
-    private static readonly string[] roundWayOn = ["Continue"], matchWayOn = ["NewGame"], biddingWayOn = ["Pass", "Pass2"];
+    private static readonly string[] roundWayOn = ["Continue"], matchWayOn = ["NewGame"], biddingWayOn = ["Pass", "Pass2"], welcomeWayOn = ["Play"];
 
     /// <summary>The panel on top with something to press, or null when the table itself is on top.</summary>
     public static Node? TopPanel(Scene scene)
@@ -60,7 +60,8 @@ internal static class KeyboardFocus
         var panel = TopPanel(scene);
         if (panel?.GetComponent<AdOverlay>() is { } ad) return candidates.Contains(ad.control) ? ad.control : null;
         if (advised != null && candidates.Contains(advised)) return advised;
-        string[] wayOn = gm == null ? [] : panel == gm.gameEndPanel ? roundWayOn : panel == gm.finishPanel ? matchWayOn : panel == gm.trumpPanel ? biddingWayOn : [];
+        string[] wayOn = gm == null ? [] : panel == gm.gameEndPanel ? roundWayOn : panel == gm.finishPanel ? matchWayOn : panel == gm.trumpPanel ? biddingWayOn
+            : panel == ButtonManager.instance?.welcomePanel ? welcomeWayOn : [];
         return candidates.FirstOrDefault(b => wayOn.Contains(b.node.name)) ?? candidates.FirstOrDefault();
     }
 

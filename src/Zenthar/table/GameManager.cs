@@ -16,6 +16,8 @@ public sealed partial class GameManager : Behaviour
     public List<Node> chatBubbles = [];
     public List<Node> garbageList = [];
     public List<Node> lastTaken = [];
+    /// <summary>The "LAST TAKEN" caption, shown with the last trick's frames.</summary>
+    public Node lastTakenLabel = null!;
     public List<Node> starterImages = [];
     public List<Node> smallKozImage = [];
     public List<Sprite> smallKozSprites = [];

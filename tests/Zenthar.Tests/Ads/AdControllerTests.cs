@@ -34,15 +34,16 @@ public class AdControllerTests
     }
 
     [Fact]
-    public void TheOfferNamesTheVideosGoldInColourWithAPressableButton()
+    public void AVideoReadyLateOffersTheRewardInWordsWithItsGoldInColourAndAPressableButton()
     {
         using var game = new AdGame();
+        game.gm.rewardedReward = 40;
         game.OfferNetworkVideo();
         Assert.True(game.ads.rewardedVideoButton.interactable);
         Assert.True(game.ads.rewardedText.richText);
-        // In the language in force; before any match has ended the video grants the least reward.
+        // In the language in force, with the gold the last match's video grants.
         Assert.Equal(
-            [new TextRun("Watch rewarded video ", Color.white), new TextRun("10", new Color(1f, 0.647f, 0f)), new TextRun(" earn points.", Color.white)],
+            [new TextRun("Watch a short video and get ", Color.white), new TextRun("40", new Color(1f, 0.647f, 0f)), new TextRun(" more gold.", Color.white)],
             game.ads.rewardedText.Runs(Color.white));
         Assert.Equal(["OnAdLoaded event received.", "rewarded loaded"], game.adLines);
     }

@@ -1,5 +1,6 @@
 using Zenthar.Platform;
 using Zenthar.Scenes;
+using Zenthar.Tests.Fixtures;
 
 namespace Zenthar.Tests.Ads;
 
@@ -19,7 +20,7 @@ public sealed class AdGame : IDisposable
         {
             random = new Rng(7),
             audio = new RecordingAudio(),
-            prefs = new MemoryPreferences(),
+            prefs = Returning.Prefs(),
             device = new HeadlessDevice { platform = platform },
             settings = Settings.defaults with { adsFailLoads = failLoads },
         };

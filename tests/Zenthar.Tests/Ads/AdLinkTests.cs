@@ -87,7 +87,7 @@ public class AdLinkTests
         shell.device.opensLinks = false;
         shell.gm.finishPanel.SetActive(true);
 
-        shell.gm.otherGames.GetChild(1).GetComponent<Button>()!.Click();
+        shell.gm.otherGames.Find("Icons")!.GetChild(1).GetComponent<Button>()!.Click();
         shell.scene.Step(0.02f);
 
         Assert.Equal([links[1]], shell.device.openedUrls);

@@ -57,7 +57,7 @@ public class MatchRewardTests
 
         string shown = (before + reward).ToString(CultureInfo.InvariantCulture);
         Assert.Equal(before + reward, gm.usGold);
-        Assert.Equal(shown, gm.endGoldText.text);
+        Assert.Equal("Gold: " + shown, gm.endGoldText.text);
         Assert.Equal(shown, gm.playerCoins[3].text);
         var settings = scene.services.settings;
         Assert.Equal(shown, Cipher.Decrypt(match.prefs.GetString("UserGold"), settings.goldPassPhrase, settings.goldSalt));

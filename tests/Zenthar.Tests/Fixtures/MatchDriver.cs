@@ -26,7 +26,7 @@ public sealed class MatchDriver
 
     public MatchDriver(int seed, IPreferences? prefs = null, Random? random = null, IDataFiles? files = null)
     {
-        this.prefs = prefs ?? new MemoryPreferences();
+        this.prefs = Returning.Player(prefs ?? new MemoryPreferences());
         choices = new Random(seed);
         scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), audio = audio, prefs = this.prefs, files = files ?? new MemoryDataFiles() });
         scene.Boot();

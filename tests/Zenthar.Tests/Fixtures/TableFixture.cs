@@ -16,7 +16,7 @@ public sealed class TableFixture
 
     public TableFixture(int trump = 0, int seed = 1, float width = Scene.CanvasWidth, float height = Scene.CanvasHeight, Random? random = null)
     {
-        scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), audio = new RecordingAudio() }, width, height);
+        scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), audio = new RecordingAudio(), prefs = Returning.Prefs() }, width, height);
         scene.Boot();
         gm = GameManager.instance!;
         gm.StopAllCoroutines();

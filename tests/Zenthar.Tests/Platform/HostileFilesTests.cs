@@ -136,7 +136,8 @@ public sealed class HostileFilesTests : IDisposable
         return bytes;
     }
 
-    // The game on every store of the folder, as the desktop opens them, until the human holds cards.
+    // The game on every store of the folder, as the desktop opens them, until the human holds cards;
+    // the player closes the welcome card whenever the preferences do not say it was closed before.
     private (bool dealt, bool notice, string picture) Start()
     {
         var services = new Services
@@ -149,6 +150,7 @@ public sealed class HostileFilesTests : IDisposable
         };
         var scene = GameScene.Create(services);
         scene.Boot();
+        ButtonManager.instance!.CloseWelcome();
         var hand = GameManager.instance!.playerList[3];
         bool dealt = scene.RunUntil(() => hand.childCount >= 5, maxSeconds: 60);
         scene.Step(0.02f);

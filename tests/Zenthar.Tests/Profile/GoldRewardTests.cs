@@ -31,10 +31,10 @@ public class GoldRewardTests
         Assert.Equal(reward, gm.rewardedReward);
         Assert.Equal(gold, Stored(match));
         Assert.Equal(gold.ToString(), gm.playerCoins[3].text);
-        Assert.Equal(gold.ToString(), gm.endGoldText.text);
-        Assert.Equal("+" + gold, gm.giftHolder.GetChild(0).GetChild(0).GetComponent<Label>()!.text);
+        Assert.Equal($"Gold: {gold}", gm.endGoldText.text);
+        Assert.Equal($"+{gold} gold", gm.giftHolder.GetChild(0).GetChild(0).GetComponent<Label>()!.text);
         string amount = gold <= 10 ? "10" : gold.ToString();
-        Assert.Equal($"Watch rewarded video <color=orange>{amount}</color> earn points.", AdManager.instance!.rewardedText.text);
+        Assert.Equal($"Watch a short video and get <color=orange>{amount}</color> more gold.", AdManager.instance!.rewardedText.text);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class GoldRewardTests
     }
 
     [Fact]
-    public void TheGainBadgeRisesFadesAndHidesAndASecondGainRestartsIt()
+    public void TheGainBadgeFadesInStaysFadesOutAndHidesAndASecondGainRestartsIt()
     {
         var match = new MatchDriver(seed: 1);
         var gm = match.gm;

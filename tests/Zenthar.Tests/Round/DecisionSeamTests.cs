@@ -1,5 +1,6 @@
 using Zenthar.Platform;
 using Zenthar.Scenes;
+using Zenthar.Tests.Fixtures;
 
 namespace Zenthar.Tests.Round;
 
@@ -53,7 +54,7 @@ public class DecisionSeamTests
     [InlineData(3)]
     public void AWholeRoundDrivenOnlyByTheDecisionCallsRaisesExactlyTheDecisionsInOrder(int seed)
     {
-        var scene = GameScene.Create(new Services { random = new Rng(seed), audio = new RecordingAudio(), prefs = new MemoryPreferences() });
+        var scene = GameScene.Create(new Services { random = new Rng(seed), audio = new RecordingAudio(), prefs = Returning.Prefs() });
         scene.Boot();
         var gm = GameManager.instance!;
         var raised = new List<Decision>();

@@ -1,6 +1,7 @@
 using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Scenes;
+using Zenthar.Tests.Fixtures;
 
 namespace Zenthar.Tests.Round;
 
@@ -13,7 +14,7 @@ public class HeadlessRoundTests
     [MemberData(nameof(Seeds))]
     public void ARoundPlaysThroughItsEightTricksToTheScoring(int seed)
     {
-        var scene = GameScene.Create(new Services { random = new Rng(seed), audio = new RecordingAudio(), prefs = new MemoryPreferences() });
+        var scene = GameScene.Create(new Services { random = new Rng(seed), audio = new RecordingAudio(), prefs = Returning.Prefs() });
         scene.Boot();
         var gm = GameManager.instance!;
         var human = new HumanPlayer(gm, seed);

@@ -23,8 +23,12 @@ public class NextRoundTests
         int firstSeat = gm.dealStartWith;
         Assert.Equal(32, piles.Count);
 
+        Assert.True(gm.lastTakenLabel.activeSelf);
+
         MatchDriver.Press(gm.gameEndPanel, "Continue");
         match.RunUntil(() => gm.deckHolder.childCount == 32);
+        Assert.False(gm.lastTakenLabel.activeSelf);
+        Assert.All(gm.lastTaken, frame => Assert.False(frame.activeSelf));
         Assert.Equal(piles, gm.deckHolder.Children);
         Assert.All(piles, card => Assert.True(gm.ShowsBack(card)));
 
@@ -57,9 +61,8 @@ public class NextRoundTests
         var newCards = AllCards(gm);
         Assert.Equal(32, newCards.Count);
         Assert.Equal(32, newCards.Select(c => GameManager.CardOf(c).cardSprite!.name).Distinct().Count());
-        Assert.All(gm.smallKozImage, badge => Assert.False(badge.activeSelf));
-        Assert.Equal(0f, gm.effectImage.color.a);
-        Assert.False(gm.effectisAlive);
+        Assert.All(gm.smallKozImage.Append(gm.lastTakenLabel), n => Assert.False(n.activeSelf));
+        Assert.Equal(0f, gm.winGlow.color.a);
         Assert.Equal(gm.dealStartWith, gm.currentPlayer);
     }
 

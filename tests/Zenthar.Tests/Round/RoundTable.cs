@@ -21,7 +21,7 @@ internal sealed class RoundTable
     {
         random = new RecordingRandom(seed);
         random.answers[(0, 4)] = firstSeat;
-        scene = GameScene.Create(new Services { random = new Rng(random), audio = audio, prefs = new MemoryPreferences() });
+        scene = GameScene.Create(new Services { random = new Rng(random), audio = audio, prefs = Returning.Prefs() });
         scene.Boot();
         gm = GameManager.instance!;
         menu = ButtonManager.instance!;

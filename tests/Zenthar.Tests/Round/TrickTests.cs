@@ -141,6 +141,7 @@ public class TrickTests
             Assert.Same(gm.AddSmallCard(trick[i]), frame.GetChild(0).GetComponent<Picture>()!.sprite);
             Assert.Equal(frame == gm.lastTaken[winner] ? 1f : 0f, frame.GetComponent<Picture>()!.color.a);
         }
+        Assert.True(gm.lastTakenLabel.activeSelf);
         Assert.Equal(winner, gm.currentPlayer);
         if (winner == 3)
         {

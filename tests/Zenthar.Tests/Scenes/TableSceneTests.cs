@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Scenes;
@@ -18,7 +19,7 @@ public class TableSceneTests
             list => Assert.Equal(4, list.Count));
         Assert.Same(gm.playerList[3], gm.anchorPanel);
         Assert.Equal(4, gm.throwPos.childCount);
-        Assert.All(gm.turnGlow.Concat(gm.chatBubbles).Concat(gm.lastTaken).Concat(gm.smallKozImage), n => Assert.False(n.activeSelf));
+        Assert.All(gm.turnGlow.Concat(gm.chatBubbles).Concat(gm.lastTaken).Concat(gm.smallKozImage).Append(gm.lastTakenLabel), n => Assert.False(n.activeSelf));
         Assert.Single(gm.starterImages, n => n.activeSelf);
         Assert.All(gm.chatBubbles, b => Assert.NotNull(b.GetChild(0).GetComponent<Label>()));
         Assert.All(gm.lastTaken, f => Assert.NotNull(f.GetChild(0).GetComponent<Picture>()));
@@ -70,6 +71,54 @@ public class TableSceneTests
 
         Assert.All(["HintButton", "HintMessage"], name => Assert.False(Overlap(NodeSearch.Find(driver.scene.root, name)!, box), name));
     }
+
+    [Fact]
+    public void EachSpeechBubbleIsNearerItsSpeakersPortraitThanAnyOtherSeatAndCoversNoOtherPortrait()
+    {
+        var scene = GameScene.Create(new Services { random = new Rng(4) });
+        scene.Boot();
+        Vector2 Portrait(int seat) => Centre(scene.root.Find($"Display{seat}")!);
+        Vector2 Hand(int seat) => Centre(GameManager.instance!.playerList[seat]);
+
+        for (int seat = 0; seat < 4; seat++)
+        {
+            var bubble = scene.root.Find($"Bubble{seat}")!;
+            var at = Centre(bubble);
+            var others = Enumerable.Range(0, 4).Where(s => s != seat).ToList();
+            float own = Vector2.Distance(at, Portrait(seat));
+
+            Assert.All(others, other => Assert.True(own < MathF.Min(Vector2.Distance(at, Portrait(other)), Vector2.Distance(at, Hand(other))),
+                $"seat {seat}'s bubble is as near seat {other}"));
+            Assert.All(others.SelectMany(other => scene.root.Find($"Display{other}")!.Children.Where(n => n.name is "Ring" or "Plate")),
+                portrait => Assert.False(Overlap(bubble, portrait), $"seat {seat}'s bubble covers {portrait.parent!.name}"));
+        }
+    }
+
+    [Fact]
+    public void TheContractBadgeCoversNeitherThePartnersCardsNorTheScoresNorAPortrait()
+    {
+        var match = new MatchDriver(seed: 5);
+        var root = match.scene.root;
+        var badge = root.Find("ContractBadge")!;
+        var fixedParts = new[] { "UsScore", "ThemScore", "UsRound", "ThemRound", "SettingsButton" }
+            .Select(name => root.Find(name)!)
+            .Concat(Enumerable.Range(0, 4).SelectMany(s => root.Find($"Display{s}")!.Children.Where(n => n.name is "Ring" or "Plate")))
+            .ToList();
+        int looks = 0;
+        match.watch = () =>
+        {
+            if (!badge.activeSelf) return;
+            looks++;
+            var resting = match.gm.playerList[1].Children.Where(card => !match.scene.tweens.On(card).Any());
+            Assert.All(resting.Concat(fixedParts).Concat(match.gm.lastTaken), part => Assert.False(Overlap(badge, part), part.name));
+        };
+
+        match.RunUntil(() => match.RoundResultShown);
+
+        Assert.True(looks > 0, "the badge never showed");
+    }
+
+    private static Vector2 Centre(Node n) => new(n.position.X, n.position.Y);
 
     private static bool Overlap(Node a, Node b) =>
         Left(a) < Right(b) && Left(b) < Right(a) && Bottom(a) < Top(b) && Bottom(b) < Top(a);

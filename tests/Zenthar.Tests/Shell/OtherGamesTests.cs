@@ -23,7 +23,7 @@ public class OtherGamesTests
         var shell = new ShellFixture(settings: links);
         shell.device.platform = platform;
         shell.gm.finishPanel.SetActive(true);
-        var icons = shell.gm.otherGames;
+        var icons = shell.gm.otherGames.Find("Icons")!;
         // A fourth icon, as a scene might add one; it leads nowhere.
         var extra = new Node("Game3", icons);
         extra.AddComponent<Button>().onClick.Add(shell.menu.IconClicked);

@@ -1,13 +1,14 @@
 using Zenthar.Harness;
 using Zenthar.Platform;
 using Zenthar.Scenes;
+using Zenthar.Tests.Fixtures;
 
 namespace Zenthar.Tests.Shell;
 
 /// <summary>The whole game scene on headless services, for the menus around the table.</summary>
 public sealed class ShellFixture
 {
-    public readonly MemoryPreferences prefs = new();
+    public readonly MemoryPreferences prefs = Returning.Prefs();
     public readonly HeadlessDevice device = new();
     public readonly LocalGamesService games = new(new MemoryPreferences());
     public readonly Scene scene;

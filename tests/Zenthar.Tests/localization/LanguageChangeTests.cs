@@ -118,6 +118,6 @@ public class LanguageChangeTests
             .Select(seen => seen.label)
             .Concat(ActiveLabels(match.scene.root).Where(label => rows.Any(row => Holds(label.text, Text(row, from)) && !Text(row, to).Contains(Text(row, from), StringComparison.Ordinal))))
             .Distinct().Select(label => $"{PathOf(label.node)}: '{label.text}'").ToList();
-        Assert.Empty(stale);
+        Assert.True(stale.Count == 0, string.Join("; ", stale));
     }
 }

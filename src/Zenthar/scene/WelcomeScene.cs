@@ -1,0 +1,40 @@
+using System.Numerics;
+using Zenthar.Platform;
+using static Zenthar.Scenes.SceneKit;
+using static Zenthar.Scenes.ScenePalette;
+
+namespace Zenthar.Scenes;
+
+/// <summary>
+/// The welcome card of a first start: the match's goal, where the rules and the players' levels
+/// are, and the way into the first deal. Built below the settings' pages, which it opens above itself.
+/// </summary>
+public static class WelcomeScene
+{
+    private static readonly Vector2 boxSize = new(620, 660);
+    private const float TitleY = 278;
+    private static readonly Vector2 textSize = new(560, 150);
+    private const float GoalY = 160;
+    private const float HelpY = 0;
+    private const float TextFont = 24;
+    private const float PagesY = -150;
+    private static readonly Vector2 pageButtonSize = new(250, 64);
+    private const float PlayY = -250;
+    private static readonly Vector2 playSize = new(320, 84);
+
+    public static void Build(Node canvas, ButtonManager menu, LocalizationManager texts)
+    {
+        var (panel, box) = BoxedSlidePanel("WelcomePanel", canvas, boxSize);
+        texts.RegisterKeyed(Text("Title", box, "", new Vector2(0, TitleY), new Vector2(boxSize.X - 60, 50), 36, titleColor, bold: true), "WELCOME_TITLE");
+        menu.welcomeGoal = Text("Goal", box, "", new Vector2(0, GoalY), textSize, TextFont, textColor).Aligned(TextAlign.Center, wrap: true);
+        texts.RegisterKeyed(Text("Help", box, "", new Vector2(0, HelpY), textSize, TextFont, textColor).Aligned(TextAlign.Center, wrap: true), "WELCOME_HELP");
+        PageButton(box, "HowToPlay", -pageButtonSize.X / 2 - 10, "HOW_TO_PLAY", () => menu.OpenPageOverWelcome("HowToPlayPage"), texts);
+        PageButton(box, "Players", pageButtonSize.X / 2 + 10, "PLAYERS", () => menu.OpenPageOverWelcome("PlayersPage"), texts);
+        var (_, play) = LabelledButton("Play", box, "", new Vector2(0, PlayY), playSize, primaryColor, menu.CloseWelcome, 34);
+        texts.RegisterKeyed(play, "WELCOME_PLAY");
+        menu.welcomePanel = panel;
+    }
+
+    private static void PageButton(Node box, string name, float x, string key, Action open, LocalizationManager texts) =>
+        texts.RegisterKeyed(LabelledButton(name, box, "", new Vector2(x, PagesY), pageButtonSize, secondaryColor, open, 26).label, key);
+}
