@@ -21,8 +21,8 @@ public enum HouseRule
 
 /// <summary>
 /// One option as players and tools name it: a word for command lines, its row of the rules
-/// page, whose preference keeps it (choice 0 is the game's own rule, 1 the option), and the text
-/// that names it in force.
+/// page, whose preference keeps it (choice 0 is the game's own rule, 1 the option) and whose text
+/// "&lt;label key&gt;_ABOUT" tells what it does, and the text that names it in force.
 /// </summary>
 public readonly record struct HouseRuleOption(HouseRule rule, string name, OptionRow row, string onKey);
 
@@ -50,7 +50,7 @@ public readonly record struct HouseRules(HouseRule on)
     ];
 
     private static HouseRuleOption Option(HouseRule rule, string name, string labelKey, string[]? choiceKeys = null, string? onKey = null) =>
-        new(rule, name, new OptionRow(labelKey, choiceKeys ?? offOn, "Rule." + name, 0), onKey ?? labelKey);
+        new(rule, name, new OptionRow(labelKey, choiceKeys ?? offOn, "Rule." + name, 0, aboutKey: labelKey + "_ABOUT"), onKey ?? labelKey);
 
     public static readonly HouseRules All = new(options.Aggregate(HouseRule.None, (all, o) => all | o.rule));
 

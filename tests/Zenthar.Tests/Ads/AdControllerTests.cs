@@ -218,7 +218,7 @@ public class AdControllerTests
         var banner = AdProbe.Banner(game.scene)!;
         var controls = Descendants(game.scene.root).Where(n => n.HasComponent<Button>() && n != banner && !Descendants(banner).Contains(n)).ToList();
         Assert.NotEmpty(controls);
-        Assert.All(controls, n => Assert.True(AdProbe.LowestCorner(n) >= HouseCreative.BannerHeight, n.name));
+        Assert.All(controls, n => Assert.True(AdProbe.LowestReachable(n) >= HouseCreative.BannerHeight, n.name));
     }
 
     private static IEnumerable<Node> Descendants(Node n) => n.Children.SelectMany(c => Descendants(c).Prepend(c));
