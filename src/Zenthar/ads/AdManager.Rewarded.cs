@@ -5,7 +5,6 @@ namespace Zenthar;
 public sealed partial class AdManager
 {
     private const string RewardedPlacement = "rewardedVideo";
-    private const string OfferText = "Ödüllü video izle <color=orange> 2 kat </color> puan kazan.";
 
     /// <summary>Puts up the offer when the second network has a video ready.</summary>
     public void IsLoadedNetworkAd()
@@ -68,7 +67,7 @@ public sealed partial class AdManager
     {
         rewardedVideoButton.interactable = true;
         rewardedText.node.parent!.SetActive(true);
-        rewardedText.text = OfferText;
+        rewardedText.text = GameManager.RewardOffer(GameManager.VideoGold(GameManager.instance!.rewardedReward));
         isRewardedClosed = false;
         isRewardedLoaded = true;
         isRewardedGive = false;

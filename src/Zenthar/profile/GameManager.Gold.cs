@@ -20,17 +20,17 @@ public sealed partial class GameManager
     /// <summary>What the reward video grants after a match that paid <paramref name="matchGold"/>.</summary>
     internal static int VideoGold(int matchGold) => Math.Max(matchGold, MinimumReward);
 
+    /// <summary>The offer of the reward video, the gold it grants in colour between its two halves.</summary>
+    public static string RewardOffer(int gold) =>
+        Text("Ödüllü video izle") + " <color=orange>" + gold.ToString(CultureInfo.InvariantCulture) + "</color> " + Text("puan kazan.");
+
     /// <summary>The match's gold, granted unless the balance holds it already (a resume replaying its end).</summary>
     internal void AddGold()
     {
         int g = MatchGold(totalUsPoints, totalThemPoints);
         bool granted = MatchRecord.instance is { } record ? Pay(record.MatchEnded(totalUsPoints, totalThemPoints, g), g) : Pay(null, g);
         var ads = AdManager.instance;
-        if (ads != null)
-        {
-            string amount = " <color=orange>" + VideoGold(g).ToString(CultureInfo.InvariantCulture) + "</color> ";
-            ads.rewardedText.text = LocalizationManager.instance!.GetLocalizedText("Ödüllü video izle") + amount + LocalizationManager.instance.GetLocalizedText("puan kazan.");
-        }
+        if (ads != null) ads.rewardedText.text = RewardOffer(VideoGold(g));
         ShowGold();
         if (granted)
         {

@@ -101,7 +101,7 @@ public static class TableScene
             Picture("SmallCard", frame, Vector2.Zero, new Vector2(CardPictures.smallWidth, CardPictures.smallHeight), null, Color.white);
             gm.lastTaken.Add(frame);
         }
-        Text("LastTakenLabel", root, "LAST TAKEN", TableLayout.lastTrickLabel, new Vector2(180, 28), 18, Color.white.WithAlpha(0.75f), bold: true);
+        Text("LastTakenLabel", root, "LAST TRICK", TableLayout.lastTrickLabel, new Vector2(180, 28), 18, Color.white.WithAlpha(0.75f), bold: true);
     }
 
     /// <summary>The three suit buttons of the second bidding turn, set up when a card is turned; the bidding panel shows them.</summary>

@@ -34,7 +34,7 @@ public class GoldRewardTests
         Assert.Equal(gold.ToString(), gm.endGoldText.text);
         Assert.Equal("+" + gold, gm.giftHolder.GetChild(0).GetChild(0).GetComponent<Label>()!.text);
         string amount = gold <= 10 ? "10" : gold.ToString();
-        Assert.Equal($"Watch rewarded video <color=orange>{amount}</color> earn points.", AdManager.instance!.rewardedText.text);
+        Assert.Equal($"Watch a video and earn <color=orange>{amount}</color> gold.", AdManager.instance!.rewardedText.text);
     }
 
     [Fact]
