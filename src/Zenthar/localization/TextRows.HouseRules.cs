@@ -27,14 +27,15 @@ internal static partial class TextRows
             "Le capot demande alors les huit plis : un seul pli, même sans points, suffit à l'éviter. Le camp qui fait tous les plis marque 260 (250 avec le dix de der), plus sa belote.",
             "Kapot için sekiz elin hepsi alınmalıdır: Puansız da olsa tek bir el almak kapotu önler. Bütün elleri alan taraf 260 yazar (son el 10 puansa 250); belotu varsa onu da ekler."),
         new("RULE_ANNOUNCEMENTS_ABOUT",
-            "With their first card, players show their best announcement. Runs in one suit (7 8 9 10 J Q K A): three cards 20, four 50, five or more 100. Four of a kind: jacks 200, nines 150, aces, tens, kings or queens 100.\n"
-            + "Only the side with the highest announcement scores, all of its own. Like the belote, announcements never count towards the 82.",
-            "Mit der ersten Karte sagt jeder Spieler seine beste Meldung an. Folgen in einer Farbe (7 8 9 10 B D K A): drei Karten 20, vier 50, fünf oder mehr 100. Vier Gleiche: Buben 200, Neunen 150, Asse, Zehnen, Könige oder Damen 100.\n"
-            + "Nur die Seite mit der höchsten Meldung schreibt, dann alle ihre Meldungen. Wie die Belote zählen Meldungen nie für die 82.",
-            "Avec sa première carte, chaque joueur annonce sa meilleure combinaison. Suites dans une couleur (7 8 9 10 V D R A) : tierce 20, cinquante (quatre cartes) 50, cent (cinq cartes ou plus) 100. Carrés : valets 200, neuf 150, as, dix, rois ou dames 100.\n"
-            + "Seul le camp qui a la plus forte annonce marque, toutes ses annonces. Comme la belote, les annonces ne comptent jamais pour les 82.",
-            "Her oyuncu ilk kartıyla en iyi anonsunu söyler. Aynı renkte sıralı kartlar (7 8 9 10 V K P A): üçlü 20, dörtlü 50, beşli ve üstü 100. Dört aynı kart: vale 200, dokuzlu 150, as, onlu, papaz ya da kız 100.\n"
-            + "Yalnızca en yüksek anonsu olan taraf yazar, bütün anonslarını. Belot gibi anonslar da 82'ye hiçbir zaman sayılmaz."),
+            "With their first card, players show their best announcement. Runs in one suit (7 8 9 10 J Q K A): three cards 20, four 50, five or more 100. Four of a kind: jacks 200, nines 150, aces, tens, kings or queens 100.",
+            "Mit der ersten Karte sagt jeder Spieler seine beste Meldung an. Folgen in einer Farbe (7 8 9 10 B D K A): drei Karten 20, vier 50, fünf oder mehr 100. Vier Gleiche: Buben 200, Neunen 150, Asse, Zehnen, Könige oder Damen 100.",
+            "Avec sa première carte, chaque joueur annonce sa meilleure combinaison. Suites dans une couleur (7 8 9 10 V D R A) : tierce 20, cinquante (quatre cartes) 50, cent (cinq cartes ou plus) 100. Carrés : valets 200, neuf 150, as, dix, rois ou dames 100.",
+            "Her oyuncu ilk kartıyla en iyi anonsunu söyler. Aynı renkte sıralı kartlar (7 8 9 10 V K P A): üçlü 20, dörtlü 50, beşli ve üstü 100. Dört aynı kart: vale 200, dokuzlu 150, as, onlu, papaz ya da kız 100."),
+        new("RULE_ANNOUNCEMENTS_SCORING",
+            "Only the side with the highest announcement scores, all of its own. Like the belote, announcements never count towards the 82.",
+            "Nur die Seite mit der höchsten Meldung schreibt, dann alle ihre Meldungen. Wie die Belote zählen Meldungen nie für die 82.",
+            "Seul le camp qui a la plus forte annonce marque, toutes ses annonces. Comme la belote, les annonces ne comptent jamais pour les 82.",
+            "Yalnızca en yüksek anonsu olan taraf yazar, bütün anonslarını. Belot gibi anonslar da 82'ye hiçbir zaman sayılmaz."),
         new("RULE_MATCH_TARGET_ABOUT",
             "The match ends when a side reaches this total; the higher total wins.",
             "Die Partie endet, sobald eine Seite diese Punktzahl erreicht; die höhere Summe gewinnt.",

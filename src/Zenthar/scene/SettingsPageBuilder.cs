@@ -29,7 +29,7 @@ public static class SettingsPageBuilder
 
     /// <summary>
     /// The page's panel, hidden until opened; <paramref name="name"/> names its node. A note, when
-    /// given, is a paragraph below the rows.
+    /// given, is a paragraph above the rows.
     /// </summary>
     public static Node Build(Node canvas, ButtonManager menu, LocalizationManager texts, string name, string titleKey, IReadOnlyList<OptionRow> rows, string? noteKey = null)
     {
@@ -40,9 +40,8 @@ public static class SettingsPageBuilder
         var view = ScrollView.Make("Rows", box, new Vector2(0, (ColumnTop + bottom) / 2), new Vector2(boxSize.X - 2 * Margin, ColumnTop - bottom));
         var column = TextColumn.Of(view);
         var prefs = canvas.scene!.services.prefs;
-        for (int i = 0; i < rows.Count; i++) Row(column, rows[i], first: i == 0, prefs, texts);
-        if (noteKey != null)
-            texts.RegisterKeyed(ReadingKit.Paragraph(column, "Note", noteKey, ReadingKit.noteColor, ReadingKit.SpaceBeforeHeading), noteKey);
+        if (noteKey != null) texts.RegisterKeyed(ReadingKit.Paragraph(column, "Note", noteKey, ReadingKit.bodyColor, spaceBefore: 0), noteKey);
+        for (int i = 0; i < rows.Count; i++) Row(column, rows[i], first: i == 0 && noteKey == null, prefs, texts);
         column.Layout();
         panel.AddComponent<ShownFromTop>().view = view;
         menu.settingsPages.Add(panel);
@@ -52,8 +51,8 @@ public static class SettingsPageBuilder
     private static void Row(TextColumn column, OptionRow row, bool first, IPreferences prefs, LocalizationManager texts)
     {
         texts.RegisterKeyed(ReadingKit.Heading(column, row.preferenceKey + "Label", row.labelKey, first), row.labelKey);
-        if (row.aboutKey != null)
-            texts.RegisterKeyed(ReadingKit.Paragraph(column, row.preferenceKey + "About", row.aboutKey, ReadingKit.noteColor), row.aboutKey);
+        foreach (var key in row.aboutKeys ?? [])
+            texts.RegisterKeyed(ReadingKit.Paragraph(column, row.preferenceKey + "About", key, ReadingKit.noteColor), key);
         var place = column.AddBlock(row.preferenceKey, ChoiceHeight, SpaceBeforeChoices);
         float rowWidth = column.width;
         int count = row.choiceKeys.Length;
