@@ -17,6 +17,7 @@ internal sealed class InputReader
     public void Read(InputState input, Letterbox letterbox)
     {
         input.pointer = letterbox.ToCanvas(Raylib.GetMousePosition());
+        input.wheel = Raylib.GetMouseWheelMove();
         if (InputHooks.installed) ReadEvents(input, letterbox);
         else ReadState(input);
     }

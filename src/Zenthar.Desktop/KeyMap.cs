@@ -3,7 +3,7 @@ using Zenthar.Platform;
 
 namespace Zenthar.Desktop;
 
-/// <summary>The keyboard's keys of keyboard play, as the game names them; the number pad's digits count as digits.</summary>
+/// <summary>The keyboard's keys of keyboard play and of scrolling, as the game names them; the number pad's digits count as digits.</summary>
 internal static class KeyMap
 {
     public static readonly (KeyboardKey pressed, Key play)[] playKeys =
@@ -15,6 +15,7 @@ internal static class KeyMap
         (KeyboardKey.Kp5, Key.Digit5), (KeyboardKey.Kp6, Key.Digit6), (KeyboardKey.Kp7, Key.Digit7), (KeyboardKey.Kp8, Key.Digit8),
         (KeyboardKey.T, Key.T), (KeyboardKey.P, Key.P), (KeyboardKey.C, Key.C), (KeyboardKey.D, Key.D), (KeyboardKey.H, Key.H), (KeyboardKey.S, Key.S),
         (KeyboardKey.F1, Key.F1), (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
     ];
 
     private static readonly Dictionary<KeyboardKey, Key> byKey = playKeys.ToDictionary(k => k.pressed, k => k.play);

@@ -54,6 +54,7 @@ internal sealed class StartUp : IDisposable
             integrity = new PrivilegeCheck(),
             ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
             realTime = true,
+            textMeasure = new FontMetrics(looks.fontFiles),
         });
         keeper = new WindowKeeper(prefs);
         renderer = new SceneRenderer(looks.fontFiles);

@@ -6,7 +6,8 @@ namespace Zenthar.Desktop.Drawing;
 
 /// <summary>
 /// Draws the node tree straight into the window: children in order (later ones on top), each node
-/// with its inherited transform and opacity, scaled into the letterbox at draw time.
+/// with its inherited transform and opacity, scaled into the letterbox at draw time. A node that
+/// clips its children (a scrolled view) and a text field cut what lies under them to their rectangles.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -15,7 +16,8 @@ internal sealed class SceneRenderer : IDisposable
     private long frame;
     private bool hiddenPainted;
     private Matrix3x2 canvasToWindow;
-    private Rectangle canvasClip;
+    // What drawing is cut to now: the canvas, narrowed by each clipping node and field on the way down.
+    private Rectangle clip;
     // The typed text of the field being drawn, and how far it is shifted left to keep its caret in view.
     private Label? fieldText;
     private Vector2 fieldScroll;
@@ -67,9 +69,9 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         TextureKind.PlainId(); // before the first box or caret
         Rlgl.DisableBackfaceCulling(); // mirrored nodes turn their quads over
-        canvasClip = new Rectangle(MathF.Round(letterbox.left), MathF.Round(letterbox.offsetY),
+        var canvasClip = new Rectangle(MathF.Round(letterbox.left), MathF.Round(letterbox.offsetY),
             MathF.Round(letterbox.shownWidth * letterbox.scale), MathF.Round(letterbox.canvasHeight * letterbox.scale));
-        Clip(canvasClip);
+        Cut(canvasClip);
         canvasToWindow = CanvasToWindow(letterbox);
         Visit(scene.root, canvasToWindow, 1f, letterbox.scale);
         Raylib.EndBlendMode();
@@ -89,9 +91,13 @@ internal sealed class SceneRenderer : IDisposable
         var label = node.GetComponent<Label>();
         if (label != null) text.Draw(label, matrix, opacity, frame, label == fieldText ? fieldScroll : Vector2.Zero);
         var field = node.GetComponent<InputField>();
+        var outer = clip;
+        bool cuts = field != null || node.clipsChildren;
         if (field != null) BeginField(field, matrix);
+        else if (node.clipsChildren) Cut(Intersect(Bounds(node.size, matrix), clip));
         foreach (var child in node.Children) Visit(child, matrix, opacity, windowScale);
         if (field != null) EndField(field, opacity);
+        if (cuts) Cut(outer);
     }
 
     /// <summary>
@@ -108,7 +114,7 @@ internal sealed class SceneRenderer : IDisposable
             fieldText = shown;
             fieldScroll = field.focused ? text.CaretScroll(field, shown, shown.node.localMatrix * matrix, frame) : Vector2.Zero;
         }
-        Clip(Intersect(box, canvasClip));
+        Cut(Intersect(box, clip));
     }
 
     private void EndField(InputField field, float opacity)
@@ -117,11 +123,13 @@ internal sealed class SceneRenderer : IDisposable
             text.DrawCaret(field, shown, shown.node.worldMatrix * canvasToWindow, opacity, frame, fieldScroll);
         fieldText = null;
         fieldScroll = Vector2.Zero;
-        Clip(canvasClip);
     }
 
-    private static void Clip(Rectangle r) =>
+    private void Cut(Rectangle r)
+    {
+        clip = r;
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, Math.Max(0, (int)r.Width), Math.Max(0, (int)r.Height));
+    }
 
     /// <summary>The window rectangle, on whole pixels, that holds a node's rectangle through its transform.</summary>
     private static Rectangle Bounds(Vector2 size, Matrix3x2 toWindow)

@@ -14,8 +14,6 @@ namespace Zenthar.Desktop.Drawing;
 /// </summary>
 internal sealed class TextRenderer : IDisposable
 {
-    private const float LineHeight = 1.2f;
-
     private readonly FontLibrary fonts;
     private readonly ConditionalWeakTable<Label, LabelLayout> layouts = [];
     private readonly ConditionalWeakTable<InputField, CaretSpot> carets = [];
@@ -43,6 +41,7 @@ internal sealed class TextRenderer : IDisposable
         fonts.Need(label.text);
         if (Place(label, toWindow, frame) is not { } at) return;
         var layout = Layout(label, at, frame);
+        if (label.wrap) label.drawn = new DrawnLines(label.text, label.node.size.X, layout.lines.Count);
         if (layout.drawSize != at.size) at = at with { font = fonts.Get(label.bold, layout.drawSize, frame), size = layout.drawSize };
         BeginTextUnits(at);
         float alpha = label.color.a * opacity; // laid out opaque, so fades never lay out again
@@ -66,7 +65,7 @@ internal sealed class TextRenderer : IDisposable
         if (shown.wrap)
         {
             var lines = Layout(shown, at, frame).lines.Count;
-            return new Vector2(0, Math.Max(0, lines * at.size * LineHeight - at.box.Y));
+            return new Vector2(0, Math.Max(0, lines * at.size * TextLayout.LineHeight - at.box.Y));
         }
         var spot = Caret(field, at);
         float right = LineOrigin(shown, at, 1, 0, spot.width).X + spot.x + CaretWidth(at);
@@ -207,7 +206,7 @@ internal sealed class TextRenderer : IDisposable
 
     private static Vector2 LineOrigin(Label label, Placement at, int lineCount, int index, float lineWidth)
     {
-        float lineHeight = at.size * LineHeight;
+        float lineHeight = at.size * TextLayout.LineHeight;
         float top = label.topAligned ? -at.box.Y / 2f : -lineCount * lineHeight / 2f;
         float y = top + index * lineHeight + (lineHeight - at.size) / 2f;
         float x = label.alignment switch

@@ -67,8 +67,7 @@ public sealed partial class AdManager
     /// <summary>The offer's line, in the language in force, with the gold the video grants after the last match.</summary>
     public void WriteOffer()
     {
-        string gold = GameManager.VideoGold(GameManager.instance?.rewardedReward ?? 0).ToString(CultureInfo.InvariantCulture);
-        rewardedText.text = string.Format(CultureInfo.InvariantCulture, LocalizationManager.instance!.GetLocalizedText("REWARD_OFFER"), "<color=orange>" + gold + "</color>");
+        rewardedText.text = GameManager.RewardOffer(GameManager.VideoGold(GameManager.instance?.rewardedReward ?? 0));
     }
 
     private void OfferRewardedVideo()

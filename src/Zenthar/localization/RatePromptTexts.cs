@@ -9,10 +9,10 @@ public static class RatePromptTexts
     private static readonly RatePromptText[] rows =
     [
         new("tr", "Oyunumuzu beğendiniz mi?", "Lütfen oy vererek bizi destekleyiniz.", "Evet", "Daha Sonra", "Hayır"),
-        new("de", "Magst du unser Spiel?", "Bitte unterstützen Sie uns bei der Abstimmung.", "Ja", "Später", "Nein"),
+        new("de", "Gefällt Ihnen unser Spiel?", "Bitte unterstützen Sie uns mit einer Bewertung.", "Ja", "Später", "Nein"),
         new("es", "¿Te gusta nuestro juego?", "Por favor apoyenos votando.", "Sí", "Más tarde", "No"),
-        new("en", "Do you like our game?", "Please support us by voting.", "Yes", "Later", "No"),
-        new("fr", "Aimez-vous notre jeu?", "S'il vous plaît, soutenez-nous en votant.", "Oui", "Plus tard", "Non"),
+        new("en", "Do you like our game?", "Please support us with a rating.", "Yes", "Later", "No"),
+        new("fr", "Vous aimez notre jeu ?", "Soutenez-nous en lui donnant une note.", "Oui", "Plus tard", "Non"),
     ];
 
     private static readonly RatePromptText english = Array.Find(rows, row => row.Code == "en")!;

@@ -13,9 +13,9 @@ internal static partial class TextRows
         new("REFUSED_FOLLOW", "Follow the suit led", "Bedienen Sie die ausgespielte Farbe", "Fournissez la couleur demandée", "Açılan rengi oynamalısınız"),
         new("REFUSED_TRUMP", "You must trump", "Sie müssen trumpfen", "Vous devez couper", "Koz çakmalısınız"),
         new("REFUSED_HIGHER_TRUMP", "You must play a higher trump", "Sie müssen einen höheren Trumpf spielen", "Vous devez monter à l'atout", "Daha büyük bir koz oynamalısınız"),
-        new("REFUSED_HIGHER", "You must play higher than the card that leads the trick", "Sie müssen höher spielen als die Karte, die den Stich anführt", "Vous devez monter sur la carte maîtresse du pli", "Yerdeki en büyük karttan büyük oynamalısınız"),
+        new("REFUSED_HIGHER", "You must play higher than the best card in the trick", "Sie müssen höher spielen als die beste Karte im Stich", "Vous devez monter sur la carte maîtresse du pli", "Yerdeki en büyük karttan büyük oynamalısınız"),
 
-        new("CONTRACT_NEEDS", "needs {0} · has {1}", "braucht {0} · hat {1}", "doit faire {0} · a {1}", "{0} gerek · {1} aldı"),
+        new("CONTRACT_NEEDS", "needs {0} · has {1}", "hat {1} von {0}", "a {1} sur {0}", "{0} gerek · {1} aldı"),
         new("CONTRACT_MADE", "Contract made", "Kontrakt erfüllt", "Contrat rempli", "Kontrat tuttu"),
         new("CONTRACT_BROKEN", "Contract failed", "Kontrakt verfehlt", "Contrat chuté", "Koz alan battı"),
         new("CONTRACT_CAPOT", "Capot", "Capot", "Capot", "Kapot"),

@@ -11,7 +11,7 @@ internal static partial class TextRows
         new("MATCH_TIED", "The match ends in a tie", "Die Partie endet unentschieden", "La partie se termine à égalité", "Oyun berabere bitti"),
         new("GOLD_BALANCE", "Gold: {0}", "Gold: {0}", "Or : {0}", "Altın: {0}"),
         new("GOLD_GAIN", "+{0} gold", "+{0} Gold", "+{0} pièces d'or", "+{0} altın"),
-        new("REWARD_OFFER", "Watch a short video and get {0} more gold.", "Sehen Sie sich ein kurzes Video an und erhalten Sie {0} Gold zusätzlich.",
+        new("REWARD_OFFER", "Watch a short video and get {0} more gold.", "Kurzes Video ansehen und {0} Gold zusätzlich erhalten.",
             "Regardez une courte vidéo et gagnez {0} pièces d'or de plus.", "Kısa bir video izleyin, {0} altın daha kazanın."),
         new("REWARD_WATCH", "Watch", "Ansehen", "Regarder", "İzle"),
     ];

@@ -9,7 +9,7 @@ internal static partial class TextRows
         new("PLAYERS OPPONENTS", "Opponents", "Gegner", "Adversaires", "Rakipler"),
         new("LEVEL NORMAL", "Normal", "Normal", "Normal", "Normal"),
         new("LEVEL EXPERT", "Expert", "Experte", "Expert", "Uzman"),
-        new("PLAYERS NOTE", "House rules that change the play keep everyone at Normal.", "Hausregeln, die das Spiel ändern, lassen alle normal spielen.", "Avec des règles maison qui changent le jeu, tous jouent en Normal.", "Oyunu değiştiren ev kurallarında herkes Normal oynar."),
+        new("PLAYERS NOTE", "House rules that change the play keep everyone at Normal.", "Bei Hausregeln, die das Spiel ändern, spielen alle auf Normal.", "Avec des règles maison qui changent le jeu, tous jouent en Normal.", "Oyunu değiştiren ev kurallarında herkes Normal oynar."),
         new("HINT", "Hint", "Tipp", "Conseil", "İpucu"),
         // The advice as shown; French sets a space before the colon.
         new("HINT SAYS", "Hint: {0}", "Tipp: {0}", "Conseil : {0}", "İpucu: {0}"),

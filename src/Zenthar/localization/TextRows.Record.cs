@@ -19,7 +19,7 @@ internal static partial class TextRows
         new("record.trump", "Trump", "Trumpf", "Atout", "Koz"),
         new("record.cardPoints", "Points", "Augen", "Points", "Puan"),
         new("record.belote", "Belote", "Belote", "Belote", "Belot"),
-        new("record.added", "Scored", "Gutschrift", "Marqués", "Yazılan"),
+        new("record.added", "Scored", "Wertung", "Marqués", "Yazılan"),
         new("record.total", "Total", "Stand", "Total", "Toplam"),
         new("record.us", "Us", "Wir", "Nous", "Biz"),
         new("record.them", "Them", "Sie", "Eux", "Onlar"),

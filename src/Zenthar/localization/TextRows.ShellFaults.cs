@@ -11,7 +11,7 @@ internal static partial class TextRows
             "Yeni oyun başlatılsın mı? Süren oyun kaybolacak."),
         new("SupportSendFailed",
             "MESSAGE NOT SENT. YOUR TEXT IS KEPT, PLEASE TRY AGAIN.",
-            "NACHRICHT NICHT GESENDET. IHR TEXT BLEIBT ERHALTEN, BITTE ERNEUT VERSUCHEN.",
+            "NICHT GESENDET. IHR TEXT BLEIBT ERHALTEN, BITTE ERNEUT VERSUCHEN.",
             "MESSAGE NON ENVOYÉ. VOTRE TEXTE EST CONSERVÉ, VEUILLEZ RÉESSAYER.",
             "MESAJ GÖNDERİLEMEDİ. METNİNİZ SAKLANDI, LÜTFEN TEKRAR DENEYİN."),
         new("LinkCannotOpen",

@@ -20,6 +20,10 @@ public sealed partial class GameManager
     /// <summary>What the reward video grants after a match that paid <paramref name="matchGold"/>.</summary>
     internal static int VideoGold(int matchGold) => Math.Max(matchGold, MinimumReward);
 
+    /// <summary>The offer of the reward video in the language in force, the gold it grants in colour.</summary>
+    public static string RewardOffer(int gold) =>
+        Text("REWARD_OFFER").Replace("{0}", "<color=orange>" + gold.ToString(CultureInfo.InvariantCulture) + "</color>", StringComparison.Ordinal);
+
     /// <summary>The match's gold, granted unless the balance holds it already (a resume replaying its end).</summary>
     internal void AddGold()
     {

@@ -29,8 +29,8 @@ public sealed partial class GameManager
         if (!firstTrick) return;
         var best = AnnouncementContest.Best(roundState.AnnouncementsOf(seat), gameTrumpType);
         if (best == null) return;
-        string word = Text(best.Value.textKey);
         bool saidBelote = IsBeloteCard(played) && belote == TeamOf(seat) && beloteClick == 1;
-        ShowBubble(seat, saidBelote ? word + "\nBELOTE" : word);
+        if (saidBelote) ShowBubble(seat, best.Value.textKey, "BELOTE");
+        else ShowBubble(seat, best.Value.textKey);
     }
 }

@@ -4,13 +4,17 @@ namespace Zenthar;
 
 public sealed partial class GameManager
 {
-    /// <summary>A seat says a word: its bubble fades in, stays a second and fades out again.</summary>
-    public void ShowBubble(int seat, string word)
+    // What each seat's bubble says, as text keys (or words the same in every language), one a line.
+    private readonly string[][] bubbleWords = [[], [], [], []];
+
+    /// <summary>A seat says its words (text keys, or words every language shares): its bubble fades in, stays a second and fades out again.</summary>
+    public void ShowBubble(int seat, params string[] words)
     {
         var bubble = chatBubbles[seat];
         bubble.SetActive(true);
+        bubbleWords[seat] = words;
         var text = BubbleText(bubble);
-        text.text = word;
+        text.text = Said(words);
         Tween.Fade(bubble.GetComponent<Picture>()!, 1f, RoundTimings.FadeTime);
         Tween.Fade(text, 1f, RoundTimings.FadeTime).OnComplete(() => StartCoroutine(BubbleDone(bubble)));
     }
@@ -24,5 +28,14 @@ public sealed partial class GameManager
     }
 
     private static Label BubbleText(Node bubble) => bubble.GetChild(0).GetComponent<Label>()!;
+
+    /// <summary>The bubbles still shown say their words in the language now in force.</summary>
+    public void RetellBubbles()
+    {
+        for (int seat = 0; seat < chatBubbles.Count; seat++)
+            if (chatBubbles[seat].activeSelf) BubbleText(chatBubbles[seat]).text = Said(bubbleWords[seat]);
+    }
+
+    private static string Said(string[] words) => string.Join("\n", words.Select(word => Text(word) is "?" ? word : Text(word)));
 
 }

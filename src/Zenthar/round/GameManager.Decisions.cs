@@ -52,7 +52,7 @@ public sealed partial class GameManager
         if (!MayBid(seat)) return false;
         humanBidding = false;
         roundState.Pass();
-        ShowBubble(seat, Text("PASS"));
+        ShowBubble(seat, "PASS");
         if (seat == HumanSeat) ButtonManager.instance?.SlideOutPanel(trumpPanel);
         roundState.TurnTo(NextSeat(seat));
         // A computer's pass stays a moment before the next seat is asked; the human's panel sliding away is that pause.
@@ -97,7 +97,7 @@ public sealed partial class GameManager
         roundState.Take(seat, suit);
         for (int i = 0; i < trumpNames.Length; i++) trumpNames[i] = Text(suitKeys[i]);
         ShowTrumpBadge(seat);
-        ShowBubble(seat, trumpNames[suit - 1]);
+        ShowBubble(seat, suitKeys[suit - 1]);
         AddCardRemainPoints();
         if (seat == HumanSeat) PlayerSelectOffer();
         else GiveACardToAI();

@@ -21,8 +21,8 @@ public enum HouseRule
 
 /// <summary>
 /// One option as players and tools name it: a word for command lines, its row of the rules
-/// page, whose preference keeps it (choice 0 is the game's own rule, 1 the option), and the text
-/// that names it in force.
+/// page, whose preference keeps it (choice 0 is the game's own rule, 1 the option) and whose texts
+/// tell what it does ("&lt;label key&gt;_ABOUT" unless named), and the text that names it in force.
 /// </summary>
 public readonly record struct HouseRuleOption(HouseRule rule, string name, OptionRow row, string onKey);
 
@@ -45,12 +45,12 @@ public readonly record struct HouseRules(HouseRule on)
         Option(HouseRule.ClassicObligations, "obligations", "RULE_OBLIGATIONS"),
         Option(HouseRule.LastTrickTen, "last-trick", "RULE_LAST_TRICK"),
         Option(HouseRule.CapotAllTricks, "capot", "RULE_CAPOT"),
-        Option(HouseRule.Announcements, "announcements", "RULE_ANNOUNCEMENTS"),
+        Option(HouseRule.Announcements, "announcements", "RULE_ANNOUNCEMENTS", about: ["RULE_ANNOUNCEMENTS_ABOUT", "RULE_ANNOUNCEMENTS_SCORING"]),
         Option(HouseRule.LongMatch, "1001", "RULE_MATCH_TARGET", ["MATCH_TO_501", "MATCH_TO_1001"], "RULE_LONG_MATCH_ON"),
     ];
 
-    private static HouseRuleOption Option(HouseRule rule, string name, string labelKey, string[]? choiceKeys = null, string? onKey = null) =>
-        new(rule, name, new OptionRow(labelKey, choiceKeys ?? offOn, "Rule." + name, 0), onKey ?? labelKey);
+    private static HouseRuleOption Option(HouseRule rule, string name, string labelKey, string[]? choiceKeys = null, string? onKey = null, string[]? about = null) =>
+        new(rule, name, new OptionRow(labelKey, choiceKeys ?? offOn, "Rule." + name, 0, aboutKeys: about ?? [labelKey + "_ABOUT"]), onKey ?? labelKey);
 
     public static readonly HouseRules All = new(options.Aggregate(HouseRule.None, (all, o) => all | o.rule));
 

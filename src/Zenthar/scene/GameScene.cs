@@ -24,6 +24,7 @@ public static class GameScene
         // The texts written from the last round's result follow a change of language at once.
         texts.languageActivated += gm.RetellLastRound;
         texts.languageActivated += _ => gm.RetellGold();
+        texts.languageActivated += _ => gm.RetellBubbles();
         texts.textList.Register(0, scene.root.Find("LastTakenLabel")!.GetComponent<Label>()!);
         PointsScene.Create(scene.root, gm, texts);
         FeedbackScene.Build(scene.root, gm);

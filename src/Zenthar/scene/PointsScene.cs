@@ -14,7 +14,7 @@ public static class PointsScene
     // Both pills stand clear of the settings button at the top centre.
     private static readonly Vector2[] pillAt = [new(190, 1296), new(560, 1296)];
     private static readonly Vector2 pillSize = new(250, 60);
-    private static readonly Vector2 chipSize = new(110, 32);
+    private static readonly Vector2 chipSize = new(140, 32);
     private const float ChipBelowPill = 48;
     private static readonly Color captionColor = Color.white.WithAlpha(0.85f);
 
@@ -36,8 +36,8 @@ public static class PointsScene
         target.node.AddComponent<MatchTargetLabel>().label = target;
 
         var chip = Box(name + "Round", canvas, at - new Vector2(0, ChipBelowPill), chipSize, plateColor, 16).node;
-        texts.RegisterKeyed(Text("Caption", chip, "", new Vector2(-18, 0), new Vector2(64, 26), SmallestFont, captionColor).Aligned(TextAlign.Right), "ROUND_POINTS");
-        var round = Text("Points", chip, "0", new Vector2(40, 0), new Vector2(36, 28), SmallestFont, Color.white, bold: true).Aligned(TextAlign.Left);
+        texts.RegisterKeyed(Text("Caption", chip, "", new Vector2(-22, 0), new Vector2(88, 26), SmallestFont, captionColor).Aligned(TextAlign.Right), "ROUND_POINTS");
+        var round = Text("Points", chip, "0", new Vector2(50, 0), new Vector2(40, 28), SmallestFont, Color.white, bold: true).Aligned(TextAlign.Left);
         return (total, round);
     }
 }

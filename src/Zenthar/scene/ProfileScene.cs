@@ -83,7 +83,7 @@ public static class ProfileScene
 
     private static void NameField(Node parent, Vector2 at, ButtonManager menu, LocalizationManager texts)
     {
-        var input = Field("NameField", parent, at, new Vector2(300, 48), "Enter Name..", 26, multiLine: false);
+        var input = Field("NameField", parent, at, new Vector2(300, 48), "Enter your name…", 26, multiLine: false);
         input.characterLimit = NameCleaner.MaximumLength;
         input.onEndEdit.Add(_ => menu.GetName());
         texts.textList.Register(12, input.placeholder!);

@@ -18,7 +18,9 @@ public static class ResultPanelsScene
     private const float TitleY = 262;
     private const float ColumnY = 68;
     private static readonly Vector2 columnSize = new(270, 330);
-    private const float LineY = -122;
+    // Two lines of the story between the columns and the balance.
+    private const float LineY = -124;
+    private static readonly Vector2 lineSize = new(580, 54);
     private const float GoldY = -172;
     // A column, top to bottom: heading, the side's two seats, the story rows, the points added and the total.
     private const float HeadingY = 143;
@@ -72,11 +74,11 @@ public static class ResultPanelsScene
         gm.winGlow = glow;
         var box = PanelBox(panel);
         // The match's end names the winner here in place of the title.
-        gm.matchTitle = Text("Title", box, "GAME RESULT", new Vector2(0, TitleY), new Vector2(560, 44), 36, titleColor, bold: true);
+        gm.matchTitle = Text("Title", box, "MATCH RESULT", new Vector2(0, TitleY), new Vector2(560, 44), 36, titleColor, bold: true);
         texts.textList.Register(17, gm.matchTitle);
         // A tab on the box's top edge marks the end of the match.
         var tab = Box("EndTab", box, new Vector2(0, boxSize.Y / 2 + 4), new Vector2(200, 40), rimColor, 20).node;
-        texts.textList.Register(1, Text("Ending", tab, "ENDING", Vector2.Zero, new Vector2(190, 32), 24, panelColor, bold: true));
+        texts.textList.Register(1, Text("Ending", tab, "FINAL", Vector2.Zero, new Vector2(190, 32), 24, panelColor, bold: true));
         var table = Teams(box, gm, first: false, texts);
         gm.usPointTableText1 = table.usAdded;
         gm.themPointTableText1 = table.themAdded;
@@ -159,7 +161,7 @@ public static class ResultPanelsScene
             themRows = Rows(them),
             usTrump = TrumpMark(us),
             themTrump = TrumpMark(them),
-            line = Text("Story", box, "", new Vector2(0, LineY), new Vector2(580, 46), 22, textColor, bold: true).Aligned(TextAlign.Center, wrap: true),
+            line = Text("Story", box, "", new Vector2(0, LineY), lineSize, 22, textColor, bold: true).Aligned(TextAlign.Center, wrap: true),
         });
         return new TeamRows(
             Text("Added", us, "+0", new Vector2(0, AddedY), new Vector2(240, 52), 46, Color.white, bold: true),

@@ -25,7 +25,7 @@ public static class ScoreboardScene
         var (panel, box) = BoxedSlidePanel("RootPanel", canvas, refusalSize);
         CloseButton(box, () => menu.SlideOutPanel(panel));
         texts.textList.Register(20, Text("Title", box, "ERROR!", new Vector2(0, 140), new Vector2(420, 56), 40, warningColor.WithAlpha(1), bold: true));
-        texts.textList.Register(21, Text("Message", box, "ROOTED DEVICES CANNOT ACCESS TO SCOREBOARD!", new Vector2(0, -30),
+        texts.textList.Register(21, Text("Message", box, "The scoreboard is not available while the game runs with administrator rights.", new Vector2(0, -30),
             new Vector2(refusalSize.X - 80, 220), 32, textColor).Aligned(TextAlign.Center, wrap: true));
         menu.rootPanel = panel;
     }

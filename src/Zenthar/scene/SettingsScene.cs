@@ -56,14 +56,14 @@ public static class SettingsScene
         }
 
         texts.textList.Register(4, LabelledButton("NewGame", box, "NEW GAME", new Vector2(0, -20), wideSize, primaryColor, menu.NewGameFromSettings, ButtonFont).label);
-        var login = LabelledButton("Login", box, "LOGIN", new Vector2(0, -125), wideSize, secondaryColor, menu.ConnectOrDisconnectOnGamesService, ButtonFont);
+        var login = LabelledButton("Login", box, "SIGN IN", new Vector2(0, -125), wideSize, secondaryColor, menu.ConnectOrDisconnectOnGamesService, ButtonFont);
         texts.textList.Register(19, login.label);
         var scoreboard = LabelledButton("Scoreboard", box, "SCOREBOARD", new Vector2(0, -125), wideSize, secondaryColor, menu.OpenLeaderBoardScore, ButtonFont);
         texts.textList.Register(3, scoreboard.label);
         scoreboard.button.node.SetActive(false);
         menu.loginButton = login.button.node;
         menu.leaderBoardButton = scoreboard.button.node;
-        texts.textList.Register(27, LabelledButton("Report", box, "Report", new Vector2(0, -230), wideSize, secondaryColor, menu.ReportButton, ButtonFont).label);
+        texts.textList.Register(27, LabelledButton("Report", box, "SUPPORT", new Vector2(0, -230), wideSize, secondaryColor, menu.ReportButton, ButtonFont).label);
 
         // The pages are built after the pop-up, so they lie above it.
         var howToPlay = HowToPlayScene.Build(canvas, menu, texts);

@@ -31,12 +31,12 @@ public static class SupportScene
         CloseButton(box, () => menu.SlideOutPanel(panel));
         texts.textList.Register(23, Text("Title", box, "SUPPORT", new Vector2(0, 300), new Vector2(440, 56), 38, titleColor, bold: true));
 
-        var email = Field("Email", box, new Vector2(0, 195), emailSize, "Email..", FieldFont, multiLine: false);
+        var email = Field("Email", box, new Vector2(0, 195), emailSize, "Your email…", FieldFont, multiLine: false);
         email.characterLimit = ButtonManager.MAXIMUM_EMAIL_LENGTH;
         email.onValueChanged.Add(_ => menu.EmailSectionOnValueChange());
         email.onEndEdit.Add(_ => menu.EmailSectionOnEndEdit());
         texts.textList.Register(24, email.placeholder!);
-        var message = Field("Message", box, new Vector2(0, -25), messageSize, "Message..", MessageFont, multiLine: true);
+        var message = Field("Message", box, new Vector2(0, -25), messageSize, "Your message…", MessageFont, multiLine: true);
         message.characterLimit = ButtonManager.MAXIMUM_MESSAGE_LENGHT;
         message.onValueChanged.Add(_ => menu.MessageSectionOnValueChange());
         message.onEndEdit.Add(_ => menu.MessageSectionOnEndEdit());

@@ -105,7 +105,7 @@ public static class TableScene
             Picture("SmallCard", frame, Vector2.Zero, new Vector2(CardPictures.smallWidth, CardPictures.smallHeight), null, Color.white);
             gm.lastTaken.Add(frame);
         }
-        gm.lastTakenLabel = Text("LastTakenLabel", root, "LAST TAKEN", TableLayout.lastTrickLabel, new Vector2(180, 28), 18, Color.white.WithAlpha(0.75f), bold: true).node.Hidden();
+        gm.lastTakenLabel = Text("LastTakenLabel", root, "LAST TRICK", TableLayout.lastTrickLabel, new Vector2(180, 28), SmallestFont, Color.white.WithAlpha(0.75f), bold: true).node.Hidden();
     }
 
     /// <summary>The three suit buttons of the second bidding turn, set up when a card is turned; the bidding panel shows them.</summary>

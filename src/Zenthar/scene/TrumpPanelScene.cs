@@ -48,7 +48,7 @@ public static class TrumpPanelScene
     private static Node OfferPanel(Node box, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
         var offer = new Node("OfferPanel", box);
-        texts.textList.Register(6, Question(offer, "Take this card type as a trump?"));
+        texts.textList.Register(6, Question(offer, "Take this suit as trump?"));
         gm.offerCard = Card("OfferCard", offer, Vector2.Zero, 1.0f);
         texts.textList.Register(7, PanelButton("Take", offer, "Take", -buttonsX, primaryColor, menu.TakeTrumpCard).label);
         texts.textList.Register(8, PanelButton("Pass", offer, "Pass", buttonsX, warningColor, menu.PassTrumpCard).label);
@@ -58,7 +58,7 @@ public static class TrumpPanelScene
     private static Node SelectPanel(Node box, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
         var select = new Node("SelectPanel", box);
-        texts.textList.Register(9, Question(select, "Choose your trump color?"));
+        texts.textList.Register(9, Question(select, "Choose your trump suit."));
         gm.offer2Card = Card("Offer2Card", select, new Vector2(secondCardX, 0), 0.8f);
 
         // The table's three suit buttons join the panel in a row right of the turned card, each on a light tile.

@@ -45,8 +45,11 @@ internal static class KeyboardFocus
         var buttons = Pressable(panel);
         // The second turn's suit buttons sit on the table beneath the bidding panel.
         if (panel == gm.trumpPanel && gm.trumpItemParent.activeInHierarchy) buttons = buttons.Concat(Pressable(gm.trumpItemParent));
-        return [.. buttons.OrderByDescending(b => MathF.Round(b.node.position.Y / RowTolerance)).ThenBy(b => b.node.position.X)];
+        return [.. buttons.OrderByDescending(b => MathF.Round(ReadingY(b.node) / RowTolerance)).ThenBy(b => b.node.position.X)];
     }
+
+    // Where a button stands with its page scrolled to the top: scrolling moves a column, not the reading order.
+    private static float ReadingY(Node node) => node.position.Y - (ScrollView.Around(node)?.offset ?? 0);
 
     /// <summary>
     /// Where the focus lands on a new turn or panel: a full-screen ad's close (once it may be

@@ -9,11 +9,13 @@ namespace Zenthar;
 /// play that card of the hand. H presses the hint button while it shows (in the second turn H names
 /// hearts). Left and Right move a focus over what can be pressed now (see
 /// <see cref="KeyboardFocus"/>), Enter and Space press it, Enter on a result panel goes on, F11
-/// switches full screen, F1 opens and closes the How to play page. The focus ring shows from the
-/// first key on, follows each new turn and panel and the hint's advice, and hides at a press of the
-/// mouse. The first key after the mouse starts from what the pointer rests on, when it may be
-/// pressed, else from where the focus of the turn or panel lands, and does its part at once: an
-/// Enter presses it, an arrow moves on from it. Nothing here acts while a text field is typed in.
+/// switches full screen, F1 opens and closes the How to play page. Up, Down, Page Up and Page Down
+/// scroll the page on top, and the focus moved onto a control scrolled out of sight brings it into
+/// view. The focus ring shows from the first key on, follows each new turn and panel and the hint's
+/// advice, and hides at a press of the mouse. The first key after the mouse starts from what the
+/// pointer rests on, when it may be pressed, else from where the focus of the turn or panel lands,
+/// and does its part at once: an Enter presses it, an arrow moves on from it. Nothing here acts
+/// while a text field is typed in.
 /// </summary>
 public sealed class KeyboardPlay : Behaviour
 {
@@ -26,7 +28,9 @@ public sealed class KeyboardPlay : Behaviour
 
     private static readonly Key[] digits = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8];
     private static readonly (Key key, int suit)[] suitKeys = [(Key.D, 1), (Key.C, 2), (Key.H, 3), (Key.S, 4)];
-    private static readonly Key[] handled = [Key.Left, Key.Right, Key.Enter, Key.Space, Key.T, Key.P, Key.D, Key.C, Key.H, Key.S, Key.F1, Key.F11, .. digits];
+    private static readonly (Key key, int lines, int pages)[] scrollKeys = [(Key.Up, -1, 0), (Key.Down, 1, 0), (Key.PageUp, 0, -1), (Key.PageDown, 0, 1)];
+    private static readonly Key[] handled =
+        [Key.Left, Key.Right, Key.Enter, Key.Space, Key.T, Key.P, Key.D, Key.C, Key.H, Key.S, Key.F1, Key.F11, .. digits, .. scrollKeys.Select(s => s.key)];
 
     /// <summary>The hint beside the hand, handed in when the scene is built: its advice draws the focus.</summary>
     internal HintButton? hint;
@@ -97,6 +101,9 @@ public sealed class KeyboardPlay : Behaviour
             case Key.H when !(bidding && !gm.firstBiddingTurn):
                 PressHint(panel, gm);
                 break;
+            case Key.Up or Key.Down or Key.PageUp or Key.PageDown:
+                Scroll(panel, key);
+                break;
             default:
                 if (bidding && suitKeys.FirstOrDefault(s => s.key == key).suit is > 0 and var suit) NameSuit(gm, suit);
                 else if (panel == null && Array.IndexOf(digits, key) is >= 0 and var n) PlayNth(gm, n);
@@ -124,6 +131,15 @@ public sealed class KeyboardPlay : Behaviour
             page.SetAsLastSibling();
             menu.OpenPage(page);
         }
+    }
+
+    // The reading of the page on top moves by a line or a page.
+    private static void Scroll(Node? panel, Key key)
+    {
+        if (panel?.GetComponentInChildren<ScrollView>() is not { } view) return;
+        var (_, lines, pages) = scrollKeys.First(s => s.key == key);
+        view.ScrollLines(lines);
+        view.ScrollPages(pages);
     }
 
     private static void NameSuit(GameManager gm, int suit)
@@ -197,6 +213,7 @@ public sealed class KeyboardPlay : Behaviour
             if (ring is { node.destroyed: false }) ring.node.SetActive(false);
             return;
         }
+        ScrollView.Around(target.node)?.Reveal(target.node);
         // The ring is the focused thing's last child, so it turns and moves with it and is drawn over it.
         if (ring == null || ring.node.destroyed) ring = NewRing(target.node);
         ring.node.SetParent(target.node, worldPositionStays: false);

@@ -220,7 +220,30 @@ public class AdControllerTests
         var banner = AdProbe.Banner(game.scene)!;
         var controls = Descendants(game.scene.root).Where(n => n.HasComponent<Button>() && n != banner && !Descendants(banner).Contains(n)).ToList();
         Assert.NotEmpty(controls);
-        Assert.All(controls, n => Assert.True(AdProbe.LowestCorner(n) >= HouseCreative.BannerHeight, n.name));
+        Assert.All(controls, n => Assert.True(AdProbe.LowestReachable(n) >= HouseCreative.BannerHeight, n.name));
+    }
+
+    // The mark's word reaches the first game's badge in some languages: nothing may be drawn over it.
+    [Fact]
+    public void NothingOfTheBannerIsDrawnOverItsAdMark()
+    {
+        using var game = new AdGame();
+        var banner = AdProbe.Banner(game.scene)!;
+        var drawn = Descendants(banner).ToList();
+        var tag = banner.Find("AdTag")!;
+        var (low, high) = Corners(tag);
+        var over = drawn.Skip(drawn.IndexOf(tag) + 1).Where(n => !IsUnder(n, tag) && (n.HasComponent<Picture>() || n.HasComponent<Label>()))
+            .Where(n => Corners(n) is var (l, h) && l.X < high.X && h.X > low.X && l.Y < high.Y && h.Y > low.Y);
+        Assert.Empty(over.Select(n => n.name));
+    }
+
+    private static bool IsUnder(Node n, Node ancestor) => n.parent != null && (n.parent == ancestor || IsUnder(n.parent, ancestor));
+
+    private static (System.Numerics.Vector2 low, System.Numerics.Vector2 high) Corners(Node n)
+    {
+        var half = n.size / 2;
+        System.Numerics.Vector2 a = System.Numerics.Vector2.Transform(-half, n.worldMatrix), b = System.Numerics.Vector2.Transform(half, n.worldMatrix);
+        return (System.Numerics.Vector2.Min(a, b), System.Numerics.Vector2.Max(a, b));
     }
 
     private static IEnumerable<Node> Descendants(Node n) => n.Children.SelectMany(c => Descendants(c).Prepend(c));

@@ -38,4 +38,13 @@ public static class AdProbe
         Vector2[] corners = [-half, new(half.X, -half.Y), new(-half.X, half.Y), half];
         return corners.Min(c => Vector2.Transform(c, node.worldMatrix).Y);
     }
+
+    /// <summary>The lowest point of the node that can be seen and pressed: a scrolled view cuts what lies below its own edge.</summary>
+    public static float LowestReachable(Node node)
+    {
+        float lowest = LowestCorner(node);
+        for (var n = node.parent; n != null; n = n.parent)
+            if (n.clipsChildren) lowest = Math.Max(lowest, LowestCorner(n));
+        return lowest;
+    }
 }

@@ -108,7 +108,8 @@ public class KeyboardPlayTests
         table.scene.Step(1);
         Assert.True(page.activeSelf);
         Assert.Same(page, KeyboardFocus.TopPanel(table.scene));
-        Assert.Contains("F11", NodeSearch.Find(page, "Text")!.GetComponent<Label>()!.text, StringComparison.Ordinal);
+        Assert.Contains(NodeSearch.Find(page, "Reading")!.Find("Content")!.Children,
+            n => n.GetComponent<Label>()!.text.Contains("F11", StringComparison.Ordinal));
         table.Press(Key.F1);
         table.scene.Step(1);
         Assert.False(page.activeSelf);
@@ -117,5 +118,47 @@ public class KeyboardPlayTests
         table.Press(Key.F1);
         table.scene.Step(1);
         Assert.False(page.activeSelf);
+    }
+
+    [Fact]
+    public void UpDownAndThePageKeysScrollThePageOnTopAndTheFocusBringsWhatItReachesIntoView()
+    {
+        var table = new KeyTable(3);
+        table.RunUntil(() => table.HumanPlays);
+        table.Press(Key.F1);
+        table.scene.Step(1);
+        var view = table.scene.root.Find("HowToPlayPage")!.GetComponentInChildren<ScrollView>()!;
+        Assert.True(view.maxOffset > view.node.size.Y, "the page is longer than its view");
+
+        table.Press(Key.PageDown, Key.Down, Key.Down);
+        Assert.Equal(view.node.size.Y - ScrollView.PageOverlap + 2 * ScrollView.LineStep, view.offset, 3);
+        table.Press(Key.Up, Key.PageUp);
+        Assert.Equal(ScrollView.LineStep, view.offset, 3);
+        table.Press(Key.Up, Key.Up);
+        Assert.Equal(0, view.offset);
+        table.Press(Key.F1);
+        table.scene.Step(1);
+
+        // The Rules page holds more than its view: the focus walks every choice, each one in sight when reached.
+        var menu = ButtonManager.instance!;
+        var rules = table.scene.root.Find("RulesPage")!;
+        menu.OpenSettings();
+        rules.SetAsLastSibling();
+        menu.OpenPage(rules);
+        table.scene.Step(1);
+        var rows = rules.GetComponentInChildren<ScrollView>()!;
+        Assert.True(rows.maxOffset > 0, "the rules are longer than their view");
+        var seen = new HashSet<Button>();
+        for (int i = 0; i < 2 * HouseRules.options.Length + 1; i++)
+        {
+            table.Press(Key.Right);
+            var focused = table.keys.focused!;
+            seen.Add(focused);
+            if (ScrollView.Around(focused.node) is not { } around) continue;
+            float top = around.node.position.Y + around.node.size.Y / 2, bottom = top - around.node.size.Y;
+            Assert.InRange(focused.node.position.Y, bottom, top);
+        }
+        Assert.Equal(2 * HouseRules.options.Length + 1, seen.Count);
+        Assert.True(rows.offset > 0);
     }
 }

@@ -23,6 +23,10 @@ public class TextLayoutTests
     [InlineData("  indented", 1000f, "  indented")]
     [InlineData("a\n  b", 1000f, "a|  b")]
     [InlineData("", null, "")]
+    // French spaces before : ; ! ? » and after « never end a line.
+    [InlineData("aa bb : cc", 60f, "aa|bb :|cc")]
+    [InlineData("aa bb ? cc", 60f, "aa|bb ?|cc")]
+    [InlineData("x « aa » bb", 65f, "x|« aa »|bb")]
     public void BreaksAtLineFeedsAndBetweenWords(string text, float? wrap, string expected) =>
         Assert.Equal(expected, Layout(text, wrap));
 

@@ -114,7 +114,7 @@ public class BiddingTests
 
     [Theory]
     [InlineData(false, "7h 8h Kc Qd 9s", "PASSE")]
-    [InlineData(false, "Jh 9h Th 7c 7d", "COEUR")]
+    [InlineData(false, "Jh 9h Th 7c 7d", "CŒUR")]
     [InlineData(true, "9s Js Ks 9h Ad", "PIQUE")]
     [InlineData(true, "7s 8s Kd 9h Ac", "PASSE")]
     public void TheBubbleSpeaksTheCurrentLanguage(bool secondTurn, string hand, string said)

@@ -194,7 +194,7 @@ public class BiddingFlowTests
 
     [Theory]
     [InlineData(1, "PASS")]
-    [InlineData(2, "PASS")]
+    [InlineData(2, "Passe")]
     [InlineData(3, "PASSE")]
     [InlineData(0, "PAS")]
     public void TheHumansPassInEitherTurnSpeaksTheCurrentLanguage(int language, string said)

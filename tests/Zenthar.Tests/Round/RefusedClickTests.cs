@@ -59,7 +59,7 @@ public class RefusedClickTests
         table.scene.input.released.Add(Key.Digit2);
         table.scene.Step(0.02f);
 
-        Assert.Equal("You must play higher than the card that leads the trick", table.gm.refusalNotice.text.text);
+        Assert.Equal("You must play higher than the best card in the trick", table.gm.refusalNotice.text.text);
         Assert.True(table.gm.refusalNotice.node.activeSelf);
         Assert.Same(table.gm.anchorPanel, Card(1).parent);
         Assert.Empty(decisions);

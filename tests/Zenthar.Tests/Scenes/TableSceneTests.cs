@@ -34,7 +34,7 @@ public class TableSceneTests
     }
 
     [Theory]
-    [InlineData("de-DE", "ZULETZT GENOMMEN")]
+    [InlineData("de-DE", "LETZTER STICH")]
     [InlineData("fr-FR", "DERNIER PLI")]
     public void TheLastTrickCaptionFollowsTheLanguage(string systemLanguage, string caption)
     {

@@ -104,7 +104,7 @@ public class BackKeyTests
         try
         {
             shell.PressBack();
-            Assert.Equal(["Zenthar", "Sind Sie sicher, dass Sie aufhören wollen?", "Ja", "Nein"], DialogProbe.Texts(shell.scene));
+            Assert.Equal(["Zenthar", "Möchten Sie das Spiel wirklich beenden?", "Ja", "Nein"], DialogProbe.Texts(shell.scene));
 
             shell.PressBack();
             Assert.Null(DialogProbe.Open(shell.scene));

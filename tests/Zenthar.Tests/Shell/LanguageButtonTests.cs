@@ -29,7 +29,7 @@ public class LanguageButtonTests
         }
 
         Assert.Equal([
-            ("fr", "flag_fr", Expected("fr", "textList_2"), "ETEINTE"),
+            ("fr", "flag_fr", Expected("fr", "textList_2"), "DÉSACTIVÉ"),
             ("de", "flag_de", Expected("de", "textList_2"), "AUS"),
             ("en", "flag_en", Expected("en", "textList_2"), "OFF"),
         ], seen);
@@ -40,7 +40,7 @@ public class LanguageButtonTests
     [InlineData(0, "tr", "SES", "AÇIK")]
     [InlineData(1, "en", "SOUND", "ON")]
     [InlineData(2, "de", "TON", "EIN")]
-    [InlineData(3, "fr", "SON", "ALLUMMEE")]
+    [InlineData(3, "fr", "SON", "ACTIVÉ")]
     public void TheRowOfFourLanguagesChoosesStoresAndShowsItsFlag(int number, string code, string soundLabel, string soundSwitch)
     {
         var shell = new ShellFixture();

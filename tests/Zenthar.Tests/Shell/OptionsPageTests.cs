@@ -95,7 +95,7 @@ public class OptionsPageTests
     public void EveryTextOfThePageFollowsTheLanguage()
     {
         var shell = OpenedPage();
-        var label = NodeSearch.Find(Row(shell, GameOptions.speed), "Label")!.GetComponent<Label>()!;
+        var label = NodeSearch.Find(Page(shell), GameOptions.speed.preferenceKey + "Label")!.GetComponent<Label>()!;
         var fast = Row(shell, GameOptions.speed).Find("Choice1")!.GetComponentInChildren<Label>()!;
         shell.texts.SelectLanguage(2);
         Assert.Equal(("Spieltempo", "Schnell"), (label.text, fast.text));

@@ -22,7 +22,7 @@ public class RatePromptAtStartTests
         Assert.True(shell.scene.RunUntil(() => DialogProbe.Open(shell.scene) != null, maxSeconds: 5));
 
         Assert.Equal(0.8, shell.scene.time, 2);
-        Assert.Equal(["Magst du unser Spiel?", "Bitte unterstützen Sie uns bei der Abstimmung.", "Ja", "Später", "Nein"], DialogProbe.Texts(shell.scene));
+        Assert.Equal(["Gefällt Ihnen unser Spiel?", "Bitte unterstützen Sie uns mit einer Bewertung.", "Ja", "Später", "Nein"], DialogProbe.Texts(shell.scene));
         Assert.Equal("5", store.GetString("launches"));
     }
 

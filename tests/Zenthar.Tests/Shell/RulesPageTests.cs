@@ -43,8 +43,8 @@ public class RulesPageTests
 
     [Theory]
     [InlineData("none", "")]
-    [InlineData("capot", "House rules on: Capot means winning every trick.")]
-    [InlineData("obligations,1001", "House rules on: Follow suit, no need to go higher · Match to 1001.")]
+    [InlineData("capot", "House rules in play|• Capot means winning every trick")]
+    [InlineData("obligations,1001", "House rules in play|• Follow suit, no need to go higher|• Match to 1001")]
     public void TheHowToPlayPageGivesTheHouseRulesAsTheyAreSetAndEndsWithTheKeys(string options, string section)
     {
         var shell = new ShellFixture(stored: prefs => HouseRules.Parse(options)!.Value.Store(prefs));
@@ -54,11 +54,15 @@ public class RulesPageTests
         ShellFixture.Press(shell.menu.settingsPopUp, "PageHowToPlay");
         shell.Settle();
 
-        var body = shell.scene.root.Find("HowToPlayPage")!.GetComponent<Zenthar.Scenes.HouseRulesSummary>()!.body;
-        string plain = RichText.Plain(body.text), rules = RichText.Plain(shell.texts.GetLocalizedText("HOW_TO_PLAY_TEXT"));
-        string keys = RichText.Plain(shell.texts.GetLocalizedText("HOW_TO_PLAY_KEYS"));
-        Assert.StartsWith(rules, plain);
-        Assert.EndsWith(keys, plain);
-        Assert.Equal(section, plain[rules.Length..^keys.Length].Trim());
+        // Heading and paragraphs, top to bottom, as the page's column shows them.
+        var column = NodeSearch.Find(shell.scene.root.Find("HowToPlayPage")!, "Reading")!.Find("Content")!;
+        string[] shown = [.. column.Children.OrderByDescending(n => n.localPosition.Y).Select(n => n.GetComponent<Label>()!.text)];
+        string[] rules = Lines(shell.texts.GetLocalizedText("HOW_TO_PLAY_TEXT")), keys = Lines(shell.texts.GetLocalizedText("HOW_TO_PLAY_KEYS"));
+        Assert.Equal(["The deal", "32 cards, seven to ace. Everyone gets three cards, then two."], rules[..2]);
+        Assert.Equal(rules, shown[..rules.Length]);
+        Assert.Equal(keys, shown[^keys.Length..]);
+        Assert.Equal(section.Split('|', StringSplitOptions.RemoveEmptyEntries), shown[rules.Length..^keys.Length]);
     }
+
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -100,7 +100,7 @@ public class ScoreboardTests
         shell.Settle();
 
         Assert.True(shell.menu.leaderboardPanel.activeSelf);
-        Assert.Equal("TABLEAU DE SCORE", shell.menu.leaderboardTitle.text);
+        Assert.Equal("CLASSEMENT", shell.menu.leaderboardTitle.text);
         var shown = shell.menu.leaderboardNames.Zip(shell.menu.leaderboardScores)
             .Where(row => row.First.node.activeSelf).Select(row => (row.First.text, row.Second.text));
         Assert.Equal([("1.  Deniz", "900"), ("2.  Ayla", "120")], shown);

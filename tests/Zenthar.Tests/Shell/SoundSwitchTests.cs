@@ -34,17 +34,17 @@ public class SoundSwitchTests
         shell.prefs.SetString("Audio", "ON");
 
         shell.menu.AudioClick();
-        Assert.Equal("ETEINTE", shell.menu.audioText!.text);
+        Assert.Equal("DÉSACTIVÉ", shell.menu.audioText!.text);
         shell.menu.AudioClick();
 
         Assert.All(Muted(shell.menu), m => Assert.False(m));
-        Assert.Equal("ALLUMMEE", shell.menu.audioText!.text);
+        Assert.Equal("ACTIVÉ", shell.menu.audioText!.text);
         Assert.Equal("ON", shell.prefs.GetString("Audio"));
     }
 
     [Theory]
     [InlineData("de", "EIN")]
-    [InlineData("fr", "ALLUMMEE")]
+    [InlineData("fr", "ACTIVÉ")]
     [InlineData("tr", "AÇIK")]
     public void AtStartTheSoundLabelSpeaksTheStartUpLanguage(string language, string label)
     {

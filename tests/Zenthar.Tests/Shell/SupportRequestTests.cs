@@ -60,9 +60,9 @@ public class SupportRequestTests
 
     /// <summary>Status 0: the endpoint takes the request and never answers.</summary>
     [Theory]
-    [InlineData(200, "BOTSCHAFT ERFOLGREICH GESENDET!")]
-    [InlineData(500, "NACHRICHT NICHT GESENDET. IHR TEXT BLEIBT ERHALTEN, BITTE ERNEUT VERSUCHEN.")]
-    [InlineData(0, "NACHRICHT NICHT GESENDET. IHR TEXT BLEIBT ERHALTEN, BITTE ERNEUT VERSUCHEN.")]
+    [InlineData(200, "NACHRICHT ERFOLGREICH GESENDET!")]
+    [InlineData(500, "NICHT GESENDET. IHR TEXT BLEIBT ERHALTEN, BITTE ERNEUT VERSUCHEN.")]
+    [InlineData(0, "NICHT GESENDET. IHR TEXT BLEIBT ERHALTEN, BITTE ERNEUT VERSUCHEN.")]
     public void OnlyATakenMessageIsConfirmedAndClearedAnyFailureSaysSoAndKeepsTheTextAndTheLogHoldsNeither(int status, string notice)
     {
         using var endpoint = new SupportEndpoint();

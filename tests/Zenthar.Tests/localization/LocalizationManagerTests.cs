@@ -31,7 +31,7 @@ public class LocalizationManagerTests
         var table = new TextScene("de-DE", "tr").Started();
 
         Assert.Equal("tr", Torvane.Localization.Language);
-        Assert.Equal("SON ALINAN", table.LabelTexts[0]);
+        Assert.Equal("SON ALINAN EL", table.LabelTexts[0]);
         Assert.Equal(["Pas", "Siz"], table.DuplicatedTexts);
         Assert.Equal("KAPALI", table.texts.GetLocalizedText("KAPALI"));
         Assert.Same(table.langIcons[3], table.langIcon.sprite);
@@ -83,8 +83,8 @@ public class LocalizationManagerTests
 
     [Theory]
     [InlineData("de", "DIAMONDS", "Karo")]
-    [InlineData("fr", "AÇIK", "ALLUMMEE")]
-    [InlineData("en", "puan kazan.", "earn points.")]
+    [InlineData("fr", "AÇIK", "ACTIVÉ")]
+    [InlineData("en", "puan kazan.", "gold.")]
     [InlineData("tr", "SPADES", "MAÇA")]
     [InlineData("it", "Yes", "Yes")]
     [InlineData("de", "DIAMOND", "?")]

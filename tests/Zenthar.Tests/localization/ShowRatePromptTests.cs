@@ -5,7 +5,7 @@ namespace Zenthar.Tests.Localization;
 public class ShowRatePromptTests
 {
     [Theory]
-    [InlineData("de", "Magst du unser Spiel?", "Nein")]
+    [InlineData("de", "Gefällt Ihnen unser Spiel?", "Nein")]
     [InlineData("es", "¿Te gusta nuestro juego?", "No")]
     [InlineData("it", "Do you like our game?", "No")]
     [InlineData("tr", "Oyunumuzu beğendiniz mi?", "Hayır")]

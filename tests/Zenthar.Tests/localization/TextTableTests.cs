@@ -58,8 +58,6 @@ public class TextTableTests
     [Theory]
     [InlineData("KAPALI")]
     [InlineData("AÇIK")]
-    [InlineData("Ödüllü video izle")]
-    [InlineData("puan kazan.")]
     [InlineData("MESAJINIZ BAŞARI İLE GÖNDERİLDİ!")]
     public void TurkishWordKeysShowThemselvesInTurkish(string key)
     {

@@ -25,6 +25,10 @@ internal sealed class AdOverlay : Behaviour
     private static readonly Color controlColor = new(0.3f, 0.33f, 0.4f, 0.95f);
     private static readonly Color trackColor = new(1f, 1f, 1f, 0.18f);
     private const float BarWidth = 560f;
+    private static readonly Vector2 skipSize = new(150, 64);
+    private const float SkipFont = 30;
+    // Beyond the pill's rounded ends, what a word keeps clear on either side.
+    private const float SkipPadding = 16;
 
     private OverlayKind kind;
     private Action<bool> ended = _ => { };
@@ -47,7 +51,7 @@ internal sealed class AdOverlay : Behaviour
             game => Links.OpenOtherGame(scene, game));
         HouseCreative.AdTag(node, new Vector2(-right, top), small: false);
         if (kind == OverlayKind.Interstitial) overlay.BuildCloseCorner(new Vector2(right, top));
-        else overlay.BuildVideoControls(new Vector2(right - 30, top), rows);
+        else overlay.BuildVideoControls(new Vector2(right + 45, top), rows);
         overlay.StartCoroutine(overlay.Countdown(kind == OverlayKind.Interstitial ? InterstitialSeconds : VideoSeconds));
         return overlay;
     }
@@ -59,9 +63,13 @@ internal sealed class AdOverlay : Behaviour
         countdown = control.node.GetChild(0).GetComponent<Label>()!;
     }
 
-    private void BuildVideoControls(Vector2 skipAt, IReadOnlyList<Node> rows)
+    // The skip pill ends at skipEnd and is as wide as its word needs, in every language.
+    private void BuildVideoControls(Vector2 skipEnd, IReadOnlyList<Node> rows)
     {
-        control = Pill("Skip", node, skipAt, new Vector2(150, 64), controlColor, node.scene!.services.keyedTexts.Text("AD SKIP"), 30, () => Close(false));
+        var services = node.scene!.services;
+        string skip = services.keyedTexts.Text("AD SKIP");
+        float width = Math.Max(skipSize.X, services.textMeasure.Width(skip, SkipFont, bold: true) + skipSize.Y + SkipPadding);
+        control = Pill("Skip", node, skipEnd - new Vector2(width / 2, 0), new Vector2(width, skipSize.Y), controlColor, skip, SkipFont, () => Close(false));
         float barY = -node.size.Y / 2f + 137f;
         countdown = Text("Countdown", node, "", new Vector2(0, barY + 40), new Vector2(BarWidth, 36), 28, HouseCreative.dim);
         var track = Box("Track", node, new Vector2(0, barY), new Vector2(BarWidth, 12), trackColor, "round:6").node;

@@ -23,6 +23,8 @@ internal static class HouseCreative
     private const float BannerSlotWidth = 240f;
     private static readonly Vector2 smallTagSize = new(64, 18);
     private static readonly Vector2 largeTagSize = new(112, 32);
+    private static readonly Vector2 playSize = new(300, 64);
+    private const int PlayRadius = 32;
 
     /// <summary>The banner strip across the whole width, at the top or bottom edge of the canvas.</summary>
     public static Node Banner(Node root, AdPosition position, Action<int> open)
@@ -33,7 +35,6 @@ internal static class HouseCreative
         var strip = Box("HouseBanner", root, new Vector2(width / 2f, y), new Vector2(width, BannerHeight), ink, "round:0").node;
         Box("Rim", strip, new Vector2(0, position == AdPosition.Bottom ? BannerHeight / 2f - 1.5f : -BannerHeight / 2f + 1.5f),
             new Vector2(width, 3), gold, "round:0").raycastTarget = false;
-        AdTag(strip, new Vector2(-width / 2f + 4 + smallTagSize.X / 2f, BannerHeight / 2f - 12), small: true);
         for (int i = 0; i < HouseGames.all.Length; i++)
         {
             var game = HouseGames.all[i];
@@ -44,6 +45,8 @@ internal static class HouseCreative
             // Over the game's badge and words, so a press anywhere on them is the game's.
             Pressable(Place("Game " + game.title, strip, new Vector2(x - 20, 0)), new Vector2(BannerSlotWidth, BannerHeight), i, open);
         }
+        // Over the first game's badge, which a longer word of it reaches.
+        AdTag(strip, new Vector2(-width / 2f + 4 + smallTagSize.X / 2f, BannerHeight / 2f - 12), small: true);
         return strip;
     }
 
@@ -65,8 +68,8 @@ internal static class HouseCreative
             Pressable(row, row.size, i, open);
             rows.Add(row);
         }
-        var play = Rounded("Play", panel, new Vector2(0, -385), new Vector2(300, 64), gold, 32).node;
-        Text("Label", play, texts.Text("AD PLAY FREE"), Vector2.Zero, play.size, 30, tagInk, bold: true);
+        var play = Rounded("Play", panel, new Vector2(0, -385), playSize, gold, PlayRadius).node;
+        Text("Label", play, texts.Text("AD PLAY FREE"), Vector2.Zero, Inside(play.size, PlayRadius), 30, tagInk, bold: true);
         Pressable(play, play.size, 0, open);
         return rows;
     }
@@ -89,7 +92,11 @@ internal static class HouseCreative
     public static void AdTag(Node parent, Vector2 at, bool small)
     {
         var size = small ? smallTagSize : largeTagSize;
-        var tag = Rounded("AdTag", parent, at, size, tagColor, small ? 4 : 8).node;
-        parent.scene!.services.keyedTexts.Show(Text("Label", tag, "", Vector2.Zero, size, small ? 14 : 24, tagInk, bold: true), "AD TAG");
+        int radius = small ? 4 : 8;
+        var picture = Rounded("AdTag", parent, at, size, tagColor, radius);
+        // Only a mark: a press on it is the game's beneath.
+        picture.raycastTarget = false;
+        var tag = picture.node;
+        parent.scene!.services.keyedTexts.Show(Text("Label", tag, "", Vector2.Zero, Inside(size, radius), small ? 14 : 24, tagInk, bold: true), "AD TAG");
     }
 }

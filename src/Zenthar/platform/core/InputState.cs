@@ -7,6 +7,8 @@ public enum Key
     Back, Enter, Backspace, Tab, Left, Right,
     // The keys of keyboard play.
     Space, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, T, P, C, D, H, S, F1, F11,
+    // The keys that scroll a page of reading.
+    Up, Down, PageUp, PageDown,
 }
 
 public enum InputKind
@@ -36,6 +38,8 @@ public sealed class InputState
     public Vector2 pointer;
     public bool pointerDown;
     public bool pointerUp;
+    /// <summary>Notches the mouse wheel turned since the last frame: positive away from the player (to scroll up).</summary>
+    public float wheel;
     public readonly HashSet<Key> released = [];
     public readonly HashSet<Key> repeated = [];
     public string typed = "";
@@ -66,6 +70,7 @@ public sealed class InputState
     {
         pointerDown = false;
         pointerUp = false;
+        wheel = 0;
         released.Clear();
         repeated.Clear();
         typed = "";

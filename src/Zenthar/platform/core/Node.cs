@@ -27,6 +27,8 @@ public sealed class Node
     /// the waits of their controllers' routines are that many times shorter.
     /// </summary>
     public bool paced;
+    /// <summary>Descendants are drawn, and reached by the pointer, only inside this node's rectangle (a scrolled view).</summary>
+    public bool clipsChildren;
 
     public Node(string name, Node? parent = null)
     {

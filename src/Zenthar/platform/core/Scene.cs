@@ -308,6 +308,13 @@ public sealed class Scene
         if (target == FindUp<Button>(HitTest(at)) && !target.node.destroyed) target.Click();
     }
 
+    /// <summary>The button under a press no longer takes its release as a click: the press became a drag of what lies under it.</summary>
+    public void CancelPress()
+    {
+        if (pressTarget != null) pressTarget.held = false;
+        pressTarget = null;
+    }
+
     private void EditFocusedField(InputEvent e)
     {
         var field = focusedField;
@@ -352,7 +359,9 @@ public sealed class Scene
             if (!n.activeSelf || n.destroyed) return;
             float o = opacity * n.opacity;
             var matrix = n.localMatrix * parentMatrix;
-            if (StopsPointer(n, o) && Contains(n, matrix, point)) top = n;
+            bool inside = Contains(n, matrix, point);
+            if (StopsPointer(n, o) && inside) top = n;
+            if (n.clipsChildren && !inside) return;
             var children = n.Children;
             for (int i = 0; i < children.Count; i++) Visit(children[i], matrix, o);
         }
@@ -360,7 +369,7 @@ public sealed class Scene
 
     private static bool StopsPointer(Node n, float opacity)
     {
-        if (n.HasComponent<Button>() || n.HasComponent<InputField>()) return true;
+        if (n.HasComponent<Button>() || n.HasComponent<InputField>() || n.HasComponent<ScrollView>()) return true;
         var picture = n.GetComponent<Picture>();
         if (picture is { raycastTarget: true } && picture.color.a * opacity > 0.01f) return true;
         var label = n.GetComponent<Label>();

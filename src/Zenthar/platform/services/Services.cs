@@ -79,6 +79,8 @@ public sealed class Services
     /// <summary>Opens the second ad network for a scene; by default our house network.</summary>
     public Func<Scene, IRewardNetwork> rewardNetwork = scene => new HouseRewardNetwork(scene);
     public Settings settings = Settings.defaults;
+    /// <summary>Widths of text as the host draws it, for laying out pages of reading; the desktop measures with its fonts.</summary>
+    public ITextMeasure textMeasure = new EstimatedTextMeasure();
     /// <summary>The texts of the platform's own parts, in the game's language once the game lends its lookup.</summary>
     public readonly KeyedTexts keyedTexts = new();
     public Rng random = new();

@@ -22,6 +22,9 @@ public sealed class Picture : Graphic
 
 public enum TextAlign { Left, Center, Right }
 
+/// <summary>The text a label was drawn with, the width it wrapped at (the node's, in canvas units) and how many lines it took.</summary>
+public readonly record struct DrawnLines(string? text, float width, int count);
+
 /// <summary>A line or block of text inside the node's rectangle.</summary>
 public sealed class Label : Graphic
 {
@@ -37,6 +40,8 @@ public sealed class Label : Graphic
     public bool topAligned;
     /// <summary>A line wider than the rectangle (a long name, a long translation) is drawn smaller to fit it.</summary>
     public bool shrinkToFit = true;
+    /// <summary>How a wrapped text was last drawn, told by the host: a layout that places texts one under another follows it.</summary>
+    public DrawnLines drawn;
 
     public Label() => raycastTarget = false;
 

@@ -12,6 +12,16 @@ public sealed record TextLine(IReadOnlyList<TextPiece> pieces, float width);
 /// </summary>
 public static class TextLayout
 {
+    /// <summary>The distance from one line to the next, in font sizes.</summary>
+    public const float LineHeight = 1.2f;
+
+    /// <summary>The lines of a label's text at its own font size, through the host's measure; wrapped at the width given.</summary>
+    public static IReadOnlyList<TextLine> Lines(Label label, ITextMeasure measure, float? wrapWidth) =>
+        Lines(label.Runs(label.color), wrapWidth, s => measure.Width(s, label.fontSize, label.bold));
+
+    /// <summary>How tall the lines stand, in the label's canvas units.</summary>
+    public static float Height(Label label, int lineCount) => lineCount * label.fontSize * LineHeight;
+
     public static IReadOnlyList<TextLine> Lines(IReadOnlyList<TextRun> runs, float? wrapWidth, Func<string, float> measure)
     {
         var builder = new LineBuilder(wrapWidth, measure);
@@ -27,16 +37,29 @@ public static class TextLayout
         return builder.Finish();
     }
 
-    /// <summary>Words and the runs of spaces between them, in order.</summary>
-    private static IEnumerable<string> Tokens(string text)
+    /// <summary>
+    /// Words and the runs of spaces between them, in order. French sets a space before : ; ! ? »
+    /// and after «: the line never breaks there, so such a space and its mark go with the word.
+    /// </summary>
+    private static List<string> Tokens(string text)
     {
+        var tokens = new List<string>();
         int start = 0;
         for (int i = 1; i <= text.Length; i++)
         {
             if (i < text.Length && (text[i] == ' ') == (text[start] == ' ')) continue;
-            yield return text[start..i];
+            string token = text[start..i];
+            bool joins = tokens.Count >= 2 && tokens[^1][0] == ' ' && tokens[^2][0] != ' '
+                && (token[0] is ':' or ';' or '!' or '?' or '»' || tokens[^2][^1] == '«');
+            if (joins)
+            {
+                tokens[^2] += tokens[^1] + token;
+                tokens.RemoveAt(tokens.Count - 1);
+            }
+            else tokens.Add(token);
             start = i;
         }
+        return tokens;
     }
 
     private sealed class LineBuilder(float? wrapWidth, Func<string, float> measure)

@@ -46,15 +46,18 @@ internal static class UiParts
         return label;
     }
 
-    /// <summary>A rounded control with a centred white label as its first child.</summary>
+    /// <summary>A rounded control with a centred white label as its first child, kept clear of its rounded ends.</summary>
     public static (Button button, Label label) LabelledButton(string name, Node parent, Vector2 at, Vector2 size, Color color, int radius,
         string text, float fontSize, Action click, bool richText = false)
     {
         var node = Rounded(name, parent, at, size, color, radius).node;
         var button = node.AddComponent<Button>();
         button.onClick.Add(click);
-        return (button, Text("Label", node, text, Vector2.Zero, size, fontSize, Color.white, bold: true, richText: richText));
+        return (button, Text("Label", node, text, Vector2.Zero, Inside(size, radius), fontSize, Color.white, bold: true, richText: richText));
     }
+
+    /// <summary>Where a text may stand in a rounded box: half the corner's radius in from either end, so a long text shrunk to fit never touches the curve.</summary>
+    public static Vector2 Inside(Vector2 size, float radius) => new(Math.Max(1, size.X - radius), size.Y);
 
     /// <summary>A pill-shaped control with a centred label.</summary>
     public static Button Pill(string name, Node parent, Vector2 at, Vector2 size, Color color, string text, float fontSize, Action click) =>
