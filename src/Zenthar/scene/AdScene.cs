@@ -22,7 +22,7 @@ public static class AdScene
         var ads = new Node("AdManager", canvas).AddComponent<AdManager>();
         var offer = Box("RewardOffer", gm.finishPanel.GetChild(0), new Vector2(0, OfferY), offerSize, offerColor, 24).node;
         ads.rewardedText = Text("Offer", offer, "", new Vector2(-76, 0), new Vector2(408, 96), 28, Color.white).Aligned(TextAlign.Left, wrap: true);
-        texts.textList.Register(16, Text("Title", offer, "Reward video", new Vector2(0, offerSize.Y / 2 + 18), new Vector2(400, 28), 22, watchColor, bold: true));
+        texts.textList.Register(16, Text("Title", offer, "Reward video", new Vector2(0, offerSize.Y / 2 + 18), new Vector2(400, 30), SmallestFont, watchColor, bold: true));
 
         var watch = Box("Watch", offer, new Vector2(offerSize.X / 2 - watchSize.X / 2 - 14, 0), watchSize, watchColor, 20).node;
         ads.rewardedVideoButton = watch.AddComponent<Button>();

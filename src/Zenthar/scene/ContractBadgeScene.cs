@@ -11,9 +11,9 @@ namespace Zenthar.Scenes;
 /// </summary>
 public static class ContractBadgeScene
 {
-    private static readonly Vector2 size = new(210, 70);
+    private static readonly Vector2 size = new(236, 70);
     private const float RimWidth = 4;
-    private const float SuitSize = 60;
+    private const float SuitSize = 36;
     private static readonly Color madeColor = new(0.55f, 0.95f, 0.55f);
     private static readonly Color failedColor = new(1f, 0.55f, 0.5f);
 
@@ -29,11 +29,13 @@ public static class ContractBadgeScene
         (badge.usRim, badge.themRim) = (usColor, themColor);
         badge.suit = Picture("Suit", plate.node, new Vector2(-size.X / 2 + SuitSize / 2 + 10, 0), new Vector2(SuitSize), null, Color.white);
         badge.suit.raycastTarget = false;
-        const float textX = 34;
-        var textSize = new Vector2(size.X - SuitSize - 26, 26);
-        badge.taker = Text("Taker", plate.node, "", new Vector2(textX, 15), textSize, 22, Color.white, bold: true);
+        // The texts fill what the suit leaves, a small margin on both sides.
+        float textLeft = -size.X / 2 + 10 + SuitSize + 8, textRight = size.X / 2 - 8;
+        float textX = (textLeft + textRight) / 2;
+        var textSize = new Vector2(textRight - textLeft, 26);
+        badge.taker = Text("Taker", plate.node, "", new Vector2(textX, 15), textSize, SmallestFont, Color.white, bold: true);
         badge.taker.richText = false;
-        badge.status = Text("Status", plate.node, "", new Vector2(textX, -16), textSize, 18, textColor, bold: true);
+        badge.status = Text("Status", plate.node, "", new Vector2(textX, -16), textSize, SmallestFont, textColor, bold: true);
         badge.stateColors = [textColor, madeColor, failedColor, goldColor];
     }
 }

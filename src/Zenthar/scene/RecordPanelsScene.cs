@@ -16,11 +16,11 @@ public static class RecordPanelsScene
     public static readonly Vector2 reviewSize = new(700, 1000);
     public const float TitleFont = 36;
     public static readonly Vector2 arrowSize = new(96, 72);
-    private static readonly Vector2 resultButtonSize = new(128, 64);
+    private static readonly Vector2 resultButtonSize = new(168, 64);
     // Beside the result panels' own button, which is 300 wide at the box's centre.
     private const float ResultButtonX = 226;
     private const float ResultButtonY = -238;
-    private const float ResultButtonFont = 20;
+    private const float ResultButtonFont = SmallestFont;
     private const float ClearOfBanner = HouseCreative.BannerHeight / 2 + 6;
 
     public static void Build(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)

@@ -20,14 +20,14 @@ public static class ResultPanelsScene
     private static readonly Vector2 columnSize = new(270, 330);
     // Two lines of the story between the columns and the balance.
     private const float LineY = -124;
-    private static readonly Vector2 lineSize = new(580, 54);
+    private static readonly Vector2 lineSize = new(580, 62);
     private const float GoldY = -172;
     // A column, top to bottom: heading, the side's two seats, the story rows, the points added and the total.
     private const float HeadingY = 143;
     private const float SeatY = 98;
     private const float SeatSize = 56;
     private const float RowTopY = 34;
-    private const float RowSpacing = 22;
+    private const float RowSpacing = 28;
     private const int StoryRows = 5;
     private const float AddedY = -90;
     private const float TotalY = -138;
@@ -161,7 +161,7 @@ public static class ResultPanelsScene
             themRows = Rows(them),
             usTrump = TrumpMark(us),
             themTrump = TrumpMark(them),
-            line = Text("Story", box, "", new Vector2(0, LineY), lineSize, 22, textColor, bold: true).Aligned(TextAlign.Center, wrap: true),
+            line = Text("Story", box, "", new Vector2(0, LineY), lineSize, SmallestFont, textColor, bold: true).Aligned(TextAlign.Center, wrap: true),
         });
         return new TeamRows(
             Text("Added", us, "+0", new Vector2(0, AddedY), new Vector2(240, 52), 46, Color.white, bold: true),
@@ -178,7 +178,7 @@ public static class ResultPanelsScene
 
     private static List<Label> Rows(Node column) =>
         Enumerable.Range(0, StoryRows).Select(i =>
-            Text($"Row{i}", column, "", new Vector2(0, RowTopY - i * RowSpacing), new Vector2(250, 22), 18, textColor)).ToList();
+            Text($"Row{i}", column, "", new Vector2(0, RowTopY - i * RowSpacing), new Vector2(250, RowSpacing), SmallestFont, textColor)).ToList();
 
     // The trump suit beside the heading of the side that took it.
     private static Picture TrumpMark(Node column)
@@ -191,7 +191,7 @@ public static class ResultPanelsScene
     private static Picture Seat(Node column, float x, Sprite? sprite, string name, out Label label)
     {
         var picture = Picture("Picture", column, new Vector2(x, SeatY), new Vector2(SeatSize), sprite, Color.white);
-        label = Text("Name", column, name, new Vector2(x, SeatY - 40), new Vector2(112, 22), 16, Color.white);
+        label = Text("Name", column, name, new Vector2(x, SeatY - 42), new Vector2(112, 26), SmallestFont, Color.white);
         return picture;
     }
 }

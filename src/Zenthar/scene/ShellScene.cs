@@ -57,7 +57,7 @@ public static class ShellScene
     {
         var offer = gm.finishPanel.GetChild(0).Find("RewardOffer")!;
         var group = Place("OtherGames", offer.parent!, new Vector2(offer.localPosition.X, offer.localPosition.Y));
-        texts.RegisterKeyed(Text("Caption", group, "", new Vector2(0, IconSize / 2 + 20), new Vector2(400, 28), 22, goldColor, bold: true), "AD MORE GAMES");
+        texts.RegisterKeyed(Text("Caption", group, "", new Vector2(0, IconSize / 2 + 20), new Vector2(400, 28), SmallestFont, goldColor, bold: true), "AD MORE GAMES");
         var icons = Place("Icons", group, Vector2.Zero);
         for (int i = 0; i < HouseGames.all.Length; i++)
         {
@@ -65,7 +65,7 @@ public static class ShellScene
             var icon = HouseCreative.Badge(icons, new Vector2((i - 1) * IconSpacing, 0), IconSize, game);
             icon.name = $"Game{i}";
             icon.AddComponent<Button>().onClick.Add(menu.IconClicked);
-            Text("Name", icon, game.title, new Vector2(0, -IconSize / 2 - 16), new Vector2(IconSpacing - 8, 26), 22, Color.white, bold: true);
+            Text("Name", icon, game.title, new Vector2(0, -IconSize / 2 - 16), new Vector2(IconSpacing - 8, 28), SmallestFont, Color.white, bold: true);
         }
         return group;
     }

@@ -32,7 +32,7 @@ public static class TableLayout
     public static readonly Vector2 pack = new(375, 700);
 
     /// <summary>The contract badge: top centre, under the settings button, between the round chips and above the partner's cards.</summary>
-    public static readonly Vector2 contractBadge = new(375, 1200);
+    public static readonly Vector2 contractBadge = new(375, 1192);
 
     /// <summary>The last trick, each seat's card on its own side of a small cross.</summary>
     public static readonly Vector2 lastTrick = new(650, 1172);

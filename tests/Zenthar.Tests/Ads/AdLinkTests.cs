@@ -26,7 +26,7 @@ public class AdLinkTests
     [Theory]
     [InlineData("Okey", "Badge", 0)]
     [InlineData("Pişti", "Title", 1)]
-    [InlineData("Batak", "Tagline", 2)]
+    [InlineData("Batak", "Title", 2)]
     public void APressOnAGameOfTheBannerOpensItsStorePage(string game, string part, int opened)
     {
         var (scene, device) = NewScene();

@@ -17,12 +17,12 @@ public class AdTextsTests
         var shell = new ShellFixture(stored: p => p.SetString("Language", "de"));
         var banner = AdProbe.Banner(shell.scene)!;
 
-        Assert.Equal(["Steine, Sätze, Reihen", "Räum den Stapel ab", "Ansagen und stechen"], Words(banner, "Tagline"));
+        // The strip names the games only; their taglines are the full ad's.
+        Assert.Empty(Words(banner, "Tagline"));
         Assert.Equal(["Anzeige"], Words(banner, "AdTag"));
 
         shell.texts.SelectLanguage(3);
 
-        Assert.Equal(["Tuiles, séries, suites", "Raflez la pile", "Annoncez, remportez"], Words(banner, "Tagline"));
         Assert.Equal(["Pub"], Words(banner, "AdTag"));
     }
 

@@ -18,10 +18,12 @@ internal static class HouseCreative
     private static readonly Color tagInk = new(0.15f, 0.12f, 0.05f);
 
     public const float BannerHeight = 80f;
+    // The banner's small texts: 13 px high at the smallest window, like the game's own.
+    private const float ReadableFont = 24;
     public static readonly Vector2 panelSize = new(640, 900);
 
     private const float BannerSlotWidth = 240f;
-    private static readonly Vector2 smallTagSize = new(64, 18);
+    private static readonly Vector2 smallTagSize = new(96, 26);
     private static readonly Vector2 largeTagSize = new(112, 32);
     private static readonly Vector2 playSize = new(300, 64);
     private const int PlayRadius = 32;
@@ -29,7 +31,6 @@ internal static class HouseCreative
     /// <summary>The banner strip across the whole width, at the top or bottom edge of the canvas.</summary>
     public static Node Banner(Node root, AdPosition position, Action<int> open)
     {
-        var texts = root.scene!.services.keyedTexts;
         float width = root.size.X;
         float y = position == AdPosition.Bottom ? BannerHeight / 2f : root.size.Y - BannerHeight / 2f;
         var strip = Box("HouseBanner", root, new Vector2(width / 2f, y), new Vector2(width, BannerHeight), ink, "round:0").node;
@@ -40,8 +41,8 @@ internal static class HouseCreative
             var game = HouseGames.all[i];
             float x = -235 + BannerSlotWidth * i;
             Badge(strip, new Vector2(x - 75, 0), 58, game);
-            Text("Title", strip, game.title, new Vector2(x + 22, 13), new Vector2(140, 32), 28, Color.white, bold: true, TextAlign.Left);
-            texts.Show(Text("Tagline", strip, "", new Vector2(x + 22, -15), new Vector2(140, 22), 17, dim, alignment: TextAlign.Left), game.taglineKey);
+            // The game's name alone: its tagline would be too small to read in the strip's height (the full ad has it).
+            Text("Title", strip, game.title, new Vector2(x + 22, 0), new Vector2(140, 36), 30, Color.white, bold: true, TextAlign.Left);
             // Over the game's badge and words, so a press anywhere on them is the game's.
             Pressable(Place("Game " + game.title, strip, new Vector2(x - 20, 0)), new Vector2(BannerSlotWidth, BannerHeight), i, open);
         }
@@ -97,6 +98,6 @@ internal static class HouseCreative
         // Only a mark: a press on it is the game's beneath.
         picture.raycastTarget = false;
         var tag = picture.node;
-        parent.scene!.services.keyedTexts.Show(Text("Label", tag, "", Vector2.Zero, Inside(size, radius), small ? 14 : 24, tagInk, bold: true), "AD TAG");
+        parent.scene!.services.keyedTexts.Show(Text("Label", tag, "", Vector2.Zero, Inside(size, radius), ReadableFont, tagInk, bold: true), "AD TAG");
     }
 }
