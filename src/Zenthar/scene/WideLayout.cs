@@ -54,14 +54,14 @@ internal static class WideLayout
         var moved = anchors.Select(a => (root.Find(a.node), a.anchor)).Where(a => a.Item1 != null)
             .Select(a => (node: a.Item1!, a.anchor, at: a.Item1!.localPosition)).ToList();
         var canvas = new Vector2(Scene.CanvasWidth, Scene.CanvasHeight);
-        var stretched = root.Children.Where(n => n.size == canvas).ToList();
         var felt = root.Find("Felt")?.GetComponent<Picture>();
         void Apply()
         {
             float room = scene.sideRoom;
             foreach (var (node, anchor, at) in moved) node.localPosition = at with { X = at.X + Shift(anchor, room) };
             var size = canvas with { X = canvas.X + 2 * room };
-            foreach (var node in stretched) node.size = size;
+            // Panels made later (an ad's backdrop) are as tall as the canvas and at least as wide too.
+            foreach (var node in root.Children.Where(n => n.size.Y == canvas.Y && n.size.X >= canvas.X)) node.size = size;
             // The felt is painted at its size; the panels' clear backs only need to catch the clicks beside them.
             if (felt != null) felt.sprite = UiParts.Art(FeltArt, size);
         }

@@ -42,7 +42,8 @@ internal sealed class AdOverlay : Behaviour
     public static AdOverlay Open(Scene scene, OverlayKind kind, Action<bool> ended)
     {
         var root = scene.root;
-        var node = Box("AdOverlay", root, root.size / 2f, root.size, backdropColor, "round:0").node;
+        // The backdrop covers the room beside the canvas too, when the window is wide.
+        var node = Box("AdOverlay", root, root.size / 2f, root.size + new Vector2(2 * root.scene!.sideRoom, 0), backdropColor, "round:0").node;
         var overlay = node.AddComponent<AdOverlay>();
         overlay.kind = kind;
         overlay.ended = ended;
