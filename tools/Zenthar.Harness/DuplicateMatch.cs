@@ -26,7 +26,7 @@ public sealed class DuplicateMatch
         expert.searchOnWorker = false;
         expert.levels = new PlayerLevels(us, them);
         var match = new DuplicateMatch();
-        expert.cardSearched = match.cardMilliseconds.Add;
+        expert.searched = s => { if (!s.bid) match.cardMilliseconds.Add(s.milliseconds); };
         var stacked = new StackedDeals(seed, gm);
         int taker = -1, scored = 0, totalUs = 0, totalThem = 0;
         bool firstTurn = false;

@@ -1,12 +1,10 @@
-using System.Diagnostics;
-
 namespace Zenthar.Expert;
 
 /// <summary>
 /// A bid from sampled deals: the seat's five cards and the turned card are known, the other 26
 /// cards are dealt at random (two more to the seat as taker, eight to each other seat), and each
-/// deal is solved with every hand in view. The estimate is the share of deals in which the seat's
-/// side makes the contract with that trump.
+/// deal is solved with every hand in view under the rules in force. The estimate is the share of
+/// deals in which the seat's side makes the contract with that trump.
 /// </summary>
 internal sealed class BidSearch
 {
@@ -15,8 +13,11 @@ internal sealed class BidSearch
 
     private readonly DoubleDummy solver = new();
 
-    /// <summary>What the seat sees in the bidding.</summary>
-    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader);
+    /// <summary>What the seat sees in the bidding, and the rules the round will be played by.</summary>
+    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader, HouseRules rules = default);
+
+    /// <summary>The suit to take or name (0 to pass), and whether the time ceiling cut a suit's search short.</summary>
+    public readonly record struct BidChoice(int suit, bool timedOut);
 
     /// <summary>The chance of making the contract as taker with trump suit number <paramref name="trump"/>.</summary>
     public double ChanceOfMaking(BidView view, int trump, SearchBudget budget, int seed)
@@ -31,11 +32,10 @@ internal sealed class BidSearch
         for (int card = 0; card < Cards32.Count; card++)
             if ((own & Cards32.Bit(card)) == 0) unseen[count++] = card;
         Span<uint> hands = stackalloc uint[4];
-        var clock = Stopwatch.StartNew();
-        solver.Restart(budget.nodes * CardSearch.HardLimitFactor, CardSearch.Deadline(budget));
+        int madeAt = TakerTally.For(view.rules).AtLeast(ContractValue.MadeAt);
+        solver.Restart(budget.nodes * CardSearch.HardLimitFactor, budget.Deadline());
         int samples = 0, made = 0;
-        while (samples < budget.maxSamples
-            && (samples < budget.minSamples || (solver.nodes < budget.nodes && !(budget.ceiling is { } limit && clock.Elapsed >= limit))))
+        while (samples < budget.maxSamples && (samples < budget.minSamples || solver.nodes < budget.nodes))
         {
             for (int i = count - 1; i > 0; i--)
             {
@@ -50,8 +50,8 @@ internal sealed class BidSearch
                 int wanted = 8 - Cards32.Size(hands[s]);
                 for (int n = 0; n < wanted; n++) hands[s] |= Cards32.Bit(unseen[next++]);
             }
-            solver.Setup(hands, trump - 1, view.seat, view.firstLeader, []);
-            bool makes = solver.Reaches(ContractValue.MadeAt);
+            solver.Setup(hands, trump - 1, view.seat, view.firstLeader, [], view.rules);
+            bool makes = solver.Reaches(madeAt);
             if (solver.stopped) break;
             if (makes) made++;
             samples++;
@@ -59,16 +59,18 @@ internal sealed class BidSearch
         return samples == 0 ? 0 : (double)made / samples;
     }
 
-    /// <summary>The suit to take or name, 0 to pass: the best chance among the allowed suits when it reaches <see cref="TakeAt"/>.</summary>
-    public int Choose(BidView view, IReadOnlyList<int> suits, SearchBudget budget, int seed)
+    /// <summary>The best chance among the allowed suits, taken when it reaches <see cref="TakeAt"/>.</summary>
+    public BidChoice Choose(BidView view, IReadOnlyList<int> suits, SearchBudget budget, int seed)
     {
         int best = 0;
         double bestChance = -1;
+        bool timedOut = false;
         foreach (int suit in suits)
         {
             double chance = ChanceOfMaking(view, suit, budget, seed);
+            timedOut |= solver.timedOut;
             if (chance > bestChance) (best, bestChance) = (suit, chance);
         }
-        return bestChance >= TakeAt ? best : 0;
+        return new BidChoice(bestChance >= TakeAt ? best : 0, timedOut);
     }
 }

@@ -2,12 +2,12 @@ namespace Zenthar.Expert;
 
 /// <summary>
 /// The round as the table has seen it, written from the decisions as they are raised: the turned
-/// card, who took which trump, and every card played in order with whether its belote was called.
-/// A take starts a new record.
+/// card, who took which trump, and every card played in order with whether its belote was called
+/// and, with the announcements, what its seat said with its first card. A take starts a new record.
 /// </summary>
 internal sealed class RoundLog
 {
-    public readonly record struct Play(int seat, int suit, int number, bool beloteCalled);
+    public readonly record struct Play(int seat, int suit, int number, bool beloteCalled, (AnnouncementKind kind, int size)? said = null);
 
     public int taker = -1;
     public int trump;
@@ -30,7 +30,10 @@ internal sealed class RoundLog
             case DecisionKind.Play:
                 // The table calls belote exactly when the king or queen of trump comes from the hand holding both.
                 bool called = decision.suit == trump && decision.number is 12 or 13 && gm.belote == GameManager.TeamOf(decision.seat);
-                plays.Add(new Play(decision.seat, decision.suit, decision.number, called));
+                // A seat's first card comes with its highest announcement, said aloud to the table.
+                bool first = !plays.Exists(play => play.seat == decision.seat);
+                var said = first && gm.rules.announcements ? AnnouncementContest.Best(gm.roundState.AnnouncementsOf(decision.seat), trump)?.heard : null;
+                plays.Add(new Play(decision.seat, decision.suit, decision.number, called, said));
                 break;
         }
     }
