@@ -7,8 +7,8 @@ namespace Zenthar;
 /// <summary>The expert's advice for the human: a card to play, or in the bidding a suit to take or name (0 to pass).</summary>
 public readonly record struct Hint(DecisionKind kind, int suit, int number);
 
-/// <summary>One search of the expert: a bid or a card, how long it took, and whether the time ceiling, not its work, ended it.</summary>
-public readonly record struct SearchTime(bool bid, double milliseconds, bool timedOut);
+/// <summary>One search of the expert: the seat it decided for, a bid or a card, how long it took, and whether the time ceiling, not its work, ended it.</summary>
+public readonly record struct SearchTime(int seat, bool bid, double milliseconds, bool timedOut);
 
 /// <summary>
 /// The expert level: sits beside the table controller, keeps the record of the round from the
@@ -168,7 +168,7 @@ public sealed class ExpertPlayers : Behaviour
     {
         var clock = Stopwatch.StartNew();
         var choice = search.Decide(knowledge, budget, seed);
-        if (choice.nodes > 0) searched?.Invoke(new SearchTime(false, clock.Elapsed.TotalMilliseconds, choice.timedOut));
+        if (choice.nodes > 0) searched?.Invoke(new SearchTime(knowledge.seat, false, clock.Elapsed.TotalMilliseconds, choice.timedOut));
         return choice.card;
     }
 
@@ -176,7 +176,7 @@ public sealed class ExpertPlayers : Behaviour
     {
         var clock = Stopwatch.StartNew();
         var choice = search.Choose(view, suits, budget, seed);
-        searched?.Invoke(new SearchTime(true, clock.Elapsed.TotalMilliseconds, choice.timedOut));
+        searched?.Invoke(new SearchTime(view.seat, true, clock.Elapsed.TotalMilliseconds, choice.timedOut));
         return choice.suit;
     }
 

@@ -59,17 +59,23 @@ public class ExpertSeatsTests
         Assert.Equal(0, searched);
     }
 
+    /// <summary>A search's samples come from the position and its side's salt: the same seed and salts play the same match, another salt another one.</summary>
     [Fact]
-    public void TheSameSeedPlaysTheSameMatch()
+    public void TheSameSeedPlaysTheSameMatchAndAnotherSaltAnotherOne()
     {
-        static (int, int, int) Play()
+        static List<Decision> Play(int salt)
         {
             var table = ExpertTable(9);
+            var styles = ExpertPlayers.instance!.styles;
+            styles[1] = styles[1] with { salt = salt };
+            var decisions = new List<Decision>();
+            table.gm.decisionMade += decisions.Add;
             table.RunUntil(() => table.human.matchOver);
-            return (table.gm.totalUsPoints, table.gm.totalThemPoints, table.gm.roundsEnded);
+            return decisions;
         }
 
-        Assert.Equal(Play(), Play());
+        Assert.Equal(Play(0), Play(0));
+        Assert.NotEqual(Play(0), Play(1));
     }
 
     [Fact]
