@@ -68,15 +68,13 @@ public sealed class ExpertPlayers : Behaviour
             fallback();
             return;
         }
-        var knowledge = GameView.Knowledge(gm, log, seat);
-        int seed = SeedFor(seat);
-        var budget = StyleOf(seat).card;
-        int deal = log.deal, played = log.plays.Count, trump = log.trump;
-        Run(() => DecideCard(seatCards, knowledge, budget, seed), card =>
+        var ask = AskFor(seat);
+        int deal = log.deal, played = log.plays.Count;
+        Run(() => ask(seatCards, seatBids), hint =>
         {
             // The turn has moved on (a new match, say) while the search ran: the answer is for nobody.
             if (log.deal != deal || log.plays.Count != played || !gm.roundInPlay || gm.currentPlayer != seat) return;
-            var chosen = card < 0 ? null : GameView.CardOf(gm, seat, card, trump);
+            var chosen = GameView.Hand(gm, seat).FirstOrDefault(card => card.cardTypeNumber == hint.suit && card._cardnumber == hint.number);
             if (chosen == null || !gm.PlayCard(seat, chosen)) fallback();
         }, fallback);
     }
@@ -84,21 +82,22 @@ public sealed class ExpertPlayers : Behaviour
     /// <summary>The seat's bidding turn: the search runs during the seat's pause, the answer is given when both are over.</summary>
     public void BidFor(int seat, Action fallback)
     {
-        var view = BidViewOf(seat);
-        bool firstTurn = gm.firstBiddingTurn;
-        int offered = gm.offeredTrumpType, asked = gm.offerSelectCount;
-        int seed = SeedFor(seat);
-        var budget = StyleOf(seat).bid;
-        int? answer = null;
+        var ask = AskFor(seat);
+        int asked = gm.offerSelectCount;
+        Hint? answer = null;
         bool paused = false;
         void Answer()
         {
-            if (answer is not { } suit || !paused || gm.offerSelectCount != asked || gm.currentPlayer != seat) return;
-            bool done = suit == 0 ? gm.Pass(seat) : firstTurn ? gm.TakeOffer(seat) : gm.NameSuit(seat, suit);
+            if (answer is not { } bid || !paused || gm.offerSelectCount != asked || gm.currentPlayer != seat) return;
+            bool done = bid.kind switch
+            {
+                DecisionKind.Take => gm.TakeOffer(seat),
+                DecisionKind.NameSuit => gm.NameSuit(seat, bid.suit),
+                _ => gm.Pass(seat),
+            };
             if (!done) fallback();
         }
-        Run(() => DecideBid(seatBids, view, SuitsToBid(firstTurn, offered), budget, seed),
-            suit => { answer = suit; Answer(); }, fallback);
+        Run(() => ask(seatCards, seatBids), hint => { answer = hint; Answer(); }, fallback);
         StartCoroutine(AfterPause(() => { paused = true; Answer(); }));
     }
 
@@ -119,8 +118,15 @@ public sealed class ExpertPlayers : Behaviour
     private bool hinting;
 
     /// <summary>The advice for the human's seat worked out at once, for tools that play that seat by it.</summary>
-    public Hint? AdviseHumanNow() =>
-        HumanDecides() && (gm.biddingOpen || GameView.Covers(gm, log)) ? AskFor(GameManager.HumanSeat)(hintCards, hintBids) : null;
+    public Hint? AdviseHumanNow() => HumanDecides() ? AdviseNow(GameManager.HumanSeat) : null;
+
+    /// <summary>
+    /// What the expert decides for the seat now, worked out at once from that seat's knowledge: the
+    /// card or bid of a computer seat set to Expert, the human's hint; nothing when the record does
+    /// not cover the round in play.
+    /// </summary>
+    internal Hint? AdviseNow(int seat) =>
+        gm.biddingOpen || GameView.Covers(gm, log) ? AskFor(seat)(hintCards, hintBids) : null;
 
     /// <summary>Whether the human has a card to play or a bid to make now.</summary>
     public bool HumanDecides() =>

@@ -31,11 +31,4 @@ internal static class GameView
         foreach (var play in log.plays) k.Observe(Cards32.Index(play.suit, play.number, trump), play.beloteCalled, play.said);
         return k;
     }
-
-    /// <summary>The card of the seat's hand with this index under the trump.</summary>
-    public static Card? CardOf(GameManager gm, int seat, int index, int trump)
-    {
-        var (suit, number) = Cards32.Identity(index, trump);
-        return Hand(gm, seat).FirstOrDefault(card => card.cardTypeNumber == suit && card._cardnumber == number);
-    }
 }
