@@ -37,6 +37,8 @@ public sealed class DuplicateMatch
         expert.levels = new PlayerLevels(LevelOf(us), LevelOf(them));
         expert.styles[1] = StyleOf(us) with { salt = usSalt };
         expert.styles[0] = StyleOf(them) with { salt = themSalt };
+        // The scripted seat 3 of a Normal side bids by the Normal rule, as the table's Normal seats do.
+        expert.humanBidsByRule = us == DuplicateLevel.Normal;
         var match = new DuplicateMatch();
         expert.searched = match.searches.Add;
         var stacked = new StackedDeals(seed, gm);

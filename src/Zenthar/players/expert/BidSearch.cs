@@ -4,7 +4,9 @@ namespace Zenthar.Expert;
 /// A bid from sampled deals: the seat's five cards and the turned card are known, the other 26
 /// cards are dealt at random (two more to the seat as taker, eight to each other seat), and each
 /// deal is solved with every hand in view under the rules in force. The estimate is the share of
-/// deals in which the seat's side makes the contract with that trump.
+/// deals in which the seat's side makes the contract with that trump. When the bidding is to weigh
+/// the deals, a deal is kept with the chance that the seats which have answered would have answered
+/// so with the first five cards it gives them.
 /// </summary>
 internal sealed class BidSearch
 {
@@ -14,7 +16,7 @@ internal sealed class BidSearch
     private readonly DoubleDummy solver = new();
 
     /// <summary>What the seat sees in the bidding, and the rules the round will be played by.</summary>
-    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader, HouseRules rules = default);
+    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader, HouseRules rules = default, BiddingHeard? bidding = null);
 
     /// <summary>The suit to take or name (0 to pass), and whether the time ceiling cut a suit's search short.</summary>
     public readonly record struct BidChoice(int suit, bool timedOut);
@@ -32,23 +34,23 @@ internal sealed class BidSearch
         for (int card = 0; card < Cards32.Count; card++)
             if ((own & Cards32.Bit(card)) == 0) unseen[count++] = card;
         Span<uint> hands = stackalloc uint[4];
+        Span<uint> likeliest = stackalloc uint[4];
         int madeAt = TakerTally.For(view.rules).AtLeast(ContractValue.MadeAt);
         solver.Restart(budget.nodes * CardSearch.HardLimitFactor, budget.Deadline());
         int samples = 0, made = 0;
         while (samples < budget.maxSamples && (samples < budget.minSamples || solver.nodes < budget.nodes))
         {
-            for (int i = count - 1; i > 0; i--)
+            double most = -1;
+            for (int tries = 0; tries < DealSampler.WeighingTries; tries++)
             {
-                int j = random.Next(i + 1);
-                (unseen[i], unseen[j]) = (unseen[j], unseen[i]);
-            }
-            hands.Clear();
-            hands[view.seat] = own;
-            int next = 0;
-            for (int s = 0; s < 4; s++)
-            {
-                int wanted = 8 - Cards32.Size(hands[s]);
-                for (int n = 0; n < wanted; n++) hands[s] |= Cards32.Bit(unseen[next++]);
+                double weight = Deal(view, own, unseen[..count], trump, random, hands);
+                if (weight >= 1 || random.NextDouble() < weight) break;
+                if (weight > most)
+                {
+                    most = weight;
+                    hands.CopyTo(likeliest);
+                }
+                if (tries == DealSampler.WeighingTries - 1) likeliest.CopyTo(hands);
             }
             solver.Setup(hands, trump - 1, view.seat, view.firstLeader, [], view.rules);
             bool makes = solver.Reaches(madeAt);
@@ -57,6 +59,37 @@ internal sealed class BidSearch
             samples++;
         }
         return samples == 0 ? 0 : (double)made / samples;
+    }
+
+    // Deals the unseen cards, each seat's first five first; the chance that the seats which have
+    // answered would have answered so with those five.
+    private static double Deal(BidView view, uint own, Span<int> unseen, int trump, Random random, Span<uint> hands)
+    {
+        for (int i = unseen.Length - 1; i > 0; i--)
+        {
+            int j = random.Next(i + 1);
+            (unseen[i], unseen[j]) = (unseen[j], unseen[i]);
+        }
+        hands.Clear();
+        hands[view.seat] = own;
+        Span<CardFace> five = stackalloc CardFace[5];
+        double weight = 1;
+        int next = 0;
+        for (int s = 0; s < 4; s++)
+        {
+            if (s != view.seat && view.bidding?.Informs(s) == true)
+            {
+                for (int n = 0; n < five.Length; n++)
+                {
+                    var (suit, number) = Cards32.Identity(unseen[next + n], trump);
+                    five[n] = new CardFace(suit, number);
+                }
+                weight *= view.bidding.ChanceOf(s, five);
+            }
+            int wanted = 8 - Cards32.Size(hands[s]);
+            for (int n = 0; n < wanted; n++) hands[s] |= Cards32.Bit(unseen[next++]);
+        }
+        return weight;
     }
 
     /// <summary>The best chance among the allowed suits, taken when it reaches <see cref="TakeAt"/>.</summary>

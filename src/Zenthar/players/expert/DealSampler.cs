@@ -9,8 +9,10 @@ namespace Zenthar.Expert;
 /// could no longer be placed: for every group of seats, the cards only that group may hold must
 /// fit in the group's room (with three seats, seven groups to check). What the seats said they
 /// announce is checked on the whole deal: a deal that does not fit it is dealt again a few times,
-/// then mended by passing cards round seats that may hold them. It reads only what the seat
-/// knows, so the same knowledge and the same random numbers always give the same deal.
+/// then mended by passing cards round seats that may hold them. When the bidding is to weigh the
+/// deals, a deal is kept with the chance that its seats would have bid as they did, or dealt again.
+/// It reads only what the seat knows, so the same knowledge and the same random numbers always
+/// give the same deal.
 /// </summary>
 internal static class DealSampler
 {
@@ -20,11 +22,59 @@ internal static class DealSampler
     /// <summary>Moves tried to mend a deal; when none mends it, the deal is kept as it is.</summary>
     public const int MendingMoves = 2000;
 
+    /// <summary>Deals weighed by the bidding before the likeliest is kept whatever its weight.</summary>
+    public const int WeighingTries = 32;
+
     /// <summary>
-    /// Fills <paramref name="hands"/> with a deal that fits the knowledge. When the rules'
-    /// inferences cannot all hold together, it deals with the voids only, then freely.
+    /// Fills <paramref name="hands"/> with a deal that fits the knowledge, as likely as the bidding
+    /// makes it. When the rules' inferences cannot all hold together, it deals with the voids only, then freely.
     /// </summary>
     public static void Sample(SeatKnowledge k, Random random, Span<uint> hands)
+    {
+        bool weighed = false;
+        for (int s = 0; s < 4; s++) weighed |= s != k.seat && k.bidding?.Informs(s) == true;
+        if (!weighed)
+        {
+            Deal(k, random, hands);
+            return;
+        }
+        Span<uint> likeliest = stackalloc uint[4];
+        double most = -1;
+        for (int tries = 0; tries < WeighingTries; tries++)
+        {
+            Deal(k, random, hands);
+            double weight = BiddingWeight(k, hands);
+            if (weight >= 1 || random.NextDouble() < weight) return;
+            if (weight <= most) continue;
+            most = weight;
+            hands.CopyTo(likeliest);
+        }
+        likeliest.CopyTo(hands);
+    }
+
+    /// <summary>The chance that the seats known to bid by the Normal rule, holding this deal's cards, answered as they did.</summary>
+    public static double BiddingWeight(SeatKnowledge k, ReadOnlySpan<uint> hands)
+    {
+        Span<CardFace> cards = stackalloc CardFace[8];
+        double weight = 1;
+        for (int s = 0; s < 4 && weight > 0; s++)
+        {
+            if (s == k.seat || k.bidding?.Informs(s) != true) continue;
+            uint held = hands[s] | k.playedFrom[s];
+            // The taker's first five came before the turned card.
+            if (s == k.taker && k.turned >= 0) held &= ~Cards32.Bit(k.turned);
+            int n = 0;
+            for (; held != 0; held &= held - 1)
+            {
+                var (suit, number) = Cards32.Identity(Cards32.Lowest(held), k.trumpSlot + 1);
+                cards[n++] = new CardFace(suit, number);
+            }
+            weight *= k.bidding.ChanceInPlay(s, cards[..n]);
+        }
+        return weight;
+    }
+
+    private static void Deal(SeatKnowledge k, Random random, Span<uint> hands)
     {
         bool heard = false;
         for (int s = 0; s < 4; s++) heard |= s != k.seat && k.Spoke(s);

@@ -36,6 +36,9 @@ public sealed class ExpertPlayers : Behaviour
 
     private SearchStyle StyleOf(int seat) => styles[seat & 1];
 
+    /// <summary>Whether seat 3 bids by the Normal level's rule, as a tool's scripted seat may; a person's bids follow no known rule.</summary>
+    internal bool humanBidsByRule;
+
     internal readonly RoundLog log = new();
     private readonly CardSearch seatCards = new();
     private readonly CardSearch hintCards = new();
@@ -137,9 +140,10 @@ public sealed class ExpertPlayers : Behaviour
     {
         int seed = SeedFor(seat);
         var style = StyleOf(seat);
+        var bidding = style.weighsBidding ? BiddingHeardBy(seat) : null;
         if (gm.biddingOpen)
         {
-            var view = BidViewOf(seat);
+            var view = BidViewOf(seat) with { bidding = bidding };
             bool firstTurn = gm.firstBiddingTurn;
             var suits = SuitsToBid(firstTurn, gm.offeredTrumpType);
             return (_, bids) =>
@@ -149,6 +153,7 @@ public sealed class ExpertPlayers : Behaviour
             };
         }
         var knowledge = GameView.Knowledge(gm, log, seat);
+        knowledge.bidding = bidding;
         int trump = log.trump;
         return (cards, _) =>
         {
@@ -158,6 +163,20 @@ public sealed class ExpertPlayers : Behaviour
             var (suit, number) = Cards32.Identity(card, trump);
             return new Hint(DecisionKind.Play, suit, number);
         };
+    }
+
+    // The bidding of the deal, told by the seats other than this one that bid by the Normal level's
+    // rule: the computer seats set to Normal, and seat 3 when a tool scripts it so.
+    private BiddingHeard BiddingHeardBy(int seat)
+    {
+        int ruleSeats = 0;
+        for (int s = 0; s < 4; s++)
+        {
+            bool byRule = s == GameManager.HumanSeat ? humanBidsByRule : levels.Of(s) == PlayerLevel.Normal;
+            if (s != seat && byRule) ruleSeats |= 1 << s;
+        }
+        // Before a deal's first answer the record still holds the last deal's.
+        return new BiddingHeard(log.offered, gm.biddingOpen && gm.offerSelectCount == 0 ? [] : log.bids, ruleSeats);
     }
 
     // Searches are sampled from the position the seat sees and its side's salt, not from the table's

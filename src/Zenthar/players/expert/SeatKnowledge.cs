@@ -10,6 +10,7 @@ namespace Zenthar.Expert;
 /// winning card when it had to holds nothing above it. A belote call shows where the other card
 /// of the pair is; a king or queen of trump played without one shows it is elsewhere. With the
 /// announcements, what each seat said with its first card is a fact about the hand it began with.
+/// The bidding, when its seats bid by a rule the seat knows, makes some deals likelier than others.
 /// </summary>
 internal sealed class SeatKnowledge
 {
@@ -19,7 +20,11 @@ internal sealed class SeatKnowledge
     public readonly HouseRules rules;
     /// <summary>The seat that led the first trick; announcements of equal height go to the first to speak from it.</summary>
     public readonly int firstLeader;
+    /// <summary>The turned card, which went to the taker; -1 when not known to the seat.</summary>
+    public readonly int turned;
     public uint ownHand;
+    /// <summary>The bidding heard, when it is to weigh the deals.</summary>
+    public BiddingHeard? bidding;
 
     /// <summary>Cards each seat may still hold; the seat's own entry is its hand.</summary>
     public readonly uint[] mayHold = new uint[4];
@@ -48,6 +53,7 @@ internal sealed class SeatKnowledge
         this.taker = taker;
         this.rules = rules;
         this.firstLeader = firstLeader;
+        this.turned = turned;
         ownHand = hand;
         trickLeader = firstLeader;
         Array.Fill(playedBy, (sbyte)-1);

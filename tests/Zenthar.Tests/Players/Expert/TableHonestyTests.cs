@@ -4,24 +4,26 @@ using Zenthar.Harness;
 namespace Zenthar.Tests.Players.Expert;
 
 /// <summary>
-/// In whole matches at a real table, every seat at the Expert level and the human following its
-/// hint: at each bid and card of each seat the cards it has not seen are dealt again in a way it
-/// cannot tell from the true deal, and its decision, asked again, must not change.
+/// In whole matches at a real table, the seats at the Expert level and the human following its
+/// hint: at each bid and card of each of them the cards it has not seen are dealt again in a way
+/// it cannot tell from the true deal, and its decision, asked again, must not change. With Normal
+/// opponents their bidding weighs the expert's deals too.
 /// </summary>
 public class TableHonestyTests
 {
     private static readonly SearchBudget quick = new(2, 4, 40_000);
 
     [Theory]
-    [InlineData("none", 31)]
-    [InlineData("all", 32)]
-    public void NoDecisionChangesWhenTheUnseenCardsAreDealtAgain(string rulesName, int seed)
+    [InlineData("none", 31, PlayerLevel.Expert)]
+    [InlineData("all", 32, PlayerLevel.Expert)]
+    [InlineData("none", 33, PlayerLevel.Normal)]
+    public void NoDecisionChangesWhenTheUnseenCardsAreDealtAgain(string rulesName, int seed, PlayerLevel opponents)
     {
         var table = new HeadlessTable(seed, CardChoice.Expert, rules: HouseRules.Parse(rulesName)!.Value);
         var gm = table.gm;
         var expert = ExpertPlayers.instance!;
         expert.searchOnWorker = false;
-        expert.levels = new PlayerLevels(PlayerLevel.Expert, PlayerLevel.Expert);
+        expert.levels = new PlayerLevels(PlayerLevel.Expert, opponents);
         expert.styles[0] = expert.styles[1] = new SearchStyle(quick, quick);
         var unseen = new UnseenDeal(gm);
         int decisions = 0;
@@ -33,7 +35,8 @@ public class TableHonestyTests
 
         table.RunUntil(() =>
         {
-            if (DecidingSeat(gm) is { } seat && asked.Add((decisions, seat)) && expert.AdviseNow(seat) is { } decided)
+            if (DecidingSeat(gm) is { } seat && (seat == GameManager.HumanSeat || expert.Decides(seat))
+                && asked.Add((decisions, seat)) && expert.AdviseNow(seat) is { } decided)
             {
                 var (cards, putBack) = unseen.DealAgain(seat, random);
                 var again = expert.AdviseNow(seat);
@@ -47,7 +50,7 @@ public class TableHonestyTests
         });
 
         Assert.Empty(changed);
-        Assert.True(compared > 100 && moved > compared * 3 / 4 && bids >= 8, $"{compared} decisions compared, {moved} on a deal that moved, {bids} bids");
+        Assert.True(compared > 50 && moved > compared * 3 / 4 && bids >= 4, $"{compared} decisions compared, {moved} on a deal that moved, {bids} bids");
     }
 
     // The seat whose bid or card the round waits for.
