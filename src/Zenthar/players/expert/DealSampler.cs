@@ -8,8 +8,8 @@ namespace Zenthar.Expert;
 /// the seats that can take it with chances weighed by the room left, and never so that the rest
 /// could no longer be placed: for every group of seats, the cards only that group may hold must
 /// fit in the group's room (with three seats, seven groups to check). What the seats said they
-/// announce is checked on the whole deal: a deal that does not fit it is dealt again a few times,
-/// then mended by passing cards round seats that may hold them. When the bidding is to weigh the
+/// announce is checked on the whole deal (<see cref="AnnouncedDeals"/>): a deal that does not fit
+/// it is dealt again a few times, then mended. When the bidding is to weigh the
 /// deals, a deal is kept with the chance that its seats would have bid as they did, or dealt again.
 /// It reads only what the seat knows, so the same knowledge and the same random numbers always
 /// give the same deal.
@@ -18,9 +18,6 @@ internal static class DealSampler
 {
     /// <summary>Deals tried for one that fits what was announced, before the last is mended.</summary>
     public const int AnnouncedTries = 16;
-
-    /// <summary>Moves tried to mend a deal; when none mends it, the deal is kept as it is.</summary>
-    public const int MendingMoves = 2000;
 
     /// <summary>Deals weighed by the bidding before the likeliest is kept whatever its weight.</summary>
     public const int WeighingTries = 32;
@@ -87,11 +84,11 @@ internal static class DealSampler
             Span<uint> planted = stackalloc uint[4];
             for (int tries = 1; ; tries++)
             {
-                PlantRuns(k, random, planted);
+                AnnouncedDeals.PlantRuns(k, random, planted);
                 if (!TrySample(k, random, hands, k.mayHold, planted) && !TrySample(k, random, hands, k.mayHold, k.surelyHolds)) break;
-                if (FitsWhatWasSaid(k, hands)) return;
+                if (AnnouncedDeals.Fit(k, hands)) return;
                 if (tries < AnnouncedTries) continue;
-                Mend(k, random, hands);
+                AnnouncedDeals.Mend(k, random, hands);
                 return;
             }
         }
@@ -100,112 +97,6 @@ internal static class DealSampler
         for (int s = 0; s < 4; s++) loose[s] = s == k.seat ? k.ownHand : k.unseen;
         if (TrySample(k, random, hands, loose, k.surelyHolds)) return;
         TrySample(k, random, hands, loose, none);
-    }
-
-    /// <summary>Whether every other seat that has spoken would have said the same of the hand it began with in this deal.</summary>
-    public static bool FitsWhatWasSaid(SeatKnowledge k, ReadOnlySpan<uint> hands)
-    {
-        for (int s = 0; s < 4; s++)
-            if (s != k.seat && !Fits(k, s, hands[s])) return false;
-        return true;
-    }
-
-    private static bool Fits(SeatKnowledge k, int s, uint hand)
-    {
-        if (!k.Spoke(s)) return true;
-        int trump = k.trumpSlot + 1;
-        var held = Announcement.Find(Cards32.Faces(hand | k.playedFrom[s], trump));
-        return AnnouncementContest.Best(held, trump)?.heard == k.said[s];
-    }
-
-    // A sequence said is somewhere in the seat's hand: one run of its length that the seat could
-    // have held (its own played cards and cards it may hold), drawn at random, is laid there before
-    // the rest is dealt, apart from the runs laid for the others.
-    private static void PlantRuns(SeatKnowledge k, Random random, Span<uint> planted)
-    {
-        k.surelyHolds.CopyTo(planted);
-        Span<uint> runs = stackalloc uint[4 * 6];
-        int trump = k.trumpSlot + 1;
-        for (int s = 0; s < 4; s++)
-        {
-            if (s == k.seat || !k.Spoke(s) || k.said[s] is not { kind: AnnouncementKind.Sequence, size: var length }) continue;
-            uint free = k.playedFrom[s] | (k.mayHold[s] & k.unseen & ~OthersPlanted(planted, s));
-            int count = 0;
-            for (int suit = 1; suit <= 4; suit++)
-                for (int top = 6 + length; top <= 14; top++)
-                {
-                    uint run = 0;
-                    for (int number = top - length + 1; number <= top; number++) run |= Cards32.Bit(Cards32.Index(suit, number, trump));
-                    if ((run & ~free) == 0) runs[count++] = run;
-                }
-            if (count > 0) planted[s] |= runs[random.Next(count)] & k.unseen;
-        }
-    }
-
-    private static uint OthersPlanted(ReadOnlySpan<uint> planted, int seat)
-    {
-        uint others = 0;
-        for (int s = 0; s < 4; s++)
-            if (s != seat) others |= planted[s];
-        return others;
-    }
-
-    // A random walk over the deals that fit the rest of the knowledge: cards pass round two or
-    // three seats, from a seat that does not fit what it said, each card to a seat that may hold
-    // it; the move stays when it leaves no more seats off what they said (now and then even when
-    // it leaves more, to get out of a dead end).
-    private static void Mend(SeatKnowledge k, Random random, Span<uint> hands)
-    {
-        Span<bool> fits = stackalloc bool[4];
-        Span<int> ring = stackalloc int[3];
-        Span<uint> moved = stackalloc uint[4];
-        int misfits = 0;
-        for (int s = 0; s < 4; s++)
-        {
-            fits[s] = s == k.seat || Fits(k, s, hands[s]);
-            if (!fits[s]) misfits++;
-        }
-        for (int step = 0; step < MendingMoves && misfits > 0; step++)
-        {
-            ring[0] = random.Next(4);
-            while (fits[ring[0]]) ring[0] = (ring[0] + 1) & 3;
-            int size = 2 + random.Next(2);
-            for (int i = 1; i < size; i++)
-            {
-                do ring[i] = random.Next(4);
-                while (ring[i] == k.seat || ring[..i].Contains(ring[i]));
-            }
-            hands.CopyTo(moved);
-            bool possible = true;
-            for (int i = 0; i < size && possible; i++)
-            {
-                int from = ring[i], to = ring[(i + 1) % size];
-                uint passable = hands[from] & ~k.surelyHolds[from] & k.mayHold[to];
-                possible = passable != 0;
-                if (!possible) break;
-                uint card = Cards32.Bit(Pick(passable, random));
-                moved[from] &= ~card;
-                moved[to] |= card;
-            }
-            if (!possible) continue;
-            int after = misfits;
-            for (int i = 0; i < size; i++)
-            {
-                int s = ring[i];
-                bool now = Fits(k, s, moved[s]);
-                after += (now ? 0 : 1) - (fits[s] ? 0 : 1);
-            }
-            if (after > misfits && random.Next(8) != 0) continue;
-            moved.CopyTo(hands);
-            for (int i = 0; i < size; i++) fits[ring[i]] = Fits(k, ring[i], hands[ring[i]]);
-            misfits = after;
-        }
-    }
-
-    private static int Pick(uint cards, Random random)
-    {
-        for (int skip = random.Next(Cards32.Size(cards)); skip > 0; skip--) cards &= cards - 1;
-        return Cards32.Lowest(cards);
     }
 
     private static bool TrySample(SeatKnowledge k, Random random, Span<uint> hands, ReadOnlySpan<uint> mayHold, ReadOnlySpan<uint> surely)

@@ -22,10 +22,10 @@ public class HonestyTests
             foreach (var view in played.views)
             {
                 AssertFits(view, played.hands);
-                Assert.True(DealSampler.FitsWhatWasSaid(view, played.hands), "true deal");
+                Assert.True(AnnouncedDeals.Fit(view, played.hands), "true deal");
                 DealSampler.Sample(view, random, hands);
                 AssertFits(view, hands.ToArray());
-                Assert.True(DealSampler.FitsWhatWasSaid(view, hands), $"sampled {i}");
+                Assert.True(AnnouncedDeals.Fit(view, hands), $"sampled {i}");
             }
         }
     }

@@ -100,7 +100,7 @@ public class PlayRulesTests
         var view = new SeatKnowledge(0, Deals.Set("7d 8d Td Qd Kd 7h 9h Th", 3), Hearts, 0, -1, 1, new HouseRules(HouseRule.Announcements));
         view.Observe(Deals.Card("7c", 3), false, kind is { } k ? (k, size) : null);
 
-        Assert.Equal(fits, DealSampler.FitsWhatWasSaid(view, [0, Deals.Set(rest, 3), 0, 0]));
+        Assert.Equal(fits, AnnouncedDeals.Fit(view, [0, Deals.Set(rest, 3), 0, 0]));
     }
 
     [Fact]
