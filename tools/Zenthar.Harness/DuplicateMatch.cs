@@ -1,32 +1,46 @@
+using Zenthar.Expert;
+
 namespace Zenthar.Harness;
+
+/// <summary>
+/// A level a side of a duplicate match plays at: the game's two, and the expert as it first
+/// played (<see cref="SearchStyle.Basic"/>), kept to measure the expert's changes against.
+/// </summary>
+public enum DuplicateLevel { Normal, Expert, ExpertBasic }
 
 /// <summary>What one match of a duplicate pair showed, from the side of the pair on seats 1 and 3.</summary>
 public sealed class DuplicateMatch
 {
-    /// <summary>One played-out round: the taking seat, whether it took in the first turn, the additions.</summary>
-    public readonly record struct Round(int taker, bool firstTurn, int addUs, int addThem)
-    {
-        // A made contract adds at least the rounded 82 and the 10.
-        public bool made => (GameManager.TeamOf(taker) == 2 ? addUs : addThem) >= 90;
-    }
+    /// <summary>One played-out round: the taking seat, whether it took in the first turn, whether it made its contract, the additions.</summary>
+    public readonly record struct Round(int taker, bool firstTurn, bool made, int addUs, int addThem);
 
     public readonly List<Round> rounds = [];
-    public readonly List<double> cardMilliseconds = [];
+    /// <summary>Every search of an expert seat or of seat 3's advice.</summary>
+    public readonly List<SearchTime> searches = [];
     public int usTotal, themTotal, deals;
 
+    /// <summary>The command line's names of the levels.</summary>
+    public static readonly string[] levelNames = ["normal", "expert", "expert-basic"];
+
     /// <summary>
-    /// Plays the seed's match with <paramref name="us"/> on seats 1 and 3 (seat 3 through the
-    /// scripted human) and <paramref name="them"/> on seats 0 and 2, every rule checked.
+    /// Plays the seed's match by <paramref name="rules"/> with <paramref name="us"/> on seats 1
+    /// and 3 (seat 3 through the scripted human) and <paramref name="them"/> on seats 0 and 2,
+    /// every rule checked. Each side's searches are salted with its own salt, which goes with the
+    /// side when the pair's other match swaps the seats.
     /// </summary>
-    public static DuplicateMatch Play(int seed, PlayerLevel us, PlayerLevel them)
+    public static DuplicateMatch Play(int seed, DuplicateLevel us, DuplicateLevel them, HouseRules rules, int usSalt, int themSalt)
     {
-        var table = new HeadlessTable(seed, us == PlayerLevel.Expert ? CardChoice.Expert : CardChoice.Normal);
+        var table = new HeadlessTable(seed, us == DuplicateLevel.Normal ? CardChoice.Normal : CardChoice.Expert, rules: rules);
         var gm = table.gm;
         var expert = ExpertPlayers.instance!;
         expert.searchOnWorker = false;
-        expert.levels = new PlayerLevels(us, them);
+        expert.levels = new PlayerLevels(LevelOf(us), LevelOf(them));
+        expert.styles[1] = StyleOf(us) with { salt = usSalt };
+        expert.styles[0] = StyleOf(them) with { salt = themSalt };
+        // The scripted seat 3 of a Normal side bids by the Normal rule, as the table's Normal seats do.
+        expert.humanBidsByRule = us == DuplicateLevel.Normal;
         var match = new DuplicateMatch();
-        expert.cardSearched = match.cardMilliseconds.Add;
+        expert.searched = match.searches.Add;
         var stacked = new StackedDeals(seed, gm);
         int taker = -1, scored = 0, totalUs = 0, totalThem = 0;
         bool firstTurn = false;
@@ -39,7 +53,8 @@ public sealed class DuplicateMatch
             if (gm.roundsEnded != scored)
             {
                 scored = gm.roundsEnded;
-                match.rounds.Add(new Round(taker, firstTurn, gm.totalUsPoints - totalUs, gm.totalThemPoints - totalThem));
+                bool made = gm.lastOutcome is RoundOutcome.Made or RoundOutcome.CapotForTaker;
+                match.rounds.Add(new Round(taker, firstTurn, made, gm.totalUsPoints - totalUs, gm.totalThemPoints - totalThem));
                 (totalUs, totalThem) = (gm.totalUsPoints, gm.totalThemPoints);
             }
             return table.human.matchOver;
@@ -47,4 +62,19 @@ public sealed class DuplicateMatch
         (match.usTotal, match.themTotal, match.deals) = (gm.totalUsPoints, gm.totalThemPoints, stacked.deals);
         return match;
     }
+
+    /// <summary>
+    /// The pair of a seed: <paramref name="us"/> on seats 1 and 3, then on seats 0 and 2. Each side
+    /// keeps its own salt in both, so two sides of one level still sample their own deals and the
+    /// two matches differ.
+    /// </summary>
+    public static (DuplicateMatch usNorth, DuplicateMatch usEast) PlayPair(int seed, DuplicateLevel us, DuplicateLevel them, HouseRules rules)
+    {
+        int usSalt = unchecked(seed * 2 + 1), themSalt = unchecked(seed * 2 + 2);
+        return (Play(seed, us, them, rules, usSalt, themSalt), Play(seed, them, us, rules, themSalt, usSalt));
+    }
+
+    private static PlayerLevel LevelOf(DuplicateLevel level) => level == DuplicateLevel.Normal ? PlayerLevel.Normal : PlayerLevel.Expert;
+
+    private static SearchStyle StyleOf(DuplicateLevel level) => level == DuplicateLevel.ExpertBasic ? SearchStyle.Basic : SearchStyle.Standard;
 }

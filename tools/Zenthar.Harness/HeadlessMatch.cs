@@ -1,7 +1,7 @@
 namespace Zenthar.Harness;
 
-/// <summary>The end of one match played headless.</summary>
-public sealed record MatchResult(int seed, int usTotal, int themTotal, int rounds, int goldEarned, MatchTally? tally);
+/// <summary>The end of one match played headless, with its expert searches and how many of them the time ceiling stopped.</summary>
+public sealed record MatchResult(int seed, int usTotal, int themTotal, int rounds, int goldEarned, MatchTally? tally, int searches = 0, int timedOut = 0);
 
 /// <summary>Plays one whole match on a fresh table: the computer players on seats 0 to 2, the scripted human on seat 3.</summary>
 public static class HeadlessMatch
@@ -14,9 +14,11 @@ public static class HeadlessMatch
         var expert = ExpertPlayers.instance!;
         expert.searchOnWorker = false;
         expert.levels = levels;
+        int searches = 0, timedOut = 0;
+        expert.searched = search => (searches, timedOut) = (searches + 1, timedOut + (search.timedOut ? 1 : 0));
         int goldBefore = table.gm.usGold;
         table.RunUntil(() => table.human.matchOver);
         var gm = table.gm;
-        return new MatchResult(seed, gm.totalUsPoints, gm.totalThemPoints, gm.roundsEnded, gm.usGold - goldBefore, table.watch?.tally);
+        return new MatchResult(seed, gm.totalUsPoints, gm.totalThemPoints, gm.roundsEnded, gm.usGold - goldBefore, table.watch?.tally, searches, timedOut);
     }
 }

@@ -138,6 +138,18 @@ public static class RuleBook
         return (team, Enumerable.Range(0, 4).Where(s => s % 2 + 1 == team).Sum(s => held[s].Sum(a => a.points)));
     }
 
+    /// <summary>
+    /// What a seat beginning play with <paramref name="hand"/> says with its first card: its highest
+    /// announcement, told by a four's card number or a run's length (five or more alike); null for none.
+    /// </summary>
+    public static (bool four, int size)? Said(IReadOnlyList<CardId> hand, int trump)
+    {
+        var held = AnnouncementsIn(hand);
+        if (held.Count == 0) return null;
+        var best = held.MaxBy(a => (a.points, a.four ? 1 : 0, a.length, a.top, a.suit == trump ? 1 : 0));
+        return best.four ? (true, best.top) : (false, Math.Min(best.length, 5));
+    }
+
     private static readonly Dictionary<int, int> fourPoints = new() { [11] = 200, [9] = 150, [14] = 100, [10] = 100, [13] = 100, [12] = 100 };
 
     /// <summary>Runs of three or more in a suit (one per run, 20 / 50 / 100) and fours of a kind.</summary>

@@ -5,19 +5,23 @@ namespace Zenthar.Sim;
 
 /// <summary>
 /// The closing table of a duplicate run: each pair of matches dealt the same, the "us" level on
-/// seats 1 and 3 in the first and on seats 0 and 2 in the second.
+/// seats 1 and 3 in the first and on seats 0 and 2 in the second. Its digest of every round's
+/// points tells two runs that played alike from two that did not; the times are the only rows
+/// that depend on the machine.
 /// </summary>
 internal static class DuplicateReport
 {
     private const double Z95 = 1.959964;
 
-    public static void Print(IReadOnlyList<(DuplicateMatch usNorth, DuplicateMatch usEast)> pairs, PlayerLevel us, PlayerLevel them, TimeSpan wall)
+    public static void Print(IReadOnlyList<(DuplicateMatch usNorth, DuplicateMatch usEast)> pairs, string us, string them, HouseRules rules, TimeSpan wall)
     {
         int matches = 2 * pairs.Count;
         int wins = 0, ties = 0, rounds = 0, deals = 0;
         long usPoints = 0, themPoints = 0;
+        ulong digest = 14695981039346656037UL;
         var contracts = new Dictionary<(bool usLevel, bool firstTurn), (int taken, int made)>();
-        var times = new List<double>();
+        // Searches by the level that made them and by their kind.
+        var searches = new Dictionary<(bool usLevel, bool bid), List<SearchTime>>();
         foreach (var (a, b) in pairs)
         {
             foreach (var (match, usIsUsSide) in new[] { (a, true), (b, false) })
@@ -27,9 +31,16 @@ internal static class DuplicateReport
                 else if (mine == theirs) ties++;
                 rounds += match.rounds.Count;
                 deals += match.deals;
-                times.AddRange(match.cardMilliseconds);
+                foreach (var search in match.searches)
+                {
+                    var key = ((search.seat & 1) == 1 == usIsUsSide, search.bid);
+                    if (!searches.TryGetValue(key, out var list)) searches[key] = list = [];
+                    list.Add(search);
+                }
                 foreach (var round in match.rounds)
                 {
+                    digest = (digest ^ (uint)round.addUs) * 1099511628211UL;
+                    digest = (digest ^ (uint)round.addThem) * 1099511628211UL;
                     usPoints += usIsUsSide ? round.addUs : round.addThem;
                     themPoints += usIsUsSide ? round.addThem : round.addUs;
                     bool takerIsUsLevel = (GameManager.TeamOf(round.taker) == 2) == usIsUsSide;
@@ -42,6 +53,7 @@ internal static class DuplicateReport
         var (low, high) = Wilson(wins + ties / 2.0, matches);
         var rows = new List<(string, string)>
         {
+            ("house rules", rules.ToString()),
             ("pairs / matches", $"{N(pairs.Count)} / {N(matches)}"),
             ($"match wins {us} / {them} / tied", $"{N(wins)} / {N(matches - wins - ties)} / {N(ties)}"),
             ($"{us} share of matches (95 % interval)", $"{P((wins + ties / 2.0) / matches)} ({P(low)} - {P(high)})"),
@@ -56,9 +68,16 @@ internal static class DuplicateReport
                 rows.Add(($"contracts {(usLevel ? us : them)} {(firstTurn ? "first" : "second")} turn taken / made", $"{N(taken)} / {N(made)} ({P(taken == 0 ? 0 : (double)made / taken)})"));
             }
         rows.Add(("redeals per deal", P((double)(deals - rounds) / Math.Max(1, deals))));
-        times.Sort();
-        if (times.Count > 0)
-            rows.Add(("card decision ms median / p95 / max", $"{F(Quantile(times, 0.5))} / {F(Quantile(times, 0.95))} / {F(times[^1])} of {N(times.Count)}"));
+        rows.Add(("digest of every round's points", digest.ToString("x16", CultureInfo.InvariantCulture)));
+        foreach (bool usLevel in new[] { true, false })
+            foreach (bool bid in new[] { false, true })
+            {
+                if (!searches.TryGetValue((usLevel, bid), out var list)) continue;
+                var times = list.Select(s => s.milliseconds).Order().ToList();
+                string what = $"{(usLevel ? us : them)} {(bid ? "bid" : "searched card")}";
+                rows.Add(($"{what} ms median / p95 / max", $"{F(Quantile(times, 0.5))} / {F(Quantile(times, 0.95))} / {F(times[^1])} of {N(times.Count)}"));
+                rows.Add(($"{what}s stopped by the time ceiling", N(list.Count(s => s.timedOut))));
+            }
         rows.Add(("wall time s", F(wall.TotalSeconds)));
         int width = rows.Max(r => r.Item1.Length);
         foreach (var (name, value) in rows) Console.WriteLine($"{name.PadRight(width)}  {value}");

@@ -4,8 +4,8 @@ using Zenthar.Harness;
 namespace Zenthar.Sim;
 
 /// <summary>
-/// Duplicate mode: every seed is played twice, dealt the same, with the two levels' seats swapped;
-/// pairs are shared out over the threads, both matches of a pair on one thread.
+/// Duplicate mode: every seed is played twice, dealt the same, with the two levels' seats swapped,
+/// by the rules given; pairs are shared out over the threads, both matches of a pair on one thread.
 /// </summary>
 internal static class DuplicateRun
 {
@@ -25,7 +25,7 @@ internal static class DuplicateRun
                 int seed = options.seed + i;
                 try
                 {
-                    pairs[i] = (DuplicateMatch.Play(seed, options.us, options.them), DuplicateMatch.Play(seed, options.them, options.us));
+                    pairs[i] = DuplicateMatch.PlayPair(seed, options.us, options.them, options.rules);
                 }
                 catch (InvariantViolationException v)
                 {
@@ -46,7 +46,10 @@ internal static class DuplicateRun
             Console.Error.WriteLine($"violation in the pair of seed {seed}, round {first.round}: {first.Message}");
             return 1;
         }
-        DuplicateReport.Print(pairs, options.us, options.them, clock.Elapsed);
+        string us = DuplicateMatch.levelNames[(int)options.us], them = DuplicateMatch.levelNames[(int)options.them];
+        // One level against itself: the rows name the sides.
+        if (us == them) (us, them) = (us + " (us)", them + " (them)");
+        DuplicateReport.Print(pairs, us, them, options.rules, clock.Elapsed);
         return 0;
     }
 }

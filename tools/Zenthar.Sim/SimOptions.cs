@@ -3,7 +3,7 @@ using Zenthar.Harness;
 
 namespace Zenthar.Sim;
 
-/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --journals FOLDER (each match's journal writes, a file per seed), --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, or the duplicate mode.</summary>
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --journals FOLDER (each match's journal writes, a file per seed), --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, or the duplicate mode with its two sides' levels.</summary>
 internal sealed class SimOptions
 {
     public int matches = 100;
@@ -16,8 +16,8 @@ internal sealed class SimOptions
     public int speed;
     public bool duplicate;
     public int pairs = 100;
-    public PlayerLevel us = PlayerLevel.Expert;
-    public PlayerLevel them = PlayerLevel.Normal;
+    public DuplicateLevel us = DuplicateLevel.Expert;
+    public DuplicateLevel them = DuplicateLevel.Normal;
     public PlayerLevel partner = PlayerLevel.Normal;
     public PlayerLevel opponents = PlayerLevel.Normal;
 
@@ -26,7 +26,7 @@ internal sealed class SimOptions
     private static readonly string[] speedNames = ["normal", "fast", "veryfast"];
 
     public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--journals FOLDER] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast] [--partner normal|expert] [--opponents normal|expert]\n"
-        + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert] [--them normal|expert] [--seed S] [--threads T]\n"
+        + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert|expert-basic] [--them normal|expert|expert-basic] [--rules all|none|LIST] [--seed S] [--threads T]\n"
         + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 
     /// <summary>The options, or null with a message when the line is wrong.</summary>
@@ -49,8 +49,8 @@ internal sealed class SimOptions
                 "--speed" => (options.speed = Array.IndexOf(speedNames, value)) >= 0,
                 "--duplicate" => options.duplicate = true,
                 "--pairs" => PositiveInt(value, out options.pairs),
-                "--us" => ByName(value, out options.us),
-                "--them" => ByName(value, out options.them),
+                "--us" => DuplicateLevelByName(value, out options.us),
+                "--them" => DuplicateLevelByName(value, out options.them),
                 "--partner" => ByName(value, out options.partner),
                 "--opponents" => ByName(value, out options.opponents),
                 _ => false,
@@ -73,6 +73,13 @@ internal sealed class SimOptions
         choice = default;
         string? name = Enum.GetNames<T>().FirstOrDefault(n => n.Equals(text, StringComparison.OrdinalIgnoreCase));
         return name != null && Enum.TryParse(name, out choice);
+    }
+
+    private static bool DuplicateLevelByName(string? text, out DuplicateLevel level)
+    {
+        int index = Array.IndexOf(DuplicateMatch.levelNames, text);
+        level = (DuplicateLevel)Math.Max(0, index);
+        return index >= 0;
     }
 
     private static bool RulesByName(string? text, out HouseRules rules)

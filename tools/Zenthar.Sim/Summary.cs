@@ -23,6 +23,7 @@ internal static class Summary
             ("match wins us / them / tied", $"{N(results.Count(r => r.usTotal > r.themTotal))} / {N(results.Count(r => r.usTotal < r.themTotal))} / {N(results.Count(r => r.usTotal == r.themTotal))}"),
             ("mean points per round us / them", $"{F((double)all.usAdded / rounds)} / {F((double)all.themAdded / rounds)}"),
             ("gold earned", N(results.Sum(r => r.goldEarned))),
+            ("expert searches / stopped by the time ceiling", $"{N(results.Sum(r => r.searches))} / {N(results.Sum(r => r.timedOut))}"),
             ("matches per second", F(results.Count / Math.Max(wall.TotalSeconds, 1e-9))),
             ("CPU ms per match", F(cost.cpu.TotalMilliseconds / Math.Max(1, results.Count))),
             ("MB allocated per match", F(cost.allocated / 1e6 / Math.Max(1, results.Count))),

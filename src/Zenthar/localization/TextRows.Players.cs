@@ -9,7 +9,7 @@ internal static partial class TextRows
         new("PLAYERS OPPONENTS", "Opponents", "Gegner", "Adversaires", "Rakipler"),
         new("LEVEL NORMAL", "Normal", "Normal", "Normal", "Normal"),
         new("LEVEL EXPERT", "Expert", "Experte", "Expert", "Uzman"),
-        new("PLAYERS NOTE", "House rules that change the play keep everyone at Normal.", "Bei Hausregeln, die das Spiel ändern, spielen alle auf Normal.", "Avec des règles maison qui changent le jeu, tous jouent en Normal.", "Oyunu değiştiren ev kurallarında herkes Normal oynar."),
+        new("PLAYERS NOTE", "Expert players and the hint follow every house rule.", "Experten und der Tipp kennen jede Hausregel.", "Les experts et le conseil suivent toutes les règles maison.", "Uzman oyuncular ve ipucu tüm ev kurallarına uyar."),
         new("HINT", "Hint", "Tipp", "Conseil", "İpucu"),
         // The advice as shown; French sets a space before the colon.
         new("HINT SAYS", "Hint: {0}", "Tipp: {0}", "Conseil : {0}", "İpucu: {0}"),

@@ -150,9 +150,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The 10 of the last trick, when it counts; the winner's hand is empty after the last trick only.</summary>
-    private int LastTrickBonus(int winner) => rules.lastTrickTen && playerList[winner].childCount == 0 ? LastTrickPoints : 0;
-
-    public const int LastTrickPoints = 10;
+    private int LastTrickBonus(int winner) => playerList[winner].childCount == 0 ? rules.lastTrickPoints : 0;
 
     // Each seat's frame shows the card it played; only the winner's frame is lit.
     private void ShowLastTrick(int leader, int winner)

@@ -18,34 +18,48 @@ public readonly record struct Announcement(AnnouncementKind kind, int suit, int 
     // Points of four of a kind by card number 7..14 (index number - 7); sevens and eights count nothing.
     private static readonly int[] fourPoints = [0, 0, 150, 100, 200, 100, 100, 100];
 
-    public string textKey => kind == AnnouncementKind.Sequence
-        ? "ANN_SEQ" + Math.Min(length, 5).ToString(CultureInfo.InvariantCulture)
-        : "ANN_FOUR_" + top.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// What the table hears when it is said: a sequence's length (five or more alike) or the
+    /// four's card number; a sequence's suit and top card are not said.
+    /// </summary>
+    public (AnnouncementKind kind, int size) heard => (kind, kind == AnnouncementKind.Sequence ? Math.Min(length, 5) : top);
+
+    public string textKey => (kind == AnnouncementKind.Sequence ? "ANN_SEQ" : "ANN_FOUR_") + heard.size.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Every announcement of a hand. A suit's run of consecutive cards is one sequence however
     /// long, so no card counts in two sequences; a card of a four may also be in a sequence.
     /// </summary>
-    public static List<Announcement> Find(IEnumerable<CardFace> hand)
+    public static List<Announcement> Find(IEnumerable<CardFace> hand) =>
+        Find(hand.Where(c => c.number is >= 7 and <= 14 && c.suit is >= 1 and <= 4).Aggregate(0u, (set, c) => set | 1u << c.index));
+
+    /// <summary>
+    /// The same over a set of cards as bits of <see cref="CardFace.index"/>: each suit is a byte
+    /// whose bits run 7 8 9 10 J Q K A, so a sequence is a run of set bits and a four one bit in every byte.
+    /// </summary>
+    public static List<Announcement> Find(uint faces)
     {
-        var cards = hand.Where(c => c.number is >= 7 and <= 14).Distinct().ToList();
         var found = new List<Announcement>();
         for (int suit = 1; suit <= 4; suit++)
         {
-            var numbers = cards.Where(c => c.suit == suit).Select(c => c.number).Order().ToList();
-            int runStart = 0;
-            for (int i = 1; i <= numbers.Count; i++)
+            uint bits = (faces >> ((suit - 1) * 8)) & 0xFF;
+            int length = 0;
+            for (int rank = 0; rank <= 8; rank++)
             {
-                if (i < numbers.Count && numbers[i] == numbers[i - 1] + 1) continue;
-                int length = i - runStart;
-                if (length >= 3) found.Add(Sequence(suit, numbers[i - 1], length));
-                runStart = i;
+                if (rank < 8 && (bits & (1u << rank)) != 0)
+                {
+                    length++;
+                    continue;
+                }
+                if (length >= 3) found.Add(Sequence(suit, rank - 1 + 7, length));
+                length = 0;
             }
         }
         for (int number = 7; number <= 14; number++)
         {
             int points = fourPoints[number - 7];
-            if (points > 0 && cards.Count(c => c.number == number) == 4)
+            uint four = 0x01010101u << (number - 7);
+            if (points > 0 && (faces & four) == four)
                 found.Add(new Announcement(AnnouncementKind.FourOfAKind, 0, number, 4, points));
         }
         return found;

@@ -67,6 +67,18 @@ internal static class Cards32
         return set;
     }
 
+    /// <summary>The other way: a set laid out for the trump, as bits of <see cref="CardFace.index"/>.</summary>
+    public static uint Faces(uint cards, int trump)
+    {
+        uint faces = 0;
+        for (; cards != 0; cards &= cards - 1)
+        {
+            var (suit, number) = Identity(BitOperations.TrailingZeroCount(cards), trump);
+            faces |= Bit(new CardFace(suit, number).index);
+        }
+        return faces;
+    }
+
     public static (int suit, int number) Identity(int card, int trump)
     {
         int suit = SlotOf(card) + 1;

@@ -64,8 +64,11 @@ public readonly record struct HouseRules(HouseRule on)
     public bool announcements => Has(HouseRule.Announcements);
     public int matchTarget => Has(HouseRule.LongMatch) ? LongMatchTarget : ShortMatchTarget;
 
+    /// <summary>What the winner of the eighth trick gets on top of its cards.</summary>
+    public int lastTrickPoints => lastTrickTen ? RoundScoring.LastTrickPoints : 0;
+
     /// <summary>Card points a round holds: those of the cards, and the last trick's 10 when it counts.</summary>
-    public int roundPoints => lastTrickTen ? 162 : 152;
+    public int roundPoints => Cards32.RoundPoints + lastTrickPoints;
 
     public static HouseRules Load(IPreferences prefs) =>
         new(options.Where(o => o.row.Read(prefs) == Chosen).Aggregate(HouseRule.None, (all, o) => all | o.rule));

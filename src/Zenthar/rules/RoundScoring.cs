@@ -24,6 +24,8 @@ public static class RoundScoring
     /// <summary>The game's own 10 for a made contract; with the last trick worth 10 that trick's winner has it instead.</summary>
     public const int ContractBonus = 10;
     public const int BelotePoints = 20;
+    /// <summary>The last trick's own points, when the table plays with them.</summary>
+    public const int LastTrickPoints = 10;
 
     /// <summary>Nearest multiple of ten, a units digit of 5 or more rounding up.</summary>
     public static int Round10(int x) => (x + 5) / 10 * 10;

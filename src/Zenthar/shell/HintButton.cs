@@ -8,8 +8,7 @@ namespace Zenthar;
 /// The hint at the human's turn: its button shows while the human has a card to play or a bid to
 /// make; a press asks the expert, from the human's seat and knowledge only, and shows the answer:
 /// the card to play raised in the hand, or the bid in a line of text, and the keyboard's focus moves
-/// to the card or bidding button that carries it out. The answer goes when the turn does. Under
-/// house rules that change the play there is no hint.
+/// to the card or bidding button that carries it out. The answer goes when the turn does.
 /// </summary>
 public sealed class HintButton : Behaviour
 {
@@ -32,8 +31,7 @@ public sealed class HintButton : Behaviour
 
     protected internal override void Update()
     {
-        // Under house rules that change the play the expert has no advice: its search knows only the game's own rules.
-        bool turn = expert.HumanDecides() && ExpertPlayers.SearchKnows(gm.rules);
+        bool turn = expert.HumanDecides();
         if (button.activeSelf != turn) button.SetActive(turn);
         if (message.node.activeSelf && (!turn || Turn != shownFor)) message.node.SetActive(false);
     }

@@ -1,12 +1,12 @@
-using System.Diagnostics;
-
 namespace Zenthar.Expert;
 
 /// <summary>
 /// A bid from sampled deals: the seat's five cards and the turned card are known, the other 26
 /// cards are dealt at random (two more to the seat as taker, eight to each other seat), and each
-/// deal is solved with every hand in view. The estimate is the share of deals in which the seat's
-/// side makes the contract with that trump.
+/// deal is solved with every hand in view under the rules in force. The estimate is the share of
+/// deals in which the seat's side makes the contract with that trump. When the bidding is to weigh
+/// the deals, a deal is kept with the chance that the seats which have answered would have answered
+/// so with the first five cards it gives them.
 /// </summary>
 internal sealed class BidSearch
 {
@@ -15,8 +15,11 @@ internal sealed class BidSearch
 
     private readonly DoubleDummy solver = new();
 
-    /// <summary>What the seat sees in the bidding.</summary>
-    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader);
+    /// <summary>What the seat sees in the bidding, and the rules the round will be played by.</summary>
+    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader, HouseRules rules = default, BiddingHeard? bidding = null);
+
+    /// <summary>The suit to take or name (0 to pass), and whether the time ceiling cut a suit's search short.</summary>
+    public readonly record struct BidChoice(int suit, bool timedOut);
 
     /// <summary>The chance of making the contract as taker with trump suit number <paramref name="trump"/>.</summary>
     public double ChanceOfMaking(BidView view, int trump, SearchBudget budget, int seed)
@@ -31,27 +34,26 @@ internal sealed class BidSearch
         for (int card = 0; card < Cards32.Count; card++)
             if ((own & Cards32.Bit(card)) == 0) unseen[count++] = card;
         Span<uint> hands = stackalloc uint[4];
-        var clock = Stopwatch.StartNew();
-        solver.Restart(budget.nodes * CardSearch.HardLimitFactor, CardSearch.Deadline(budget));
+        Span<uint> likeliest = stackalloc uint[4];
+        int madeAt = TakerTally.For(view.rules).AtLeast(ContractValue.MadeAt);
+        solver.Restart(budget.nodes * CardSearch.HardLimitFactor, budget.Deadline());
         int samples = 0, made = 0;
-        while (samples < budget.maxSamples
-            && (samples < budget.minSamples || (solver.nodes < budget.nodes && !(budget.ceiling is { } limit && clock.Elapsed >= limit))))
+        while (samples < budget.maxSamples && (samples < budget.minSamples || solver.nodes < budget.nodes))
         {
-            for (int i = count - 1; i > 0; i--)
+            double most = -1;
+            for (int tries = 0; tries < DealSampler.WeighingTries; tries++)
             {
-                int j = random.Next(i + 1);
-                (unseen[i], unseen[j]) = (unseen[j], unseen[i]);
+                double weight = Deal(view, own, unseen[..count], trump, random, hands);
+                if (weight >= 1 || random.NextDouble() < weight) break;
+                if (weight > most)
+                {
+                    most = weight;
+                    hands.CopyTo(likeliest);
+                }
+                if (tries == DealSampler.WeighingTries - 1) likeliest.CopyTo(hands);
             }
-            hands.Clear();
-            hands[view.seat] = own;
-            int next = 0;
-            for (int s = 0; s < 4; s++)
-            {
-                int wanted = 8 - Cards32.Size(hands[s]);
-                for (int n = 0; n < wanted; n++) hands[s] |= Cards32.Bit(unseen[next++]);
-            }
-            solver.Setup(hands, trump - 1, view.seat, view.firstLeader, []);
-            bool makes = solver.Reaches(ContractValue.MadeAt);
+            solver.Setup(hands, trump - 1, view.seat, view.firstLeader, [], view.rules);
+            bool makes = solver.Reaches(madeAt);
             if (solver.stopped) break;
             if (makes) made++;
             samples++;
@@ -59,16 +61,49 @@ internal sealed class BidSearch
         return samples == 0 ? 0 : (double)made / samples;
     }
 
-    /// <summary>The suit to take or name, 0 to pass: the best chance among the allowed suits when it reaches <see cref="TakeAt"/>.</summary>
-    public int Choose(BidView view, IReadOnlyList<int> suits, SearchBudget budget, int seed)
+    // Deals the unseen cards, each seat's first five first; the chance that the seats which have
+    // answered would have answered so with those five.
+    private static double Deal(BidView view, uint own, Span<int> unseen, int trump, Random random, Span<uint> hands)
+    {
+        for (int i = unseen.Length - 1; i > 0; i--)
+        {
+            int j = random.Next(i + 1);
+            (unseen[i], unseen[j]) = (unseen[j], unseen[i]);
+        }
+        hands.Clear();
+        hands[view.seat] = own;
+        Span<CardFace> five = stackalloc CardFace[5];
+        double weight = 1;
+        int next = 0;
+        for (int s = 0; s < 4; s++)
+        {
+            if (s != view.seat && view.bidding?.Informs(s) == true)
+            {
+                for (int n = 0; n < five.Length; n++)
+                {
+                    var (suit, number) = Cards32.Identity(unseen[next + n], trump);
+                    five[n] = new CardFace(suit, number);
+                }
+                weight *= view.bidding.ChanceOf(s, five);
+            }
+            int wanted = 8 - Cards32.Size(hands[s]);
+            for (int n = 0; n < wanted; n++) hands[s] |= Cards32.Bit(unseen[next++]);
+        }
+        return weight;
+    }
+
+    /// <summary>The best chance among the allowed suits, taken when it reaches <see cref="TakeAt"/>.</summary>
+    public BidChoice Choose(BidView view, IReadOnlyList<int> suits, SearchBudget budget, int seed)
     {
         int best = 0;
         double bestChance = -1;
+        bool timedOut = false;
         foreach (int suit in suits)
         {
             double chance = ChanceOfMaking(view, suit, budget, seed);
+            timedOut |= solver.timedOut;
             if (chance > bestChance) (best, bestChance) = (suit, chance);
         }
-        return bestChance >= TakeAt ? best : 0;
+        return new BidChoice(bestChance >= TakeAt ? best : 0, timedOut);
     }
 }

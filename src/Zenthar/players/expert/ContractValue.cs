@@ -1,40 +1,55 @@
+using System.Collections.Concurrent;
+
 namespace Zenthar.Expert;
 
 /// <summary>
-/// What a round's card points are worth to the taking side under the game's own rules: its
-/// additions minus the defenders'.
-/// The worth only rises with the points and moves at a few steps (made at 82, the rounding to
-/// tens, the capots), so a search needs to learn only which step the points reach.
+/// What a round is worth to the taking side under the rules in force: its additions minus the
+/// defenders', read off the round's scoring for every <see cref="TakerTally"/> it can end on, with
+/// each side's bonus (belote, announcements) of the deal. The worth only rises with the tally and
+/// moves at a few steps (made at 82, the rounding to tens, the capots), so a search needs to learn
+/// only which step the tally reaches.
 /// </summary>
-internal static class ContractValue
+internal sealed class ContractValue
 {
     public const int MadeAt = RoundScoring.ContractPoints;
 
-    // Indexed by belote case (0 none, 1 the taker's side, 2 the defenders'), then by taker points 0..152.
-    private static readonly int[][] worth = [.. Enumerable.Range(0, 3).Select(Worth)];
-    // The taker points at which the worth rises, ascending.
-    private static readonly int[][] steps = [.. worth.Select(Steps)];
+    private readonly int[] worth;
 
-    private static int[] Worth(int beloteCase) =>
-    [
-        .. Enumerable.Range(0, Cards32.RoundPoints + 1).Select(t =>
+    /// <summary>The tallies at which the worth rises, ascending.</summary>
+    public readonly int[] steps;
+
+    // A few bonus pairs per rule set come up, and each table is built once for every thread.
+    private static readonly ConcurrentDictionary<(HouseRules, int, int), ContractValue> built = new();
+
+    public static ContractValue For(HouseRules rules, int takerBonus, int defenderBonus) =>
+        built.GetOrAdd((rules, takerBonus, defenderBonus), key => new ContractValue(key.Item1, key.Item2, key.Item3));
+
+    private ContractValue(HouseRules rules, int takerBonus, int defenderBonus)
+    {
+        var tally = TakerTally.For(rules);
+        int whole = rules.roundPoints;
+        worth = [.. Enumerable.Range(0, tally.Whole(rules) + 1).Select(t =>
         {
-            var taker = new RoundScoring.SideTake(t, 0, beloteCase == 1 ? RoundScoring.BelotePoints : 0);
-            var defenders = new RoundScoring.SideTake(Cards32.RoundPoints - t, 0, beloteCase == 2 ? RoundScoring.BelotePoints : 0);
-            var score = RoundScoring.ScoreRound(taker, defenders, HouseRules.Default);
+            var (points, tricks) = Reading(tally, t, whole);
+            var taker = new RoundScoring.SideTake(points, tricks, takerBonus);
+            var defenders = new RoundScoring.SideTake(whole - points, TakerTally.Tricks - tricks, defenderBonus);
+            var score = RoundScoring.ScoreRound(taker, defenders, rules);
             return score.addTaker - score.addDefender;
-        }),
-    ];
+        })];
+        steps = [.. Enumerable.Range(1, worth.Length - 1).Where(t => worth[t] != worth[t - 1])];
+    }
 
-    private static int[] Steps(int[] values) =>
-        [.. Enumerable.Range(1, values.Length - 1).Where(t => values[t] != values[t - 1])];
+    // The points and tricks a tally stands for. Without a trick count, or where the count cannot go
+    // with the points (no trick yet some points, every trick yet not every point), the tricks are
+    // taken as any that go with the points, so the worth keeps rising over the tallies a round can end on.
+    private static (int points, int tricks) Reading(TakerTally tally, int t, int whole)
+    {
+        int points = Math.Min(tally.PointsOf(t), whole), tricks = tally.TricksOf(t);
+        if (tricks < 0) return (points, points == 0 ? 0 : points == whole ? TakerTally.Tricks : 1);
+        if (tricks == 0 && points > 0) tricks = 1;
+        if (tricks == TakerTally.Tricks && points < whole) tricks = TakerTally.Tricks - 1;
+        return (points, tricks);
+    }
 
-    /// <summary>0 without belote, 1 when the taker's side holds it, 2 when the defenders do.</summary>
-    public static int BeloteCase(int taker, int beloteTeam) =>
-        beloteTeam <= 0 ? 0 : beloteTeam == GameManager.TeamOf(taker) ? 1 : 2;
-
-    public static int ForTaker(int takerPoints, int beloteCase) => worth[beloteCase][takerPoints];
-
-    /// <summary>The taker points at which the worth rises, ascending.</summary>
-    public static int[] StepsOf(int beloteCase) => steps[beloteCase];
+    public int ForTaker(int tally) => worth[tally];
 }

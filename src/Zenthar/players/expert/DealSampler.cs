@@ -7,18 +7,91 @@ namespace Zenthar.Expert;
 /// hold it and every seat to its hand size. Cards go one by one in a random order, each to one of
 /// the seats that can take it with chances weighed by the room left, and never so that the rest
 /// could no longer be placed: for every group of seats, the cards only that group may hold must
-/// fit in the group's room (with three seats, seven groups to check). It reads only what the seat
-/// knows, so the same knowledge and the same random numbers always give the same deal.
+/// fit in the group's room (with three seats, seven groups to check). What the seats said they
+/// announce is checked on the whole deal (<see cref="AnnouncedDeals"/>): a deal that does not fit
+/// it is dealt again a few times, then mended. When the bidding is to weigh the
+/// deals, a deal is kept with the chance that its seats would have bid as they did, or dealt again.
+/// It reads only what the seat knows, so the same knowledge and the same random numbers always
+/// give the same deal.
 /// </summary>
 internal static class DealSampler
 {
+    /// <summary>Deals tried for one that fits what was announced, before the last is mended.</summary>
+    public const int AnnouncedTries = 16;
+
+    /// <summary>Deals weighed by the bidding before the likeliest is kept whatever its weight.</summary>
+    public const int WeighingTries = 32;
+
     /// <summary>
-    /// Fills <paramref name="hands"/> with a deal that fits the knowledge. When the rules'
-    /// inferences cannot all hold together, it deals with the voids only, then freely.
+    /// Fills <paramref name="hands"/> with a deal that fits the knowledge, as likely as the bidding
+    /// makes it. When the rules' inferences cannot all hold together, it deals with the voids only, then freely.
     /// </summary>
     public static void Sample(SeatKnowledge k, Random random, Span<uint> hands)
     {
-        if (TrySample(k, random, hands, k.mayHold, k.surelyHolds)) return;
+        bool weighed = false;
+        for (int s = 0; s < 4; s++) weighed |= s != k.seat && k.bidding?.Informs(s) == true;
+        if (!weighed)
+        {
+            Deal(k, random, hands);
+            return;
+        }
+        Span<uint> likeliest = stackalloc uint[4];
+        double most = -1;
+        for (int tries = 0; tries < WeighingTries; tries++)
+        {
+            Deal(k, random, hands);
+            double weight = BiddingWeight(k, hands);
+            if (weight >= 1 || random.NextDouble() < weight) return;
+            if (weight <= most) continue;
+            most = weight;
+            hands.CopyTo(likeliest);
+        }
+        likeliest.CopyTo(hands);
+    }
+
+    /// <summary>The chance that the seats known to bid by the Normal rule, holding this deal's cards, answered as they did.</summary>
+    public static double BiddingWeight(SeatKnowledge k, ReadOnlySpan<uint> hands)
+    {
+        Span<CardFace> cards = stackalloc CardFace[8];
+        double weight = 1;
+        for (int s = 0; s < 4 && weight > 0; s++)
+        {
+            if (s == k.seat || k.bidding?.Informs(s) != true) continue;
+            uint held = hands[s] | k.playedFrom[s];
+            // The taker's first five came before the turned card.
+            if (s == k.taker && k.turned >= 0) held &= ~Cards32.Bit(k.turned);
+            int n = 0;
+            for (; held != 0; held &= held - 1)
+            {
+                var (suit, number) = Cards32.Identity(Cards32.Lowest(held), k.trumpSlot + 1);
+                cards[n++] = new CardFace(suit, number);
+            }
+            weight *= k.bidding.ChanceInPlay(s, cards[..n]);
+        }
+        return weight;
+    }
+
+    private static void Deal(SeatKnowledge k, Random random, Span<uint> hands)
+    {
+        bool heard = false;
+        for (int s = 0; s < 4; s++) heard |= s != k.seat && k.Spoke(s);
+        if (!heard)
+        {
+            if (TrySample(k, random, hands, k.mayHold, k.surelyHolds)) return;
+        }
+        else
+        {
+            Span<uint> planted = stackalloc uint[4];
+            for (int tries = 1; ; tries++)
+            {
+                AnnouncedDeals.PlantRuns(k, random, planted);
+                if (!TrySample(k, random, hands, k.mayHold, planted) && !TrySample(k, random, hands, k.mayHold, k.surelyHolds)) break;
+                if (AnnouncedDeals.Fit(k, hands)) return;
+                if (tries < AnnouncedTries) continue;
+                AnnouncedDeals.Mend(k, random, hands);
+                return;
+            }
+        }
         Span<uint> loose = stackalloc uint[4];
         Span<uint> none = stackalloc uint[4];
         for (int s = 0; s < 4; s++) loose[s] = s == k.seat ? k.ownHand : k.unseen;

@@ -3,11 +3,14 @@ using System.Numerics;
 namespace Zenthar.Expert;
 
 /// <summary>
-/// Solves the rest of a round with every hand in view: the card points the taking side wins from
-/// the cards still in the hands and on the table, both sides playing their best. Alpha-beta over
-/// the card points (the round's score rises with them, so the best play for points is the best
-/// for the contract too), moves ordered by a few rules of thumb, and a transposition table of
-/// bounds at the start of each trick, keyed by the four hands and the seat to lead.
+/// Solves the rest of a round with every hand in view, under the rules in force: the
+/// <see cref="TakerTally"/> the taking side wins from the cards still in the hands and on the
+/// table (its card points, the last trick's 10 when it counts, and its tricks when capot means all
+/// eight), both sides playing their best. Alpha-beta over the tally (the round's score rises with
+/// it, so the best play for the tally is the best for the contract too), moves ordered by a few
+/// rules of thumb, and a transposition table of bounds at the start of each trick, keyed by the
+/// four hands and the seat to lead; every <see cref="Restart"/> starts it afresh, so an answer
+/// depends on its question alone.
 /// </summary>
 internal sealed class DoubleDummy
 {
@@ -30,8 +33,11 @@ internal sealed class DoubleDummy
     private int leader;
     private int trumpSlot;
     private int takerParity;
-    /// <summary>Card points still in the hands and on the table.</summary>
-    public int remainingPoints { get; private set; }
+    private HouseRules rules;
+    private TakerTally tally = new(1, 0);
+    private int lastTrickPoints;
+    /// <summary>The tally still to be won: the points in the hands and on the table, the last trick's 10 when it counts, the tricks left.</summary>
+    public int remaining { get; private set; }
     private int[] points = Cards32.Points(0);
     private int generation;
 
@@ -46,63 +52,77 @@ internal sealed class DoubleDummy
     public long deadline = long.MaxValue;
     public bool stopped { get; private set; }
 
+    /// <summary>Whether the clock, not the count, stopped the searches: the safety net was reached.</summary>
+    public bool timedOut { get; private set; }
+
     // The clock is read once in this many positions.
     private const int ClockEvery = 1 << 14;
 
-    /// <summary>Clears the counter and the stop, with new limits.</summary>
+    /// <summary>Clears the counter, the stop and the table of bounds, with new limits.</summary>
     public void Restart(long limit, long deadlineTimestamp)
     {
         nodes = 0;
         nodeLimit = limit;
         deadline = deadlineTimestamp;
-        stopped = false;
+        stopped = timedOut = false;
+        generation++;
     }
 
     /// <summary>
     /// Sets up a position: the four hands, the trump, the taking seat, the seat that led the trick
-    /// under way and its cards. A new trump or taker forgets what the table learned.
+    /// under way and its cards, and the rules. A new trump, taker or rules forget what the table learned.
     /// </summary>
-    public void Setup(ReadOnlySpan<uint> seatHands, int trump, int taker, int trickLeader, ReadOnlySpan<int> cardsOnTable)
+    public void Setup(ReadOnlySpan<uint> seatHands, int trump, int taker, int trickLeader, ReadOnlySpan<int> cardsOnTable, HouseRules houseRules)
     {
         table ??= new Entry[1 << TableBits];
-        if (generation == 0 || trump != trumpSlot || (taker & 1) != takerParity) generation++;
+        if (generation == 0 || trump != trumpSlot || (taker & 1) != takerParity || houseRules != rules) generation++;
         trumpSlot = trump;
         takerParity = taker & 1;
+        rules = houseRules;
+        tally = TakerTally.For(rules);
+        lastTrickPoints = rules.lastTrickPoints;
         points = Cards32.Points(trump);
         seatHands[..4].CopyTo(hands);
         cardsOnTable.CopyTo(trick);
         trickCount = cardsOnTable.Length;
         leader = trickLeader;
-        remainingPoints = Cards32.PointsOf(hands[0] | hands[1] | hands[2] | hands[3], points);
-        foreach (int card in cardsOnTable) remainingPoints += points[card];
+        uint inPlay = hands[0] | hands[1] | hands[2] | hands[3];
+        int pointsLeft = Cards32.PointsOf(inPlay, points) + lastTrickPoints;
+        foreach (int card in cardsOnTable) pointsLeft += points[card];
+        remaining = tally.Of(pointsLeft, (Cards32.Size(inPlay) + trickCount) / 4);
     }
 
     /// <summary>The seat whose turn it is in the set-up position.</summary>
     public int toMove => (leader + trickCount) & 3;
 
     /// <summary>The cards the seat to move may play.</summary>
-    public uint LegalMoves() => PlayRules32.Legal(hands[toMove], trick.AsSpan(0, trickCount), trumpSlot);
+    public uint LegalMoves() => PlayRules32.Legal(hands[toMove], trick.AsSpan(0, trickCount), trumpSlot, rules);
 
-    /// <summary>Card points the taking side wins from here on.</summary>
-    public int Solve() => Search(0, Cards32.RoundPoints + 1);
+    /// <summary>The tally the taking side wins from here on.</summary>
+    public int Solve() => Search(0, remaining + 1);
 
-    /// <summary>Whether the taking side wins at least <paramref name="points"/> card points from here on.</summary>
-    public bool Reaches(int points) => Search(points - 1, points) >= points;
+    /// <summary>Whether the taking side wins a tally of at least <paramref name="wanted"/> from here on.</summary>
+    public bool Reaches(int wanted) => Search(wanted - 1, wanted) >= wanted;
 
-    /// <summary>Card points the taking side wins from here on after the seat to move plays <paramref name="card"/>.</summary>
-    public int SolveAfter(int card) => Child(card, 0, Cards32.RoundPoints + 1);
+    /// <summary>The tally the taking side wins from here on after the seat to move plays <paramref name="card"/>.</summary>
+    public int SolveAfter(int card) => Child(card, 0, remaining + 1);
 
-    /// <summary>Whether the taking side wins at least <paramref name="points"/> card points from here on after <paramref name="card"/>.</summary>
-    public bool ReachesAfter(int card, int points) => Child(card, points - 1, points) >= points;
+    /// <summary>Whether the taking side wins a tally of at least <paramref name="wanted"/> from here on after <paramref name="card"/>.</summary>
+    public bool ReachesAfter(int card, int wanted) => Child(card, wanted - 1, wanted) >= wanted;
 
     private bool IsTaker(int seat) => (seat & 1) == takerParity;
 
     private int Search(int alpha, int beta)
     {
         if (stopped) return alpha;
-        if (++nodes > nodeLimit || ((nodes & (ClockEvery - 1)) == 0 && System.Diagnostics.Stopwatch.GetTimestamp() > deadline))
+        if (++nodes > nodeLimit)
         {
             stopped = true;
+            return alpha;
+        }
+        if ((nodes & (ClockEvery - 1)) == 0 && System.Diagnostics.Stopwatch.GetTimestamp() > deadline)
+        {
+            stopped = timedOut = true;
             return alpha;
         }
         int ttSlot = -1, ttBest = -1;
@@ -110,7 +130,7 @@ internal sealed class DoubleDummy
         {
             if (hands[leader] == 0) return 0;
             if ((hands[leader] & (hands[leader] - 1)) == 0) return LastTrick();
-            if (beta > remainingPoints) beta = remainingPoints;
+            if (beta > remaining) beta = remaining;
             if (alpha < 0) alpha = 0;
             if (alpha >= beta) return alpha;
             ttSlot = Probe(ref alpha, ref beta, out ttBest, out int known);
@@ -148,14 +168,14 @@ internal sealed class DoubleDummy
         {
             int c0 = trick[0], c1 = trick[1], c2 = trick[2], c3 = trick[3];
             int winner = (leader + PlayRules32.Winner(trick, trumpSlot)) & 3;
-            int won = points[c0] + points[c1] + points[c2] + points[c3];
+            int won = tally.Of(points[c0] + points[c1] + points[c2] + points[c3] + (hands[seat] == 0 ? lastTrickPoints : 0), 1);
             int gained = IsTaker(winner) ? won : 0;
             int oldLeader = leader;
             leader = winner;
             trickCount = 0;
-            remainingPoints -= won;
+            remaining -= won;
             value = gained + Search(alpha - gained, beta - gained);
-            remainingPoints += won;
+            remaining += won;
             leader = oldLeader;
             (trick[0], trick[1], trick[2], trick[3]) = (c0, c1, c2, c3);
             trickCount = 4;
@@ -171,7 +191,7 @@ internal sealed class DoubleDummy
         Span<int> last = stackalloc int[4];
         for (int i = 0; i < 4; i++) last[i] = Cards32.Lowest(hands[(leader + i) & 3]);
         int winner = (leader + PlayRules32.Winner(last, trumpSlot)) & 3;
-        return IsTaker(winner) ? remainingPoints : 0;
+        return IsTaker(winner) ? remaining : 0;
     }
 
     /// <summary>
@@ -181,7 +201,7 @@ internal sealed class DoubleDummy
     private int OrderedMoves(int seat, int ttBest, Span<int> moves)
     {
         uint hand = hands[seat];
-        uint legal = PlayRules32.Legal(hand, trick.AsSpan(0, trickCount), trumpSlot);
+        uint legal = PlayRules32.Legal(hand, trick.AsSpan(0, trickCount), trumpSlot, rules);
         uint inPlay = hands[0] | hands[1] | hands[2] | hands[3];
         for (int i = 0; i < trickCount; i++) inPlay |= Cards32.Bit(trick[i]);
         uint others = inPlay & ~hand;
@@ -248,7 +268,7 @@ internal sealed class DoubleDummy
         ulong low = hands[0] | ((ulong)hands[1] << 32), high = hands[2] | ((ulong)hands[3] << 32);
         ref var e = ref table![slot];
         bool same = e.generation == generation && e.low == low && e.high == high && e.leader == leader;
-        int lower = same ? e.lower : 0, upper = same ? e.upper : Cards32.RoundPoints;
+        int lower = same ? e.lower : 0, upper = same ? e.upper : short.MaxValue;
         if (value > alpha) lower = Math.Max(lower, value);
         if (value < beta) upper = Math.Min(upper, value);
         e = new Entry { low = low, high = high, generation = generation, leader = (sbyte)leader, best = (sbyte)bestMove, lower = (short)lower, upper = (short)upper };

@@ -7,13 +7,17 @@ namespace Zenthar;
 /// <summary>The expert's advice for the human: a card to play, or in the bidding a suit to take or name (0 to pass).</summary>
 public readonly record struct Hint(DecisionKind kind, int suit, int number);
 
+/// <summary>One search of the expert: the seat it decided for, a bid or a card, how long it took, and whether the time ceiling, not its work, ended it.</summary>
+public readonly record struct SearchTime(int seat, bool bid, double milliseconds, bool timedOut);
+
 /// <summary>
 /// The expert level: sits beside the table controller, keeps the record of the round from the
 /// decisions raised, decides for the computer seats set to Expert and works out the human's hint.
 /// A search runs on a worker thread and its answer comes back through the scene's queue, to be
 /// carried out through the round's decision calls after the seat's usual pause; an answer that
-/// arrives when the turn has moved on is dropped. The random numbers of a search are drawn from the
-/// scene's generator when it is asked, so a seeded scene decides the same way every time.
+/// arrives when the turn has moved on is dropped. A search's random numbers are seeded from the
+/// position the seat sees and its side's salt, so a decision depends on the position alone, and
+/// its work, not the clock, ends it.
 /// </summary>
 public sealed class ExpertPlayers : Behaviour
 {
@@ -24,11 +28,16 @@ public sealed class ExpertPlayers : Behaviour
     /// <summary>On under a real-time host; on a virtual clock the search runs at once and its answer waits for the next frame.</summary>
     public bool searchOnWorker;
 
-    /// <summary>Called with the time each card search took, in milliseconds; only tools that search at once listen.</summary>
-    public Action<double>? cardSearched;
+    /// <summary>Called after each search that weighed more than one choice; only tools that search at once listen.</summary>
+    public Action<SearchTime>? searched;
 
-    internal SearchBudget cardBudget = SearchBudget.Card;
-    internal SearchBudget bidBudget = SearchBudget.Bid;
+    /// <summary>How each side searches, by seat parity: seats 0 and 2, then seats 1 and 3 and the hint.</summary>
+    internal readonly SearchStyle[] styles = [SearchStyle.Standard, SearchStyle.Standard];
+
+    private SearchStyle StyleOf(int seat) => styles[seat & 1];
+
+    /// <summary>Whether seat 3 bids by the Normal level's rule, as a tool's scripted seat may; a person's bids follow no known rule.</summary>
+    internal bool humanBidsByRule;
 
     internal readonly RoundLog log = new();
     private readonly CardSearch seatCards = new();
@@ -51,16 +60,8 @@ public sealed class ExpertPlayers : Behaviour
         levels = PlayerLevels.Load(node.scene!.services.prefs);
     }
 
-    /// <summary>
-    /// Whether the expert plays this computer seat: its level is Expert and the table plays by the
-    /// game's own rules, the rules its search knows; under house rules that change the play the
-    /// seat plays at the Normal level.
-    /// </summary>
-    public bool Decides(int seat) =>
-        seat is >= 0 and < GameManager.HumanSeat && levels.Of(seat) == PlayerLevel.Expert && SearchKnows(gm.rules);
-
-    public static bool SearchKnows(HouseRules rules) =>
-        !rules.classicObligations && !rules.lastTrickTen && !rules.capotAllTricks && !rules.announcements;
+    /// <summary>Whether the expert plays this computer seat: its level is Expert.</summary>
+    public bool Decides(int seat) => seat is >= 0 and < GameManager.HumanSeat && levels.Of(seat) == PlayerLevel.Expert;
 
     /// <summary>The seat's card turn: the search chooses, the round plays the card.</summary>
     public void PlayFor(int seat, Action fallback)
@@ -70,14 +71,13 @@ public sealed class ExpertPlayers : Behaviour
             fallback();
             return;
         }
-        var knowledge = GameView.Knowledge(gm, log, seat);
-        int seed = node.scene!.random.Range(0, int.MaxValue);
-        int deal = log.deal, played = log.plays.Count, trump = log.trump;
-        Run(() => DecideCard(seatCards, knowledge, seed), card =>
+        var ask = AskFor(seat);
+        int deal = log.deal, played = log.plays.Count;
+        Run(() => ask(seatCards, seatBids), hint =>
         {
             // The turn has moved on (a new match, say) while the search ran: the answer is for nobody.
             if (log.deal != deal || log.plays.Count != played || !gm.roundInPlay || gm.currentPlayer != seat) return;
-            var chosen = card < 0 ? null : GameView.CardOf(gm, seat, card, trump);
+            var chosen = GameView.Hand(gm, seat).FirstOrDefault(card => card.cardTypeNumber == hint.suit && card._cardnumber == hint.number);
             if (chosen == null || !gm.PlayCard(seat, chosen)) fallback();
         }, fallback);
     }
@@ -85,20 +85,22 @@ public sealed class ExpertPlayers : Behaviour
     /// <summary>The seat's bidding turn: the search runs during the seat's pause, the answer is given when both are over.</summary>
     public void BidFor(int seat, Action fallback)
     {
-        var view = BidViewOf(seat);
-        bool firstTurn = gm.firstBiddingTurn;
-        int offered = gm.offeredTrumpType, asked = gm.offerSelectCount;
-        int seed = node.scene!.random.Range(0, int.MaxValue);
-        int? answer = null;
+        var ask = AskFor(seat);
+        int asked = gm.offerSelectCount;
+        Hint? answer = null;
         bool paused = false;
         void Answer()
         {
-            if (answer is not { } suit || !paused || gm.offerSelectCount != asked || gm.currentPlayer != seat) return;
-            bool done = suit == 0 ? gm.Pass(seat) : firstTurn ? gm.TakeOffer(seat) : gm.NameSuit(seat, suit);
+            if (answer is not { } bid || !paused || gm.offerSelectCount != asked || gm.currentPlayer != seat) return;
+            bool done = bid.kind switch
+            {
+                DecisionKind.Take => gm.TakeOffer(seat),
+                DecisionKind.NameSuit => gm.NameSuit(seat, bid.suit),
+                _ => gm.Pass(seat),
+            };
             if (!done) fallback();
         }
-        Run(() => seatBids.Choose(view, SuitsToBid(firstTurn, offered), bidBudget, seed),
-            suit => { answer = suit; Answer(); }, fallback);
+        Run(() => ask(seatCards, seatBids), hint => { answer = hint; Answer(); }, fallback);
         StartCoroutine(AfterPause(() => { paused = true; Answer(); }));
     }
 
@@ -119,8 +121,15 @@ public sealed class ExpertPlayers : Behaviour
     private bool hinting;
 
     /// <summary>The advice for the human's seat worked out at once, for tools that play that seat by it.</summary>
-    public Hint? AdviseHumanNow() =>
-        HumanDecides() && (gm.biddingOpen || GameView.Covers(gm, log)) ? AskFor(GameManager.HumanSeat)(hintCards, hintBids) : null;
+    public Hint? AdviseHumanNow() => HumanDecides() ? AdviseNow(GameManager.HumanSeat) : null;
+
+    /// <summary>
+    /// What the expert decides for the seat now, worked out at once from that seat's knowledge: the
+    /// card or bid of a computer seat set to Expert, the human's hint; nothing when the record does
+    /// not cover the round in play.
+    /// </summary>
+    internal Hint? AdviseNow(int seat) =>
+        gm.biddingOpen || GameView.Covers(gm, log) ? AskFor(seat)(hintCards, hintBids) : null;
 
     /// <summary>Whether the human has a card to play or a bid to make now.</summary>
     public bool HumanDecides() =>
@@ -129,50 +138,75 @@ public sealed class ExpertPlayers : Behaviour
     // What the seat sees now, read on the main thread; the returned question may be answered on any thread.
     private Func<CardSearch, BidSearch, Hint> AskFor(int seat)
     {
-        int seed = PositionSeed(seat);
+        int seed = SeedFor(seat);
+        var style = StyleOf(seat);
+        var bidding = style.weighsBidding ? BiddingHeardBy(seat) : null;
         if (gm.biddingOpen)
         {
-            var view = BidViewOf(seat);
+            var view = BidViewOf(seat) with { bidding = bidding };
             bool firstTurn = gm.firstBiddingTurn;
             var suits = SuitsToBid(firstTurn, gm.offeredTrumpType);
-            var budget = bidBudget;
             return (_, bids) =>
             {
-                int suit = bids.Choose(view, suits, budget, seed);
+                int suit = DecideBid(bids, view, suits, style.bid, seed);
                 return new Hint(suit == 0 ? DecisionKind.Pass : firstTurn ? DecisionKind.Take : DecisionKind.NameSuit, suit, 0);
             };
         }
         var knowledge = GameView.Knowledge(gm, log, seat);
+        knowledge.bidding = bidding;
         int trump = log.trump;
         return (cards, _) =>
         {
-            int card = DecideCard(cards, knowledge, seed);
+            int card = DecideCard(cards, knowledge, style.card, seed);
             // Nothing solved in time: the weakest legal card is still honest advice.
-            if (card < 0) card = Cards32.Lowest(PlayRules32.Legal(knowledge.ownHand, knowledge.trick.ToArray(), knowledge.trumpSlot));
+            if (card < 0) card = Cards32.Lowest(PlayRules32.Legal(knowledge.ownHand, knowledge.trick.ToArray(), knowledge.trumpSlot, knowledge.rules));
             var (suit, number) = Cards32.Identity(card, trump);
             return new Hint(DecisionKind.Play, suit, number);
         };
     }
 
-    // Advice is sampled from the position the seat sees, not from the table's generator: the same
-    // question asked twice gets the same answer, and asking changes nothing of the match's draws.
-    private int PositionSeed(int seat)
+    // The bidding of the deal, told by the seats other than this one that bid by the Normal level's
+    // rule: the computer seats set to Normal, and seat 3 when a tool scripts it so.
+    private BiddingHeard BiddingHeardBy(int seat)
+    {
+        int ruleSeats = 0;
+        for (int s = 0; s < 4; s++)
+        {
+            bool byRule = s == GameManager.HumanSeat ? humanBidsByRule : levels.Of(s) == PlayerLevel.Normal;
+            if (s != seat && byRule) ruleSeats |= 1 << s;
+        }
+        // Before a deal's first answer the record still holds the last deal's.
+        return new BiddingHeard(log.offered, gm.biddingOpen && gm.offerSelectCount == 0 ? [] : log.bids, ruleSeats);
+    }
+
+    // Searches are sampled from the position the seat sees and its side's salt, not from the table's
+    // generator: the same question asked twice gets the same answer, and asking changes nothing of
+    // the match's draws.
+    private int SeedFor(int seat)
     {
         int mix = log.deal * 1_000_003 + log.plays.Count * 7_919 + gm.offerSelectCount * 131 + seat;
         foreach (var card in GameView.Hand(gm, seat)) mix = mix * 31 + card.cardTypeNumber * 16 + card._cardnumber;
-        return mix & int.MaxValue;
+        return unchecked(mix * 1_000_033 + StyleOf(seat).salt) & int.MaxValue;
     }
 
-    private int DecideCard(CardSearch search, SeatKnowledge knowledge, int seed)
+    private int DecideCard(CardSearch search, SeatKnowledge knowledge, SearchBudget budget, int seed)
     {
         var clock = Stopwatch.StartNew();
-        int card = search.Decide(knowledge, cardBudget, seed).card;
-        cardSearched?.Invoke(clock.Elapsed.TotalMilliseconds);
-        return card;
+        var choice = search.Decide(knowledge, budget, seed);
+        if (choice.nodes > 0) searched?.Invoke(new SearchTime(knowledge.seat, false, clock.Elapsed.TotalMilliseconds, choice.timedOut));
+        return choice.card;
+    }
+
+    private int DecideBid(BidSearch search, BidSearch.BidView view, int[] suits, SearchBudget budget, int seed)
+    {
+        var clock = Stopwatch.StartNew();
+        var choice = search.Choose(view, suits, budget, seed);
+        searched?.Invoke(new SearchTime(view.seat, true, clock.Elapsed.TotalMilliseconds, choice.timedOut));
+        return choice.suit;
     }
 
     private BidSearch.BidView BidViewOf(int seat) =>
-        new(seat, [.. GameView.Hand(gm, seat).Select(card => (card.cardTypeNumber, card._cardnumber))], GameView.Turned(gm), gm.dealStartWith);
+        new(seat, [.. GameView.Hand(gm, seat).Select(card => (card.cardTypeNumber, card._cardnumber))], GameView.Turned(gm), gm.dealStartWith, gm.rules);
 
     private static int[] SuitsToBid(bool firstTurn, int offered) =>
         firstTurn ? [offered] : [.. Enumerable.Range(1, 4).Where(suit => suit != offered)];

@@ -27,15 +27,8 @@ internal static class GameView
             if (play.seat == seat) hand |= Cards32.Bit(Cards32.Index(play.suit, play.number, trump));
         int turned = log.turnedSuit == 0 ? -1 : Cards32.Index(log.turnedSuit, log.turnedNumber, trump);
         int firstLeader = log.plays.Count > 0 ? log.plays[0].seat : gm.currentPlayer;
-        var k = new SeatKnowledge(seat, hand, trump - 1, log.taker, turned, firstLeader);
-        foreach (var play in log.plays) k.Observe(Cards32.Index(play.suit, play.number, trump), play.beloteCalled);
+        var k = new SeatKnowledge(seat, hand, trump - 1, log.taker, turned, firstLeader, gm.rules);
+        foreach (var play in log.plays) k.Observe(Cards32.Index(play.suit, play.number, trump), play.beloteCalled, play.said);
         return k;
-    }
-
-    /// <summary>The card of the seat's hand with this index under the trump.</summary>
-    public static Card? CardOf(GameManager gm, int seat, int index, int trump)
-    {
-        var (suit, number) = Cards32.Identity(index, trump);
-        return Hand(gm, seat).FirstOrDefault(card => card.cardTypeNumber == suit && card._cardnumber == number);
     }
 }

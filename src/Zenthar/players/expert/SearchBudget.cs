@@ -1,16 +1,26 @@
+using System.Diagnostics;
+
 namespace Zenthar.Expert;
 
 /// <summary>
 /// How much thought one decision gets: samples are added until the positions searched pass
 /// <see cref="nodes"/>, never fewer than <see cref="minSamples"/> nor more than <see cref="maxSamples"/>.
-/// The limit counts work, not time, so a decision is the same on a fast and a slow machine;
-/// <see cref="ceiling"/>, when set, stops adding samples after that long whatever the count.
+/// The work, not the time, ends a search, so a decision is the same on a fast machine and on a
+/// loaded one. <see cref="ceiling"/>, when set, is only a safety net: a search still running after
+/// that long stops with what it has, and says so.
 /// </summary>
 internal sealed record SearchBudget(int minSamples, int maxSamples, long nodes, TimeSpan? ceiling = null)
 {
-    /// <summary>A card in play: some 40 ms of search on one core, and never more than three times that work.</summary>
-    public static readonly SearchBudget Card = new(3, 64, 1_200_000, TimeSpan.FromMilliseconds(200));
+    /// <summary>Far above the time a budget takes on one core (some 40 ms for a card), so only a starved machine reaches it.</summary>
+    public static readonly TimeSpan SafetyNet = TimeSpan.FromSeconds(1.5);
 
-    /// <summary>A bidding decision: whole rounds solved from the deal.</summary>
-    public static readonly SearchBudget Bid = new(6, 40, 600_000, TimeSpan.FromMilliseconds(250));
+    /// <summary>A card in play: never more than three times this work.</summary>
+    public static readonly SearchBudget Card = new(3, 64, 1_200_000, SafetyNet);
+
+    /// <summary>A bidding decision, for each suit it weighs: whole rounds solved from the deal.</summary>
+    public static readonly SearchBudget Bid = new(6, 40, 600_000, SafetyNet);
+
+    /// <summary>The clock reading at which a search begun now reaches the ceiling.</summary>
+    public long Deadline() =>
+        ceiling is { } limit ? Stopwatch.GetTimestamp() + (long)(limit.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
 }

@@ -19,7 +19,7 @@ public class BidSearchTests
         var view = new BidSearch.BidView(2, [.. hand.Split(' ').Select(Card)], Card(turned), 0);
         var search = new BidSearch();
 
-        Assert.Equal(chosen, search.Choose(view, [.. suits.Split(' ').Select(int.Parse)], budget, 7));
+        Assert.Equal(chosen, search.Choose(view, [.. suits.Split(' ').Select(int.Parse)], budget, 7).suit);
     }
 
     [Fact]

@@ -47,37 +47,43 @@ internal static class Deals
 
     /// <summary>
     /// A round played at random (legal cards only) for some cards: the hands left, and every seat's
-    /// knowledge of it, the calls of belote heard as the table hears them.
+    /// knowledge of it, the calls of belote and the announcements heard as the table hears them.
     /// </summary>
     public sealed record Played(uint[] hands, SeatKnowledge[] views, int trumpSlot, int taker, List<int> plays);
 
-    public static Played PlayRandomly(Random random, int cards)
+    public static Played PlayRandomly(Random random, int cards, HouseRules rules = default)
     {
         var hands = Shuffled(random);
         int trumpSlot = random.Next(4), taker = random.Next(4), leader = random.Next(4);
-        return Replay(hands, trumpSlot, taker, leader, random, cards, []);
+        return Replay(hands, trumpSlot, taker, leader, random, cards, [], rules);
     }
+
+    /// <summary>What a seat beginning play with <paramref name="dealt"/> says with its first card.</summary>
+    public static (AnnouncementKind, int)? Said(uint dealt, int trumpSlot) =>
+        AnnouncementContest.Best(Announcement.Find(Cards32.Faces(dealt, trumpSlot + 1)), trumpSlot + 1)?.heard;
 
     /// <summary>
     /// Plays the given cards first (from a fresh knowledge of the same deal) and then random legal
     /// ones up to <paramref name="cards"/>; throws when a given card is not legal in this deal.
     /// </summary>
-    public static Played Replay(uint[] dealt, int trumpSlot, int taker, int leader, Random? random, int cards, IReadOnlyList<int> given)
+    public static Played Replay(uint[] dealt, int trumpSlot, int taker, int leader, Random? random, int cards, IReadOnlyList<int> given, HouseRules rules = default)
     {
         var hands = (uint[])dealt.Clone();
-        var views = Enumerable.Range(0, 4).Select(s => new SeatKnowledge(s, hands[s], trumpSlot, taker, -1, leader)).ToArray();
+        var views = Enumerable.Range(0, 4).Select(s => new SeatKnowledge(s, hands[s], trumpSlot, taker, -1, leader, rules)).ToArray();
         int queen = trumpSlot * 8 + 2, king = queen + 1;
         var beloteHolder = Enumerable.Range(0, 4).FirstOrDefault(s => (hands[s] & Cards32.Bit(queen)) != 0 && (hands[s] & Cards32.Bit(king)) != 0, -1);
         var plays = new List<int>();
         for (int i = 0; i < cards; i++)
         {
             int seat = views[0].toMove;
-            uint legal = PlayRules32.Legal(hands[seat], views[0].trick.ToArray(), trumpSlot);
+            uint legal = PlayRules32.Legal(hands[seat], views[0].trick.ToArray(), trumpSlot, rules);
             int card = i < given.Count ? given[i] : Members(legal).ElementAt(random!.Next(Cards32.Size(legal)));
             if ((legal & Cards32.Bit(card)) == 0) throw new InvalidOperationException($"card {card} is not legal for seat {seat}");
+            bool first = hands[seat] == dealt[seat];
             hands[seat] &= ~Cards32.Bit(card);
             bool called = seat == beloteHolder && (card == queen || card == king);
-            foreach (var view in views) view.Observe(card, called);
+            var said = first && rules.announcements ? Said(dealt[seat], trumpSlot) : null;
+            foreach (var view in views) view.Observe(card, called, said);
             plays.Add(card);
         }
         return new Played(hands, views, trumpSlot, taker, plays);

@@ -10,21 +10,25 @@ public class ExpertSeatsTests
 {
     private static readonly SearchBudget quick = new(2, 4, 40_000);
 
-    private static HeadlessTable ExpertTable(int seed, CardChoice human = CardChoice.Expert, bool onWorker = false)
+    private static HeadlessTable ExpertTable(int seed, CardChoice human = CardChoice.Expert, bool onWorker = false, HouseRules rules = default)
     {
-        var table = new HeadlessTable(seed, human);
+        var table = new HeadlessTable(seed, human, rules: rules);
         var expert = ExpertPlayers.instance!;
         expert.searchOnWorker = onWorker;
         expert.levels = new PlayerLevels(PlayerLevel.Expert, PlayerLevel.Expert);
-        expert.cardBudget = quick;
-        expert.bidBudget = quick;
+        expert.styles[0] = expert.styles[1] = new SearchStyle(quick, quick);
         return table;
     }
 
-    [Fact]
-    public void AWholeMatchOfExpertSeatsKeepsEveryRuleTheSimulatorChecks()
+    /// <summary>Under house rules too the seats set to Expert search: the expert plays every rule the game has.</summary>
+    [Theory]
+    [InlineData("none")]
+    [InlineData("all")]
+    public void AWholeMatchOfExpertSeatsKeepsEveryRuleTheSimulatorChecks(string rulesName)
     {
-        var table = ExpertTable(5);
+        var table = ExpertTable(5, rules: HouseRules.Parse(rulesName)!.Value);
+        int searched = 0;
+        ExpertPlayers.instance!.searched = s => searched += s.bid ? 0 : 1;
         var decisions = new List<Decision>();
         table.gm.decisionMade += decisions.Add;
 
@@ -32,8 +36,9 @@ public class ExpertSeatsTests
 
         Assert.True(table.watch!.tally.rounds >= 2);
         Assert.True(Math.Max(table.gm.totalUsPoints, table.gm.totalThemPoints) >= table.gm.rules.matchTarget);
-        // Every seat played its eight cards in every round.
+        // Every seat played its eight cards in every round, and the expert chose most of them.
         Assert.All(Enumerable.Range(0, 4), seat => Assert.Equal(8 * table.watch.tally.rounds, decisions.Count(d => d.seat == seat && d.kind == DecisionKind.Play)));
+        Assert.True(searched > 8 * table.watch.tally.rounds, $"{searched} searched cards in {table.watch.tally.rounds} rounds");
     }
 
     [Fact]
@@ -47,24 +52,30 @@ public class ExpertSeatsTests
         log.plays.RemoveAt(0);
         Assert.False(GameView.Covers(gm, log));
         int searched = 0;
-        ExpertPlayers.instance.cardSearched = _ => searched++;
+        ExpertPlayers.instance.searched = s => searched += s.bid ? 0 : 1;
 
         table.RunUntil(() => gm.roundsEnded == 1);
 
         Assert.Equal(0, searched);
     }
 
+    /// <summary>A search's samples come from the position and its side's salt: the same seed and salts play the same match, another salt another one.</summary>
     [Fact]
-    public void TheSameSeedPlaysTheSameMatch()
+    public void TheSameSeedPlaysTheSameMatchAndAnotherSaltAnotherOne()
     {
-        static (int, int, int) Play()
+        static List<Decision> Play(int salt)
         {
             var table = ExpertTable(9);
+            var styles = ExpertPlayers.instance!.styles;
+            styles[1] = styles[1] with { salt = salt };
+            var decisions = new List<Decision>();
+            table.gm.decisionMade += decisions.Add;
             table.RunUntil(() => table.human.matchOver);
-            return (table.gm.totalUsPoints, table.gm.totalThemPoints, table.gm.roundsEnded);
+            return decisions;
         }
 
-        Assert.Equal(Play(), Play());
+        Assert.Equal(Play(0), Play(0));
+        Assert.NotEqual(Play(0), Play(1));
     }
 
     [Fact]
@@ -74,7 +85,7 @@ public class ExpertSeatsTests
         int sceneThread = Environment.CurrentManagedThreadId;
         var searchThreads = new List<int>();
         var playThreads = new List<int>();
-        ExpertPlayers.instance!.cardSearched = _ => { lock (searchThreads) searchThreads.Add(Environment.CurrentManagedThreadId); };
+        ExpertPlayers.instance!.searched = _ => { lock (searchThreads) searchThreads.Add(Environment.CurrentManagedThreadId); };
         table.gm.decisionMade += d => { if (d.kind == DecisionKind.Play && d.seat != 3) playThreads.Add(Environment.CurrentManagedThreadId); };
 
         // Real time passes for the worker while the virtual clock has nothing due.

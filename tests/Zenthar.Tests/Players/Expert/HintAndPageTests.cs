@@ -8,10 +8,12 @@ public class HintAndPageTests
 {
     private static Button ButtonIn(Node under, string name) => NodeSearch.Find(under, name)!.GetComponent<Button>()!;
 
-    [Fact]
-    public void TheHintRaisesALegalCardAndGoesWithTheTurn()
+    [Theory]
+    [InlineData("none")]
+    [InlineData("all")]
+    public void TheHintRaisesALegalCardAndGoesWithTheTurn(string rulesName)
     {
-        var table = new HeadlessTable(12, CardChoice.First);
+        var table = new HeadlessTable(12, CardChoice.First, rules: HouseRules.Parse(rulesName)!.Value);
         var gm = table.gm;
         var root = table.scene.root;
         var hint = NodeSearch.Find(root, "Hint")!.GetComponent<HintButton>()!;

@@ -7,19 +7,25 @@ public class HonestyTests
 {
     private static readonly SearchBudget small = new(2, 2, long.MaxValue);
 
-    [Fact]
-    public void EverySampledDealFitsTheKnowledgeAndTheTrueDealFitsItToo()
+    public static TheoryData<string> RuleSets => new() { "none", "obligations", "announcements", "all" };
+
+    [Theory]
+    [MemberData(nameof(RuleSets))]
+    public void EverySampledDealFitsTheKnowledgeAndTheTrueDealFitsItToo(string rulesName)
     {
+        var rules = HouseRules.Parse(rulesName)!.Value;
         var random = new Random(21);
         Span<uint> hands = stackalloc uint[4];
         for (int i = 0; i < 1000; i++)
         {
-            var played = Deals.PlayRandomly(random, random.Next(31));
+            var played = Deals.PlayRandomly(random, random.Next(31), rules);
             foreach (var view in played.views)
             {
                 AssertFits(view, played.hands);
+                Assert.True(AnnouncedDeals.Fit(view, played.hands), "true deal");
                 DealSampler.Sample(view, random, hands);
                 AssertFits(view, hands.ToArray());
+                Assert.True(AnnouncedDeals.Fit(view, hands), $"sampled {i}");
             }
         }
     }

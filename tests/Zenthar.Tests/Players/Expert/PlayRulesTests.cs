@@ -86,4 +86,30 @@ public class PlayRulesTests
         Assert.Equal(called, (view.mayHold[1] & queen) != 0);
         Assert.Equal(!called, (view.mayHold[2] & queen) != 0 && (view.mayHold[3] & queen) != 0);
     }
+
+    [Theory]
+    // Seat 1 leads the seven of clubs and says what it announces; the rest of its hand in a deal fits that or not.
+    [InlineData(AnnouncementKind.Sequence, 3, "8c 9c Jd Ad Qs 8h Ks", true)]
+    [InlineData(AnnouncementKind.Sequence, 3, "8c Tc Jd Ad Qs 8h Ks", false)]
+    // Four in a row would have been said as such.
+    [InlineData(AnnouncementKind.Sequence, 3, "8c 9c Tc Ad Qs 8h Ks", false)]
+    [InlineData(null, 0, "8c 9c Jd Ad Qs 8h Ks", false)]
+    [InlineData(null, 0, "8c Tc Jd Ad Qs 8h Ks", true)]
+    public void WhatASeatSaidWithItsFirstCardIsAFactAboutItsHand(AnnouncementKind? kind, int size, string rest, bool fits)
+    {
+        var view = new SeatKnowledge(0, Deals.Set("7d 8d Td Qd Kd 7h 9h Th", 3), Hearts, 0, -1, 1, new HouseRules(HouseRule.Announcements));
+        view.Observe(Deals.Card("7c", 3), false, kind is { } k ? (k, size) : null);
+
+        Assert.Equal(fits, AnnouncedDeals.Fit(view, [0, Deals.Set(rest, 3), 0, 0]));
+    }
+
+    [Fact]
+    public void AFourSaidPlacesItsCards()
+    {
+        var view = new SeatKnowledge(0, Deals.Set("7d 8d Td Qd Kd 7h 9h Th", 3), Hearts, 0, -1, 1, new HouseRules(HouseRule.Announcements));
+        view.Observe(Deals.Card("Jc", 3), false, (AnnouncementKind.FourOfAKind, 11));
+
+        Assert.Equal(Deals.Set("Jd Jh Js", 3), view.surelyHolds[1]);
+        Assert.Equal(0u, (view.mayHold[2] | view.mayHold[3]) & Deals.Set("Jd Jh Js", 3));
+    }
 }
