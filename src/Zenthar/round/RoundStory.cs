@@ -17,7 +17,7 @@ public sealed record RoundStory(RoundOutcome outcome, IReadOnlyList<StoryRow> ta
     {
         var outcome = RoundScoring.OutcomeOf(taker, defender, rules);
         int contractBonus = RoundScoring.ContractBonusOf(rules);
-        int lastTrick = rules.lastTrickTen ? GameManager.LastTrickPoints : 0;
+        int lastTrick = rules.lastTrickPoints;
         // The side's points hold the last trick's 10; it adds to the score only where the cards do.
         bool cardsCount = outcome == RoundOutcome.Made;
         var takerRows = Taken(taker.points, takerLastTrick ? lastTrick : 0, cardsCount);

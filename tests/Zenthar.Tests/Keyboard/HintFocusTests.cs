@@ -5,15 +5,8 @@ namespace Zenthar.Tests.Keyboard;
 /// <summary>The hint's answer draws the keyboard's focus, so Enter carries it out.</summary>
 public class HintFocusTests
 {
-    // Searches bounded by work alone: the same position gets the same advice however busy the machine is.
-    private static readonly Expert.SearchBudget steady = new(2, 8, 100_000);
-
-    private static KeyTable Table(int seed)
-    {
-        var table = new KeyTable(seed);
-        (ExpertPlayers.instance!.cardBudget, ExpertPlayers.instance.bidBudget) = (steady, steady);
-        return table;
-    }
+    // The expert's searches end on their work, not the clock: the same position gets the same advice however busy the machine is.
+    private static KeyTable Table(int seed) => new(seed);
 
     private static HintButton Hint(KeyTable table) => table.scene.root.Find("Hint")!.GetComponent<HintButton>()!;
 
