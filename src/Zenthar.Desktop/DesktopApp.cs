@@ -36,8 +36,9 @@ public static class DesktopApp
         var scene = start.building.Result;
         using var renderer = start.renderer;
         // Its pictures and fonts are made while the first step runs, for the layout the window's shape asks for.
-        scene.ShowSideRoom(GameWindow.Letterbox().sideRoom);
-        renderer.PaintAhead(scene, GameWindow.Letterbox());
+        var letterbox = GameWindow.Letterbox();
+        scene.ShowSideRoom(letterbox.sideRoom);
+        renderer.PaintAhead(scene, letterbox);
         double firstFrame = DrawFirstFrame(scene, renderer, () => GameWindow.Show(start.looks.settings.Result.gameTitle, start.looks.icon.Result));
         options.firstFrameShown?.Invoke(firstFrame);
         InputHooks.Install(start.looks.inputHooks.Result);

@@ -9,7 +9,7 @@ public sealed partial class GameManager
     {
         ForgetAnnouncements();
         if (!rules.announcements) return;
-        var found = Enumerable.Range(0, 4).Select(seat => Announcement.Find(RoundCards.Faces(roundCards.Hand(seat)))).ToArray();
+        var found = Enumerable.Range(0, 4).Select(seat => Announcement.Find(roundCards.Hand(seat))).ToArray();
         int team = AnnouncementContest.WinningTeam(found, currentPlayer, gameTrumpType);
         roundState.Announce(found, team, AnnouncementContest.Points(found, team));
     }

@@ -36,6 +36,7 @@ public sealed partial class GameManager
             if (chatBubbles[seat].activeSelf) BubbleText(chatBubbles[seat]).text = Said(bubbleWords[seat]);
     }
 
-    private static string Said(string[] words) => string.Join("\n", words.Select(word => Text(word) is "?" ? word : Text(word)));
+    // A word without a text of its own (BELOTE) is said as it is.
+    private static string Said(string[] words) => string.Join("\n", words.Select(word => Text(word) is var said && said != "?" ? said : word));
 
 }

@@ -32,12 +32,9 @@ public sealed class RoundCards
     public uint Pile(int seat) => piles[seat];
 
     /// <summary>The card's bit: suits by number, within a suit from the seven up.</summary>
-    public static uint Bit(CardFace card) => 1u << ((card.suit - 1) * 8 + card.number - 7);
+    public static uint Bit(CardFace card) => 1u << card.index;
 
     public static int Size(uint cards) => BitOperations.PopCount(cards);
-
-    /// <summary>The cards of a set, by suit and number.</summary>
-    public static IEnumerable<CardFace> Faces(uint cards) => CardFace.Pack().Where(card => (cards & Bit(card)) != 0);
 
     /// <summary>Every card of suit number 1..4.</summary>
     public static uint Suit(int suit) => 0xFFu << ((suit - 1) * 8);
