@@ -53,8 +53,10 @@ internal static class WindowRuns
     /// round result's button marks the deal that follows. After the wait the window is resized a
     /// few times, each marked, and the first show of each panel shown every round is marked. The
     /// match runs at the game speed chosen (0 Normal, 1 Fast, 2 Very fast), without touching the stored options.
+    /// With <paramref name="experts"/> the three computer seats play at Expert and the hint is asked
+    /// at every turn of the human, as a player pressing it would, its search on a worker.
     /// </summary>
-    public static void Game(int seed, double idleSeconds, int rounds, int speed)
+    public static void Game(int seed, double idleSeconds, int rounds, int speed, bool experts)
     {
         using var log = FrameLog.FromEnvironment();
         ScriptedHuman? human = null;
@@ -63,12 +65,14 @@ internal static class WindowRuns
         int deals = 0, playFrames = 0;
         Node[]? panels = null;
         var shown = new bool[3];
+        var hintedTurn = (-1, -1, -1);
         DesktopApp.Run(new HostOptions
         {
             firstFrameShown = log.FirstShown,
             createScene = services =>
             {
                 services.random = new Rng(seed);
+                if (experts) new PlayerLevels(PlayerLevel.Expert, PlayerLevel.Expert).Store(services.prefs);
                 var scene = GameScene.Create(services);
                 scene.pace = GameOptions.paces[speed];
                 return scene;
@@ -91,6 +95,11 @@ internal static class WindowRuns
                     wake?.Dispose();
                 }
                 if (idle == IdleState.Waiting) return;
+                if (experts && ExpertPlayers.instance!.HumanDecides() && hintedTurn != HumanTurn(gm))
+                {
+                    hintedTurn = HumanTurn(gm);
+                    ExpertPlayers.instance.HintForHuman(_ => { });
+                }
                 panels ??= [gm.trumpPanel, gm.gameEndPanel, gm.finishPanel];
                 MarkPanels(log, panels, shown);
                 if (idle == IdleState.After) Resizes.Step(log, ++playFrames);
@@ -110,6 +119,9 @@ internal static class WindowRuns
             },
         });
     }
+
+    // A human turn, told apart by the bidding's answers so far, the cards in the hand and on the table.
+    private static (int, int, int) HumanTurn(GameManager gm) => (gm.offerSelectCount, gm.anchorPanel.childCount, gm.throwArea.childCount);
 
     private enum IdleState { Before, Waiting, Over, After }
 
