@@ -68,7 +68,7 @@ internal static class WindowRuns
             firstFrameShown = log.FirstShown,
             createScene = services =>
             {
-                services.random = new Rng(seed);
+                services.Seed(seed);
                 var scene = GameScene.Create(services);
                 scene.pace = GameOptions.paces[speed];
                 return scene;
