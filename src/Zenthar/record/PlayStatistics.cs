@@ -24,6 +24,8 @@ public sealed class PlayStatistics
     public int currentStreak { get; set; }
     /// <summary>Our final total minus theirs, oldest first, at most <see cref="MarginsKept"/>.</summary>
     public List<int> margins { get; set; } = [];
+    /// <summary>How the cards fell to our side over the deals played; a file from before it starts at none.</summary>
+    public LuckTally luck { get; set; } = new();
     /// <summary>How far the figures have counted the latest match they counted: a round or a grant is counted once, whatever replays it.</summary>
     public MatchMark counted { get; set; }
 
@@ -59,6 +61,7 @@ public sealed class PlayStatistics
         }
         if (capot) capots = Plus(capots, 1);
         if (line.beloteTeam == RoundLine.UsTeam) belotes = Plus(belotes, 1);
+        if (line.deal is { } deal && line.takerSeat >= 0 && line.trump is >= 1 and <= 4) luck.Count(deal, line.takerSeat, line.trump);
     }
 
     /// <summary>Counts an ended match; a tie is not a win and ends the streak.</summary>
@@ -82,7 +85,7 @@ public sealed class PlayStatistics
     public void CountGold(int gold) => goldEarned = Plus(goldEarned, Math.Max(0, gold));
 
     // A figure held at the largest number instead of running over: a wrapped one would read as damage.
-    private static int Plus(int figure, int by) => (int)Math.Min((long)figure + by, int.MaxValue);
+    internal static int Plus(int figure, int by) => (int)Math.Min((long)figure + by, int.MaxValue);
 
     public string ToJson() => StoredJson.Text(this, StatisticsJson.Default.PlayStatistics);
 
@@ -107,7 +110,7 @@ public sealed class PlayStatistics
 
     // Figures no play can produce mean the file was damaged.
     private bool Sound() =>
-        margins != null && margins.Count <= MarginsKept
+        margins != null && margins.Count <= MarginsKept && luck != null && luck.Sound()
         && new[] { matchesPlayed, matchesWon, roundsTaken, roundsMade, capots, belotes, goldEarned, longestStreak, currentStreak }.All(n => n >= 0)
         && counted.match >= 0 && counted.rounds >= 0 && counted.grants >= 0
         && matchesWon <= matchesPlayed && roundsMade <= roundsTaken && currentStreak <= longestStreak && longestStreak <= matchesWon;
