@@ -12,8 +12,8 @@ namespace Zenthar.Scenes;
 internal static class DealSealView
 {
     private const float Width = 640;
-    private const float LineFont = 21;
-    private const float SealFont = 20;
+    private const float LineFont = 22;
+    private const float SealFont = 22;
     private static readonly Vector2 at = new(0, 330);
     private const float TitleY = 110;
     private const float SealY = 40;

@@ -42,7 +42,7 @@ internal static class LuckMeterView
         var figures = luck.Figures();
         for (int i = 0; i < figures.Count; i++) Row(content, figures[i], FirstRowY - i * RowSpacing);
         float noteY = FirstRowY - (figures.Count - 1) * RowSpacing - NoteDrop;
-        SceneKit.Text("TurnedNote", content, Text("record.luckTurnedNote"), new Vector2(0, noteY), noteSize, 20, textColor).Aligned(TextAlign.Center, wrap: true);
+        SceneKit.Text("TurnedNote", content, Text("record.luckTurnedNote"), new Vector2(0, noteY), noteSize, 22, textColor).Aligned(TextAlign.Center, wrap: true);
     }
 
     private static void Row(Node content, LuckFigure figure, float y)

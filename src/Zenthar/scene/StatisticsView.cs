@@ -55,7 +55,7 @@ public sealed class StatisticsView : Behaviour
         var content = RecordPanelsScene.Refill(node, "Content");
         if (showingLuck)
         {
-            LuckMeterView.Build(content, s.luck);
+            LuckMeterView.Build(content, s.luck ?? new LuckTally());
             PageButton(content, "Figures", Text("record.figures"), 0, secondaryColor, ToggleLuck);
             return;
         }

@@ -20,8 +20,8 @@ public static class WelcomeScene
     private const float PartnerY = 136;
     private static readonly Vector2 partnerSize = new(260, 64);
     private const float PartnerX = 140;
-    private const float MeaningY = 46;
-    private static readonly Vector2 meaningSize = new(270, 110);
+    private const float MeaningY = 36;
+    private static readonly Vector2 meaningSize = new(280, 128);
     private const float HelpY = -100;
     private const float TextFont = 24;
     private const float PagesY = -250;
@@ -50,7 +50,7 @@ public static class WelcomeScene
     {
         var (button, label) = LabelledButton("Partner" + level, box, "", new Vector2(x, PartnerY), partnerSize, secondaryColor, () => menu.ChoosePartner(level), 28);
         texts.RegisterKeyed(label, key);
-        texts.RegisterKeyed(Text("Meaning" + level, box, "", new Vector2(x, MeaningY), meaningSize, 21, textColor).Aligned(TextAlign.Center, wrap: true), meaningKey);
+        texts.RegisterKeyed(Text("Meaning" + level, box, "", new Vector2(x, MeaningY), meaningSize, TextFont, textColor).Aligned(TextAlign.Center, wrap: true), meaningKey);
         return button.node.GetComponent<Picture>()!;
     }
 

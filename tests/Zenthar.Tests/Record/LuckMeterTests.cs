@@ -69,7 +69,7 @@ public class LuckMeterTests
                 points += PointsOf(card, line.trump);
             }
         }
-        var luck = MatchRecord.instance.statistics.luck;
+        var luck = MatchRecord.instance.statistics.luck!;
         Assert.True(rounds.Count >= 3, $"{rounds.Count} rounds");
         Assert.Equal((rounds.Count, jacks, nines, aces, points, dealt, ours),
             (luck.deals, luck.trumpJacks, luck.trumpNines, luck.aces, luck.cardPoints, luck.turnedSuitDealt, luck.turnedSuitOurs));
@@ -102,7 +102,7 @@ public class LuckMeterTests
         MatchDriver.Press(page, "Luck");
         var shares = Named(page, "Share").Select(n => RichText.Plain(n.GetComponent<Label>()!.text)).ToList();
         Assert.Equal(5, shares.Count);
-        var jacks = MatchRecord.instance!.statistics.luck.Figures()[0];
+        var jacks = MatchRecord.instance!.statistics.luck!.Figures()[0];
         Assert.StartsWith(jacks.share == 1 ? "100 %" : "0 %", shares[0], StringComparison.Ordinal);
         MatchDriver.Press(page, "Figures");
         Assert.Empty(Named(page, "Share"));
@@ -115,7 +115,8 @@ public class LuckMeterTests
         var files = new MemoryDataFiles();
         files.files[PlayStatistics.FileName] = "{ \"matchesPlayed\": 3, \"matchesWon\": 2, \"longestStreak\": 1 }";
         var loaded = PlayStatistics.Load(files);
-        Assert.Equal((3, 0), (loaded.matchesPlayed, loaded.luck.deals));
+        Assert.Equal(3, loaded.matchesPlayed);
+        Assert.Null(loaded.luck);
         Assert.Empty(files.keptAside);
     }
 }
