@@ -54,6 +54,8 @@ internal sealed class StartUp : IDisposable
             integrity = new PrivilegeCheck(),
             ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),
             realTime = true,
+            cardRandom = Rng.Secure(),
+            secretRandom = Rng.Secure(),
             textMeasure = new FontMetrics(looks.fontFiles),
         });
         keeper = new WindowKeeper(prefs);

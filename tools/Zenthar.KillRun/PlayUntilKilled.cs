@@ -27,7 +27,7 @@ internal static class PlayUntilKilled
         {
             createScene = services =>
             {
-                services.random = new Rng(seed);
+                services.Seed(seed);
                 var scene = GameScene.Create(services);
                 scene.pace = GameOptions.paces[speed];
                 return scene;

@@ -71,7 +71,7 @@ internal static class WindowRuns
             firstFrameShown = log.FirstShown,
             createScene = services =>
             {
-                services.random = new Rng(seed);
+                services.Seed(seed);
                 if (experts) new PlayerLevels(PlayerLevel.Expert, PlayerLevel.Expert).Store(services.prefs);
                 var scene = GameScene.Create(services);
                 scene.pace = GameOptions.paces[speed];

@@ -8,7 +8,7 @@ public sealed partial class GameManager
         MatchRecord.instance?.TrickTaken(new TrickLine(leader, [.. roundCards.trickCards], winner));
 
     /// <summary>The generator of one kind of the match's deciding draws: journalled, so a resumed match draws the same.</summary>
-    private Platform.Rng DrawsFor(DrawPurpose purpose) => MatchRecord.instance?.DrawsFor(purpose) ?? node.scene!.random;
+    private Platform.Rng DrawsFor(DrawPurpose purpose) => MatchRecord.instance?.DrawsFor(purpose) ?? DrawSources.LiveFor(purpose, node.scene!.services);
 
     /// <summary>The rules chosen, journalled like a draw, so a resumed round plays by the rules it was dealt under.</summary>
     private HouseRules RulesOfTheRound(HouseRules chosen) => MatchRecord.instance is { } record

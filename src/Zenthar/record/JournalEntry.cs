@@ -5,7 +5,7 @@ namespace Zenthar;
 /// <summary>What a line of the match journal says.</summary>
 public enum EntryKind
 {
-    /// <summary>A value the match drew from the random generator (the pack's order, the opponents, a cut, the rules).</summary>
+    /// <summary>A value the match drew from the random generator (the pack's order, the opponents, a cut, the rules, a deal's secret).</summary>
     Draw,
     /// <summary>The opponents' names and portraits, to tell a journal of other players apart.</summary>
     Opponents,
@@ -21,7 +21,7 @@ public enum EntryKind
 }
 
 /// <summary>What a journalled draw decided, so each is answered in its own order however the draws interleave.</summary>
-public enum DrawPurpose { Pack, Players, Cut, Rules, CarriedTrump }
+public enum DrawPurpose { Pack, Players, Cut, Rules, CarriedTrump, Secret }
 
 /// <summary>
 /// One line of the match journal. A line is its words separated by spaces, then " #" and a

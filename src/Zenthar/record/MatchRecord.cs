@@ -30,7 +30,7 @@ public sealed partial class MatchRecord : Behaviour
     {
         instance = this;
         statistics = PlayStatistics.Load(files);
-        draws = Enum.GetValues<DrawPurpose>().Select(p => new Rng(new JournalledRandom(this, p, node.scene!.random))).ToArray();
+        draws = Enum.GetValues<DrawPurpose>().Select(p => new Rng(new JournalledRandom(this, p, DrawSources.LiveFor(p, node.scene!.services)))).ToArray();
         PlanResume();
     }
 

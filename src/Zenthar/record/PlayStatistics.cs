@@ -26,6 +26,9 @@ public sealed class PlayStatistics
     public List<int> margins { get; set; } = [];
     /// <summary>How far the figures have counted the latest match they counted: a round or a grant is counted once, whatever replays it.</summary>
     public MatchMark counted { get; set; }
+    /// <summary>How the cards fell to our side over the deals played; none until the first, so a file from before it is written as it was.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public LuckTally? luck { get; set; }
 
     /// <summary>Whether round <paramref name="round"/> (from 1) of the match is new to the figures; it is marked counted.</summary>
     public bool NewRound(int match, int round)
@@ -59,6 +62,7 @@ public sealed class PlayStatistics
         }
         if (capot) capots = Plus(capots, 1);
         if (line.beloteTeam == RoundLine.UsTeam) belotes = Plus(belotes, 1);
+        if (line.deal is { } deal && line.takerSeat >= 0 && line.trump is >= 1 and <= 4) (luck ??= new()).Count(deal, line.takerSeat, line.trump);
     }
 
     /// <summary>Counts an ended match; a tie is not a win and ends the streak.</summary>
@@ -82,7 +86,7 @@ public sealed class PlayStatistics
     public void CountGold(int gold) => goldEarned = Plus(goldEarned, Math.Max(0, gold));
 
     // A figure held at the largest number instead of running over: a wrapped one would read as damage.
-    private static int Plus(int figure, int by) => (int)Math.Min((long)figure + by, int.MaxValue);
+    internal static int Plus(int figure, int by) => (int)Math.Min((long)figure + by, int.MaxValue);
 
     public string ToJson() => StoredJson.Text(this, StatisticsJson.Default.PlayStatistics);
 
@@ -107,7 +111,7 @@ public sealed class PlayStatistics
 
     // Figures no play can produce mean the file was damaged.
     private bool Sound() =>
-        margins != null && margins.Count <= MarginsKept
+        margins != null && margins.Count <= MarginsKept && (luck == null || luck.Sound())
         && new[] { matchesPlayed, matchesWon, roundsTaken, roundsMade, capots, belotes, goldEarned, longestStreak, currentStreak }.All(n => n >= 0)
         && counted.match >= 0 && counted.rounds >= 0 && counted.grants >= 0
         && matchesWon <= matchesPlayed && roundsMade <= roundsTaken && currentStreak <= longestStreak && longestStreak <= matchesWon;

@@ -9,7 +9,8 @@ namespace Zenthar.Scenes;
 /// <summary>
 /// The round history page: a chart of both totals climbing towards the match target round by
 /// round, and a table of every round (taker and trump, card points, belote, what each side
-/// scored, the running totals), a page of rows at a time.
+/// scored, the running totals), a page of rows at a time. A round's row opens its sealed deal in
+/// the chart's place; the deal in play shows its fingerprint under the table.
 /// </summary>
 public sealed class HistoryView : Behaviour
 {
@@ -19,6 +20,8 @@ public sealed class HistoryView : Behaviour
     private const float FirstRowY = 66;
     private const float RowFont = 21;
     private const float PagerY = -470;
+    private const float InPlayY = -404;
+    private const float HintY = -540;
     private static readonly Vector2 chartAt = new(36, 340);
     private static readonly Vector2 chartSize = new(560, 230);
     private const float LegendY = 190;
@@ -33,6 +36,9 @@ public sealed class HistoryView : Behaviour
     /// <summary>The page of rows shown, 0 for the first; a new showing starts at the page of the latest round.</summary>
     public int page;
 
+    /// <summary>The round (from 0) whose sealed deal is open in the chart's place, -1 for the chart.</summary>
+    public int opened = -1;
+
     private static List<RoundLine> rounds => MatchRecord.instance?.rounds ?? [];
 
     public int pageCount => Math.Max(1, (rounds.Count + RowsPerPage - 1) / RowsPerPage);
@@ -40,6 +46,7 @@ public sealed class HistoryView : Behaviour
     protected internal override void OnShow()
     {
         page = pageCount - 1;
+        opened = -1;
         Refresh();
     }
 
@@ -52,18 +59,32 @@ public sealed class HistoryView : Behaviour
         Refresh();
     }
 
+    /// <summary>Opens the round's sealed deal, or closes it when it is the one open.</summary>
+    public void Open(int round)
+    {
+        opened = opened == round ? -1 : round;
+        Refresh();
+    }
+
     public void Refresh()
     {
         var content = RecordPanelsScene.Refill(node, "Content");
+        if (DealInPlay() is { } inPlay) DealSealView.InPlay(content, inPlay, rounds.Count + 1, rounds.Count == 0 ? -60 : InPlayY);
         if (rounds.Count == 0)
         {
             SceneKit.Text("Empty", content, Text("record.noRounds"), Vector2.Zero, new Vector2(600, 40), 28, textColor);
             return;
         }
-        Chart(content);
+        if (opened >= 0 && opened < rounds.Count && rounds[opened].deal is { } deal) DealSealView.Opened(content, deal, opened + 1);
+        else Chart(content);
         Table(content);
         if (pageCount > 1) Pager(content);
+        DealSealView.Hint(content, HintY);
     }
+
+    // The table's deal once sealed, until it is scored.
+    private static SealedDeal? DealInPlay() =>
+        GameManager.instance?.roundState.deal is { } deal && !rounds.Exists(r => ReferenceEquals(r.deal, deal)) ? deal : null;
 
     private void Chart(Node content)
     {
@@ -98,9 +119,17 @@ public sealed class HistoryView : Behaviour
         for (int i = first; i < Math.Min(rounds.Count, first + RowsPerPage); i++)
         {
             float y = FirstRowY - (i - first) * RowHeight;
-            if ((i - first) % 2 == 0) Box("Stripe", content, new Vector2(-10, y), new Vector2(668, RowHeight - 4), Color.white.WithAlpha(0.05f), 10);
+            RowButton(content, i, y);
             Row(content, rounds[i], i + 1, y);
         }
+    }
+
+    // The row's stripe (every other row, and the open one brighter) opens the round's seal.
+    private void RowButton(Node content, int round, float y)
+    {
+        float alpha = round == opened ? 0.16f : (round - page * RowsPerPage) % 2 == 0 ? 0.05f : 0f;
+        var stripe = Box("Stripe", content, new Vector2(-10, y), new Vector2(668, RowHeight - 4), Color.white.WithAlpha(alpha), 10);
+        stripe.node.AddComponent<Button>().onClick.Add(() => Open(round));
     }
 
     private static void Row(Node content, RoundLine r, int number, float y)

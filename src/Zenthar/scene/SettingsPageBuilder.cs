@@ -67,7 +67,23 @@ public static class SettingsPageBuilder
             texts.RegisterKeyed(label, row.choiceKeys[c]);
             buttons[c] = button.node.GetComponent<Picture>()!;
         }
-        Light(buttons, row.Read(prefs));
+        place.AddComponent<StoredChoice>().Watch(row, buttons, prefs);
+    }
+
+    // The page shows the stored choice whenever it opens: another panel (the welcome card) may have made it.
+    private sealed class StoredChoice : Behaviour
+    {
+        private OptionRow row = null!;
+        private Picture[] buttons = [];
+        private IPreferences prefs = null!;
+
+        public void Watch(OptionRow watched, Picture[] lit, IPreferences stored)
+        {
+            (row, buttons, prefs) = (watched, lit, stored);
+            Light(buttons, row.Read(prefs));
+        }
+
+        protected internal override void OnShow() => Light(buttons, row.Read(prefs));
     }
 
     private static void Choose(OptionRow row, int choice, Picture[] buttons, IPreferences prefs)

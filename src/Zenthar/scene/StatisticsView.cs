@@ -8,7 +8,8 @@ namespace Zenthar.Scenes;
 
 /// <summary>
 /// The statistics page: the figures of the human's side over all matches, a bar chart of the
-/// margin of the last matches, and the reset button, which asks first.
+/// margin of the last matches, and the reset button, which asks first; or, in their place, the
+/// luck meter of the deals played.
 /// </summary>
 public sealed class StatisticsView : Behaviour
 {
@@ -18,14 +19,30 @@ public sealed class StatisticsView : Behaviour
     private const float ChartTitleY = -6;
     private static readonly Vector2 chartAt = new(36, -236);
     private static readonly Vector2 chartSize = new(560, 330);
-    private const float ResetY = -520;
+    private const float ButtonsY = -520;
+    private static readonly Vector2 buttonSize = new(310, 72);
+    private const float ButtonX = 165;
 
     /// <summary>The figures shown, so a reset while the page is open shows at once.</summary>
     private PlayStatistics? shown;
 
     private static PlayStatistics statistics => MatchRecord.instance?.statistics ?? new PlayStatistics();
 
-    protected internal override void OnShow() => Refresh();
+    /// <summary>Whether the luck meter shows instead of the figures; a new showing starts on the figures.</summary>
+    public bool showingLuck;
+
+    protected internal override void OnShow()
+    {
+        showingLuck = false;
+        Refresh();
+    }
+
+    /// <summary>Switches between the figures and the luck meter.</summary>
+    public void ToggleLuck()
+    {
+        showingLuck = !showingLuck;
+        Refresh();
+    }
 
     protected internal override void Update()
     {
@@ -36,6 +53,12 @@ public sealed class StatisticsView : Behaviour
     {
         var s = shown = statistics;
         var content = RecordPanelsScene.Refill(node, "Content");
+        if (showingLuck)
+        {
+            LuckMeterView.Build(content, s.luck ?? new LuckTally());
+            PageButton(content, "Figures", Text("record.figures"), 0, secondaryColor, ToggleLuck);
+            return;
+        }
         (string key, string value)[] figures =
         [
             ("record.matchesPlayed", Number(s.matchesPlayed)),
@@ -61,10 +84,12 @@ public sealed class StatisticsView : Behaviour
         if (s.margins.Count == 0) SceneKit.Text("Empty", content, Text("record.noMatches"), new Vector2(0, chartAt.Y), new Vector2(600, 40), 24, textColor);
         else Margins(content, s.margins);
 
-        var (_, label) = LabelledButton("Reset", content, Text("record.reset"), new Vector2(0, ResetY), new Vector2(440, 72), warningColor,
-            () => ButtonManager.instance?.AskResetStatistics(), 26);
-        label.shrinkToFit = true;
+        PageButton(content, "Luck", Text("record.luck"), -ButtonX, secondaryColor, ToggleLuck);
+        PageButton(content, "Reset", Text("record.reset"), ButtonX, warningColor, () => ButtonManager.instance?.AskResetStatistics());
     }
+
+    private static void PageButton(Node content, string name, string text, float x, Color color, Action click) =>
+        LabelledButton(name, content, text, new Vector2(x, ButtonsY), buttonSize, color, click, 26).label.shrinkToFit = true;
 
     private static void Margins(Node content, List<int> margins)
     {

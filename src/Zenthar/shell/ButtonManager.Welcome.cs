@@ -10,6 +10,8 @@ public sealed partial class ButtonManager
     public Node welcomePanel = null!;
     /// <summary>The card's goal: the match's target in words.</summary>
     public Label welcomeGoal = null!;
+    /// <summary>The card's two partner levels, Normal then Expert; the chosen one is lit.</summary>
+    public Picture[] welcomePartners = [];
 
     // The first deal, which waits for the card to close.
     private Action? afterWelcome;
@@ -28,6 +30,7 @@ public sealed partial class ButtonManager
         }
         afterWelcome = deal;
         welcomeGoal.text = GameManager.TextWith("WELCOME_GOAL", matchTarget);
+        LightPartner();
         SlidePanel(welcomePanel, 0f);
     }
 
@@ -40,6 +43,20 @@ public sealed partial class ButtonManager
         var deal = afterWelcome;
         afterWelcome = null;
         deal?.Invoke();
+    }
+
+    /// <summary>The partner's level chosen on the card: stored as the Players page stores it, in force from the partner's next decision.</summary>
+    public void ChoosePartner(PlayerLevel level)
+    {
+        PlayerLevels.partnerRow.Store(prefs, (int)level);
+        if (ExpertPlayers.instance is { } expert) expert.levels = PlayerLevels.Load(prefs);
+        LightPartner();
+    }
+
+    private void LightPartner()
+    {
+        int chosen = PlayerLevels.partnerRow.Read(prefs);
+        for (int i = 0; i < welcomePartners.Length; i++) welcomePartners[i].color = i == chosen ? Scenes.ScenePalette.primaryColor : Scenes.ScenePalette.secondaryColor;
     }
 
     /// <summary>A page the card points to: the pages lie above the card, so closing one comes back to it.</summary>

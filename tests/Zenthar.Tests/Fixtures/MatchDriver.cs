@@ -28,7 +28,8 @@ public sealed class MatchDriver
     {
         this.prefs = Returning.Player(prefs ?? new MemoryPreferences());
         choices = new Random(seed);
-        scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), audio = audio, prefs = this.prefs, files = files ?? new MemoryDataFiles() });
+        // The secrets follow the seed too, so a resume that drew its own instead of the journal's would show.
+        scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), secretRandom = new Rng(seed), audio = audio, prefs = this.prefs, files = files ?? new MemoryDataFiles() });
         scene.Boot();
         gm = GameManager.instance!;
         menu = ButtonManager.instance!;

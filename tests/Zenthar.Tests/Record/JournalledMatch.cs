@@ -55,6 +55,10 @@ public sealed class JournalledMatch
     // A hand's order is the fan's business: it is sorted again as it changes.
     private static string HandFaces(Node hand) => string.Join(",", Faces(hand).Split(',').Order(StringComparer.Ordinal));
 
+    /// <summary>The fingerprints of the rounds played and of the deal in play.</summary>
+    public static string Seals(GameManager gm) =>
+        string.Join(",", MatchRecord.instance!.rounds.Select(r => r.deal?.fingerprint).Append(gm.roundState.deal?.fingerprint));
+
     /// <summary>Hands, table, piles, pack, points, totals, whose turn, the bidding and the history, in words.</summary>
     public static string Describe(GameManager gm) => string.Join(" | ",
         "hands " + string.Join(" / ", gm.playerList.Select(HandFaces)),
@@ -64,5 +68,6 @@ public sealed class JournalledMatch
         $"points {gm.usPoints}:{gm.themPoints} totals {gm.totalUsPoints}:{gm.totalThemPoints}",
         $"turn {gm.currentPlayer} start {gm.dealStartWith} trump {gm.gameTrumpType} taker {gm.dealMaker} offers {gm.offerSelectCount}",
         "opponents " + string.Join(",", gm.AIProfileName.Select(l => l.text)),
+        "seals " + Seals(gm),
         "rounds " + string.Join(",", MatchRecord.instance!.rounds.Select(r => $"{r.usTotal}:{r.themTotal}")));
 }

@@ -154,6 +154,27 @@ public class ResumeTests
         Assert.True(MatchJournal.Read(files.files[MatchJournal.FileName]).number > 0);
     }
 
+    [Fact]
+    public void AJournalWrittenBeforeDealsWereSealedResumesAndKeepsTheSecretsItDrewThen()
+    {
+        var (journal, table, _) = match.cuts[60];
+        string unsealed = System.Text.RegularExpressions.Regex.Replace(journal, $"^R {(int)DrawPurpose.Secret} .*\n", "", System.Text.RegularExpressions.RegexOptions.Multiline);
+        Assert.NotEqual(journal, unsealed);
+
+        var (game, files) = JournalledMatch.Resume(unsealed);
+        Assert.Equal(WithoutSeals(table), WithoutSeals(JournalledMatch.Describe(game.gm)));
+        Assert.Empty(files.keptAside);
+
+        // The secrets drawn afresh go into the journal with its next line and come back on the next resume.
+        string? cut = null, cutTable = null;
+        game.gm.decisionMade += _ => (cut, cutTable) = (files.files[MatchJournal.FileName], JournalledMatch.Describe(game.gm));
+        game.RunUntil(() => cut != null);
+        var (again, _) = JournalledMatch.Resume(cut, seed: 77);
+        Assert.Equal(cutTable, JournalledMatch.Describe(again.gm));
+    }
+
+    private static string WithoutSeals(string table) => string.Join(" | ", table.Split(" | ").Where(part => !part.StartsWith("seals ", StringComparison.Ordinal)));
+
     private static int RoundsIn(string table) => table.Split(" | ")[^1]["rounds ".Length..].Split(',', StringSplitOptions.RemoveEmptyEntries).Length;
 
     private static string Totals(string table) => table.Split(" | ")[4].Split(" totals ")[1];

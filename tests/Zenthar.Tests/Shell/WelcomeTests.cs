@@ -75,6 +75,37 @@ public class WelcomeTests
     }
 
     [Fact]
+    public void ThePartnerChosenOnTheCardPlaysTheFirstDealAndThePlayersPageKeepsIt()
+    {
+        var prefs = new MemoryPreferences();
+        var scene = Start(prefs);
+        var menu = ButtonManager.instance!;
+        var welcome = menu.welcomePanel;
+        scene.RunUntil(() => !menu.IsArriving(welcome));
+        Assert.Equal(ScenePalette.primaryColor, menu.welcomePartners[0].color);
+
+        NodeSearch.Find(welcome, "PartnerExpert")!.GetComponent<Button>()!.Click();
+        Assert.Equal(PlayerLevel.Expert, ExpertPlayers.instance!.levels.partner);
+        Assert.Equal(PlayerLevel.Normal, ExpertPlayers.instance.levels.opponents);
+        Assert.Equal(ScenePalette.primaryColor, menu.welcomePartners[1].color);
+        Assert.Equal(ScenePalette.secondaryColor, menu.welcomePartners[0].color);
+
+        NodeSearch.Find(welcome, "Players")!.GetComponent<Button>()!.Click();
+        var page = scene.root.Find("PlayersPage")!;
+        var partnerRow = NodeSearch.Find(page, PlayerLevels.PartnerKey)!;
+        Assert.Equal(ScenePalette.primaryColor, NodeSearch.Find(partnerRow, "Choice1")!.GetComponent<Picture>()!.color);
+        Assert.Equal(ScenePalette.secondaryColor, NodeSearch.Find(partnerRow, "Choice0")!.GetComponent<Picture>()!.color);
+        Release(scene, Key.Back);
+        scene.RunUntil(() => !page.activeSelf, maxSeconds: 2);
+        NodeSearch.Find(welcome, "Play")!.GetComponent<Button>()!.Click();
+        Assert.True(Dealt(scene));
+
+        var again = Start(prefs);
+        Assert.False(ButtonManager.instance!.welcomePanel.activeSelf);
+        Assert.Equal(PlayerLevel.Expert, ExpertPlayers.instance!.levels.partner);
+    }
+
+    [Fact]
     public void AStartThatResumesAMatchShowsNoWelcomeAndRemembersThePlayerAsReturning()
     {
         var played = new JournalledMatch(seed: 6);

@@ -6,6 +6,9 @@ public sealed class Rng(Random source)
     public Rng() : this(new Random()) { }
     public Rng(int seed) : this(new Random(seed)) { }
 
+    /// <summary>Draws from the operating system's cryptographic generator.</summary>
+    public static Rng Secure() => new(new SecureRandom());
+
     /// <summary>Uniform integer in [min, max); min when the range is empty.</summary>
     public int Range(int min, int max) => max <= min ? min : source.Next(min, max);
 

@@ -85,6 +85,20 @@ public sealed class Services
     public readonly KeyedTexts keyedTexts = new();
     public Rng random = new();
     /// <summary>
+    /// The draws that order the cards (the shuffle and the cuts); null: <see cref="random"/>. The
+    /// window host sets the operating system's cryptographic generator; tests and tools keep their seeded one.
+    /// </summary>
+    public Rng? cardRandom;
+    /// <summary>
+    /// Each deal's secret, a stream apart so that drawing it moves none of the other draws: seeded
+    /// under tests and tools, the cryptographic generator in the window.
+    /// </summary>
+    public Rng secretRandom = new(SecretSeed);
+    private const int SecretSeed = 30;
+
+    /// <summary>Every draw from generators seeded by <paramref name="seed"/>, the cards' too, so a tool plays the seed's match.</summary>
+    public void Seed(int seed) => (random, cardRandom, secretRandom) = (new Rng(seed), null, new Rng(seed));
+    /// <summary>
     /// True under a host whose clock is the wall clock: long work may then run on worker threads and
     /// answer frames later. On a virtual clock (tests, tools) it is done at once, so no step waits on real time.
     /// </summary>
