@@ -36,7 +36,11 @@ public sealed partial class MatchRecord : Behaviour
 
     protected internal override void Start()
     {
-        table.decisionMade += d => Raise(JournalEntry.Of(d));
+        table.decisionMade += d =>
+        {
+            Heard(d);
+            Raise(JournalEntry.Of(d));
+        };
         if (plannedReplay != null) node.scene!.afterBoot.Add(Resume);
     }
 
@@ -46,6 +50,8 @@ public sealed partial class MatchRecord : Behaviour
         rounds = [];
         roundTricks = [];
         tricksInPlay = [];
+        deals.Clear();
+        dealInPlay = null;
         StartJournal();
     }
 
@@ -57,6 +63,7 @@ public sealed partial class MatchRecord : Behaviour
         roundTricks = tricksInPlay;
         tricksInPlay = [];
         rounds.Add(line);
+        DealScored();
         Raise(JournalEntry.Scored(line.usTotal, line.themTotal));
         if (!statistics.NewRound(matchNumber, rounds.Count)) return;
         bool capot = roundTricks.Count == 8 && roundTricks.All(t => GameManager.TeamOf(t.winner) == RoundLine.UsTeam);

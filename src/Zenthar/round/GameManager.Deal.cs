@@ -17,6 +17,7 @@ public sealed partial class GameManager
     public void DealAnimation()
     {
         int left = deckHolder.childCount;
+        if (left == packSize) MatchRecord.instance?.DealStarted(new Deal([.. roundCards.packOrder], dealStartWith, rules, gameTrumpType));
         if (left > DealSchedule.PackAfterFirstBatches) DealBatch(DealSchedule.FirstBatch);
         else if (left > DealSchedule.PackAfterSecondBatches) DealBatch(DealSchedule.SecondBatch);
         else TurnCardForBidding();

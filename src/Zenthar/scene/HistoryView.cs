@@ -19,6 +19,7 @@ public sealed class HistoryView : Behaviour
     private const float FirstRowY = 66;
     private const float RowFont = 21;
     private const float PagerY = -470;
+    private const float DealHintY = -406;
     private static readonly Vector2 chartAt = new(36, 340);
     private static readonly Vector2 chartSize = new(560, 230);
     private const float LegendY = 190;
@@ -99,8 +100,18 @@ public sealed class HistoryView : Behaviour
         {
             float y = FirstRowY - (i - first) * RowHeight;
             if ((i - first) % 2 == 0) Box("Stripe", content, new Vector2(-10, y), new Vector2(668, RowHeight - 4), Color.white.WithAlpha(0.05f), 10);
+            if (MatchRecord.instance?.DealOf(i + 1) is { } deal) DealButton(content, y, deal);
             Row(content, rounds[i], i + 1, y);
         }
+        if (MatchRecord.instance?.deals.Count > 0)
+            SceneKit.Text("DealHint", content, Text("record.dealHint"), new Vector2(0, DealHintY), new Vector2(640, 34), SmallestFont, textColor.WithAlpha(0.75f));
+    }
+
+    // The whole row opens the deal view of its round.
+    private static void DealButton(Node content, float y, DealRecord deal)
+    {
+        var row = Box("RowDeal", content, new Vector2(-10, y), new Vector2(668, RowHeight - 4), Color.white.WithAlpha(0.01f), 10);
+        row.node.AddComponent<Button>().onClick.Add(() => ButtonManager.instance?.OpenDeal(deal));
     }
 
     private static void Row(Node content, RoundLine r, int number, float y)
