@@ -15,7 +15,7 @@ public sealed partial class MatchRecord : Behaviour
 
     /// <summary>Every scored round of the match in progress, in order.</summary>
     public List<RoundLine> rounds = [];
-    /// <summary>The tricks of the round last scored: what the trick review shows.</summary>
+    /// <summary>The tricks of the round last scored: the tricks its deal view shows.</summary>
     public List<TrickLine> roundTricks = [];
     public PlayStatistics statistics = new();
 
