@@ -50,6 +50,7 @@ internal sealed class StartUp : IDisposable
             device = device,
             audio = audio,
             http = new HttpGet(),
+            clipboard = new RaylibClipboard(),
             games = LocalGamesService.OpenDefault(),
             integrity = new PrivilegeCheck(),
             ratePromptStore = new JsonFilePreferences(JsonFilePreferences.DefaultPath("rateprompt.json")),

@@ -51,6 +51,7 @@ public sealed class MatchWatch(HouseRules? expected = null)
     private int beloteTeam = -1;
     private bool humanTurnChecked;
     private int roundsEnded, totalUs, totalThem, usPoints, themPoints, packCount = PackSize;
+    private bool practised;
 
     private readonly record struct Play(Node node, CardId card, int seat);
 
@@ -63,6 +64,19 @@ public sealed class MatchWatch(HouseRules? expected = null)
     /// <summary>Checks what changed since the last call.</summary>
     public void Observe()
     {
+        // A practice round is no part of the match: the match, played again from its journal once
+        // the practice is left, is taken up as a resume leaves it.
+        if (gm.practising)
+        {
+            practised = true;
+            return;
+        }
+        if (practised)
+        {
+            (practised, packSeen) = (false, 0);
+            Adopt();
+            return;
+        }
         if (packSeen > 0 && AllDestroyed()) NewMatch();
         CollectCards();
         CheckCount();

@@ -1,6 +1,6 @@
 namespace Torvane;
 
-// The match record: the round history, the trick review and the statistics.
+// The match record: the round history, the deal view and the statistics.
 internal static partial class TextRows
 {
     private static readonly TextRow[] Record =
@@ -8,8 +8,6 @@ internal static partial class TextRows
         new("record.history", "HISTORY", "VERLAUF", "HISTORIQUE", "GEÇMİŞ"),
         new("record.historyTitle", "ROUND HISTORY", "RUNDENVERLAUF", "HISTORIQUE DES MANCHES", "EL GEÇMİŞİ"),
         new("record.statistics", "STATISTICS", "STATISTIK", "STATISTIQUES", "İSTATİSTİK"),
-        new("record.tricks", "TRICKS", "STICHE", "PLIS", "LÖVELER"),
-        new("record.tricksTitle", "TRICKS OF THE ROUND", "STICHE DER RUNDE", "PLIS DE LA MANCHE", "ELİN LÖVELERİ"),
         new("record.trickOf", "Trick {0} of {1}", "Stich {0} von {1}", "Pli {0} sur {1}", "Löve {0} / {1}"),
         new("record.ledBy", "Led by {0}", "Ausgespielt von {0}", "Entame : {0}", "İlk kâğıt: {0}"),
         new("record.wonBy", "Won by {0}", "Gewonnen von {0}", "Remporté par {0}", "Alan: {0}"),

@@ -27,6 +27,7 @@ internal static partial class TextRows
         .. Ads,
         .. MatchResult,
         .. Welcome,
+        .. Practice,
     ];
 
     private static readonly TextRow[] Original =

@@ -17,6 +17,7 @@ public sealed partial class MatchRecord
     /// <summary>A deciding draw: the journal's value while a resume replays one of this kind, else a fresh one, journalled.</summary>
     internal double Draw(DrawPurpose purpose, Func<double> fresh, Func<double, bool> fits)
     {
+        if (practice != null) return fresh();
         if (replay != null && replay.NextDraw(purpose) is { } replayed)
         {
             if (fits(replayed)) return replayed;
@@ -48,7 +49,8 @@ public sealed partial class MatchRecord
             matchNumber = entries[0].us;
             replay = new Replay(entries);
             opponentsWritten = entries.Exists(e => e.kind == EntryKind.Opponents);
-            WriteJournal(entries);
+            // Back from a practice round the file holds the journal as it was: nothing to write.
+            if (!restoring) WriteJournal(entries);
             return;
         }
         replay = null;
@@ -75,6 +77,7 @@ public sealed partial class MatchRecord
     /// </summary>
     private bool Raise(JournalEntry entry)
     {
+        if (practice != null) return false;
         if (replay is { done: false } replaying) return replaying.Meet(entry);
         // The draws come first: they were drawn before anything they led to.
         int first = journalled.Count;

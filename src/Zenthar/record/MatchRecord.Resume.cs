@@ -132,6 +132,10 @@ public sealed partial class MatchRecord
                 if (!gm.gameEndPanel.activeSelf || menu.IsLeaving(gm.gameEndPanel)) return false;
                 menu.ContinueRoundButton();
                 return true;
+            // A reward video watched after the match's end: only a match played again after a practice meets one.
+            case EntryKind.Gold when grantsMade == 1:
+                gm.AddRewarded();
+                return true;
             default:
                 return false;
         }

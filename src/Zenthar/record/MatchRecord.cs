@@ -15,7 +15,7 @@ public sealed partial class MatchRecord : Behaviour
 
     /// <summary>Every scored round of the match in progress, in order.</summary>
     public List<RoundLine> rounds = [];
-    /// <summary>The tricks of the round last scored: what the trick review shows.</summary>
+    /// <summary>The tricks of the round last scored: the tricks its deal view shows.</summary>
     public List<TrickLine> roundTricks = [];
     public PlayStatistics statistics = new();
 
@@ -36,7 +36,11 @@ public sealed partial class MatchRecord : Behaviour
 
     protected internal override void Start()
     {
-        table.decisionMade += d => Raise(JournalEntry.Of(d));
+        table.decisionMade += d =>
+        {
+            Heard(d);
+            Raise(JournalEntry.Of(d));
+        };
         if (plannedReplay != null) node.scene!.afterBoot.Add(Resume);
     }
 
@@ -46,6 +50,8 @@ public sealed partial class MatchRecord : Behaviour
         rounds = [];
         roundTricks = [];
         tricksInPlay = [];
+        deals.Clear();
+        dealInPlay = null;
         StartJournal();
     }
 
@@ -57,6 +63,7 @@ public sealed partial class MatchRecord : Behaviour
         roundTricks = tricksInPlay;
         tricksInPlay = [];
         rounds.Add(line);
+        DealScored();
         Raise(JournalEntry.Scored(line.usTotal, line.themTotal));
         if (!statistics.NewRound(matchNumber, rounds.Count)) return;
         bool capot = roundTricks.Count == 8 && roundTricks.All(t => GameManager.TeamOf(t.winner) == RoundLine.UsTeam);

@@ -27,7 +27,12 @@ public sealed partial class GameManager
     {
         yield return new WaitForSeconds(delay);
         HighlightTurn(currentPlayer);
-        if (offerSelectCount >= BiddingAnswers)
+        if (offerSelectCount >= BiddingAnswers && practising)
+        {
+            biddingOpen = false;
+            EndPractice(null);
+        }
+        else if (offerSelectCount >= BiddingAnswers)
         {
             biddingOpen = false;
             roundState.MoveFirstSeatOn();

@@ -38,6 +38,13 @@ public sealed partial class GameManager
 
     private void ClearGame()
     {
+        ClearTable();
+        GetPlayers();
+    }
+
+    // The table emptied for a new pack; the opponents stay.
+    private void ClearTable()
+    {
         StopTheRound();
         HideWinGlow();
         roundState.NewMatchPoints();
@@ -53,7 +60,6 @@ public sealed partial class GameManager
             foreach (var child in container.Children.Where(c => c.HasComponent<Card>()).ToList()) child.Destroy();
         roundCards.Clear();
         HideLastTrick();
-        GetPlayers();
         StopAllCoroutines();
     }
 

@@ -16,6 +16,11 @@ public sealed partial class GameManager
     /// <summary>Scores the round after its eighth trick and shows the round or match result.</summary>
     private void TotalPoint()
     {
+        if (practising)
+        {
+            EndPractice(ScoreTheRound());
+            return;
+        }
         roundsEnded++;
         lastResult = ScoreTheRound();
         ShowRoundResult(lastResult);

@@ -38,9 +38,6 @@ internal static class DealSealView
         Line(box, "Suits", Text("record.dealSuits"), new Vector2(0, SuitsY), textColor);
     }
 
-    /// <summary>How to open a round's seal, at the foot of the page.</summary>
-    public static void Hint(Node content, float y) => Line(content, "SealHint", Text("record.dealHint"), new Vector2(0, y), textColor);
-
     private static void Line(Node parent, string name, string text, Vector2 where, Color color) =>
         SceneKit.Text(name, parent, text, where, new Vector2(Width, 32), LineFont, color);
 }

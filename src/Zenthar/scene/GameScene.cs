@@ -34,8 +34,10 @@ public static class GameScene
         AdScene.Build(scene.root, gm, texts);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
         HintScene.Build(scene.root, gm, texts);
+        PracticeScene.Strip(scene.root, menu, texts);
         ShellScene.Build(scene, gm, menu, texts);
         RecordPanelsScene.Build(scene.root, gm, menu, texts);
+        PracticeScene.Build(scene.root, menu, texts);
         WideLayout.Follow(scene);
         return scene;
     }

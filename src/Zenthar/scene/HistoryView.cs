@@ -9,8 +9,8 @@ namespace Zenthar.Scenes;
 /// <summary>
 /// The round history page: a chart of both totals climbing towards the match target round by
 /// round, and a table of every round (taker and trump, card points, belote, what each side
-/// scored, the running totals), a page of rows at a time. A round's row opens its sealed deal in
-/// the chart's place; the deal in play shows its fingerprint under the table.
+/// scored, the running totals), a page of rows at a time. A round's row opens its deal (the hands,
+/// the bids, the tricks and its seal); the deal in play shows its fingerprint under the table.
 /// </summary>
 public sealed class HistoryView : Behaviour
 {
@@ -21,7 +21,7 @@ public sealed class HistoryView : Behaviour
     private const float RowFont = 21;
     private const float PagerY = -470;
     private const float InPlayY = -404;
-    private const float HintY = -540;
+    private const float DealHintY = -540;
     private static readonly Vector2 chartAt = new(36, 340);
     private static readonly Vector2 chartSize = new(560, 230);
     private const float LegendY = 190;
@@ -36,9 +36,6 @@ public sealed class HistoryView : Behaviour
     /// <summary>The page of rows shown, 0 for the first; a new showing starts at the page of the latest round.</summary>
     public int page;
 
-    /// <summary>The round (from 0) whose sealed deal is open in the chart's place, -1 for the chart.</summary>
-    public int opened = -1;
-
     private static List<RoundLine> rounds => MatchRecord.instance?.rounds ?? [];
 
     public int pageCount => Math.Max(1, (rounds.Count + RowsPerPage - 1) / RowsPerPage);
@@ -46,7 +43,6 @@ public sealed class HistoryView : Behaviour
     protected internal override void OnShow()
     {
         page = pageCount - 1;
-        opened = -1;
         Refresh();
     }
 
@@ -59,13 +55,6 @@ public sealed class HistoryView : Behaviour
         Refresh();
     }
 
-    /// <summary>Opens the round's sealed deal, or closes it when it is the one open.</summary>
-    public void Open(int round)
-    {
-        opened = opened == round ? -1 : round;
-        Refresh();
-    }
-
     public void Refresh()
     {
         var content = RecordPanelsScene.Refill(node, "Content");
@@ -75,11 +64,9 @@ public sealed class HistoryView : Behaviour
             SceneKit.Text("Empty", content, Text("record.noRounds"), Vector2.Zero, new Vector2(600, 40), 28, textColor);
             return;
         }
-        if (opened >= 0 && opened < rounds.Count && rounds[opened].deal is { } deal) DealSealView.Opened(content, deal, opened + 1);
-        else Chart(content);
+        Chart(content);
         Table(content);
         if (pageCount > 1) Pager(content);
-        DealSealView.Hint(content, HintY);
     }
 
     // The table's deal once sealed, until it is scored.
@@ -119,17 +106,19 @@ public sealed class HistoryView : Behaviour
         for (int i = first; i < Math.Min(rounds.Count, first + RowsPerPage); i++)
         {
             float y = FirstRowY - (i - first) * RowHeight;
-            RowButton(content, i, y);
+            if ((i - first) % 2 == 0) Box("Stripe", content, new Vector2(-10, y), new Vector2(668, RowHeight - 4), Color.white.WithAlpha(0.05f), 10);
+            if (MatchRecord.instance?.DealOf(i + 1) is { } deal) DealButton(content, y, deal);
             Row(content, rounds[i], i + 1, y);
         }
+        if (MatchRecord.instance?.deals.Count > 0)
+            SceneKit.Text("DealHint", content, Text("record.dealHint"), new Vector2(0, DealHintY), new Vector2(640, 34), SmallestFont, textColor.WithAlpha(0.75f));
     }
 
-    // The row's stripe (every other row, and the open one brighter) opens the round's seal.
-    private void RowButton(Node content, int round, float y)
+    // The whole row opens the deal view of its round.
+    private static void DealButton(Node content, float y, DealRecord deal)
     {
-        float alpha = round == opened ? 0.16f : (round - page * RowsPerPage) % 2 == 0 ? 0.05f : 0f;
-        var stripe = Box("Stripe", content, new Vector2(-10, y), new Vector2(668, RowHeight - 4), Color.white.WithAlpha(alpha), 10);
-        stripe.node.AddComponent<Button>().onClick.Add(() => Open(round));
+        var row = Box("RowDeal", content, new Vector2(-10, y), new Vector2(668, RowHeight - 4), Color.white.WithAlpha(0.01f), 10);
+        row.node.AddComponent<Button>().onClick.Add(() => ButtonManager.instance?.OpenDeal(deal));
     }
 
     private static void Row(Node content, RoundLine r, int number, float y)

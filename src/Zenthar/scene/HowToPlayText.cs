@@ -4,8 +4,8 @@ namespace Zenthar.Scenes;
 
 /// <summary>
 /// What the How to play page says, written each time the page is shown (so in the language of
-/// the moment too): the game's own rules, the house rules as they are set on the Rules page, and
-/// the keys. A text of the tables is sections apart by a blank line, each a heading line and then
+/// the moment too): the game's own rules, the house rules as they are set on the Rules page, the
+/// keys and the practice deals. A text of the tables is sections apart by a blank line, each a heading line and then
 /// one paragraph a line.
 /// </summary>
 public sealed class HowToPlayText : Behaviour
@@ -33,6 +33,7 @@ public sealed class HowToPlayText : Behaviour
             foreach (var paragraph in paragraphs) ReadingKit.Paragraph(column, "Paragraph" + n, paragraph);
             n++;
         }
+        if (ButtonManager.instance is { } menu) PracticeDealsSection.Add(column, texts, menu);
         column.Layout();
         view.ScrollTo(0);
     }

@@ -6,9 +6,9 @@ using static Zenthar.Scenes.ScenePalette;
 namespace Zenthar.Scenes;
 
 /// <summary>
-/// The match record's pages: the round history, the statistics and the trick review, each a
+/// The match record's pages: the round history, the statistics and the deal view, each a
 /// slide panel whose content is rebuilt whenever it is shown; and the buttons on the round and
-/// match result panels that open the history and the review. Built last, so they lie above all.
+/// match result panels that open the history and the deal. Built last, so they lie above all.
 /// </summary>
 public static class RecordPanelsScene
 {
@@ -27,16 +27,16 @@ public static class RecordPanelsScene
     {
         menu.historyPanel = Page<HistoryView>("HistoryPanel", canvas, pageSize, "record.historyTitle", menu.CloseHistory, texts).panel;
         menu.statisticsPanel = Page<StatisticsView>("StatisticsPanel", canvas, pageSize, "record.statistics", menu.CloseStatistics, texts).panel;
-        menu.trickPanel = Page<TrickReviewView>("TrickReviewPanel", canvas, reviewSize, "record.tricksTitle", menu.CloseTrickReview, texts).panel;
+        menu.dealPanel = Page<DealView>("DealPanel", canvas, reviewSize, "record.dealTitle", menu.CloseDeal, texts).panel;
         // The back key closes them first, as every page opened from the settings.
-        menu.settingsPages.AddRange([menu.historyPanel, menu.statisticsPanel, menu.trickPanel]);
+        menu.settingsPages.AddRange([menu.historyPanel, menu.statisticsPanel, menu.dealPanel]);
 
         var roundBox = ResultBox(gm.gameEndPanel);
         ResultButton(roundBox, "HistoryButton", -ResultButtonX, "record.history", menu.OpenHistory, texts);
-        ResultButton(roundBox, "TricksButton", ResultButtonX, "record.tricks", menu.OpenTrickReview, texts);
+        ResultButton(roundBox, "DealButton", ResultButtonX, "record.deal", () => menu.OpenDeal(null), texts);
         var matchBox = ResultBox(gm.finishPanel);
         ResultButton(matchBox, "HistoryButton", -ResultButtonX, "record.history", menu.OpenHistory, texts);
-        ResultButton(matchBox, "TricksButton", ResultButtonX, "record.tricks", menu.OpenTrickReview, texts);
+        ResultButton(matchBox, "DealButton", ResultButtonX, "record.deal", () => menu.OpenDeal(null), texts);
     }
 
     private static Node ResultBox(Node panel) => panel.GetChild(0).Find("Rim")!.Find("Box")!;

@@ -34,6 +34,7 @@ public sealed partial class ButtonManager
         yield return Slide(gm.finishPanel, () => AnswerIfLanded(gm.finishPanel, NewGameButton));
         yield return Slide(gm.gameEndPanel, () => AnswerIfLanded(gm.gameEndPanel, ContinueRoundButton));
         foreach (var panel in MenuPanels()) yield return Slide(panel, () => SlideOutPanel(panel));
+        yield return Slide(practicePanel, LeavePractice);
         yield return Slide(welcomePanel, CloseWelcome);
     }
 

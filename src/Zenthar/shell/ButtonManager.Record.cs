@@ -7,7 +7,7 @@ public sealed partial class ButtonManager
 {
     public Node historyPanel = null!;
     public Node statisticsPanel = null!;
-    public Node trickPanel = null!;
+    public Node dealPanel = null!;
 
     public void OpenHistory() => SlidePanel(historyPanel, 0);
 
@@ -17,9 +17,14 @@ public sealed partial class ButtonManager
 
     public void CloseStatistics() => SlideOutPanel(statisticsPanel);
 
-    public void OpenTrickReview() => SlidePanel(trickPanel, 0);
+    /// <summary>The deal view of a round of the match; without one, of the round last scored.</summary>
+    public void OpenDeal(DealRecord? deal)
+    {
+        dealPanel.GetComponentInChildren<Scenes.DealView>()!.deal = deal;
+        SlidePanel(dealPanel, 0);
+    }
 
-    public void CloseTrickReview() => SlideOutPanel(trickPanel);
+    public void CloseDeal() => SlideOutPanel(dealPanel);
 
     /// <summary>The statistics page's reset button: every figure goes back to zero once the player agrees.</summary>
     public void AskResetStatistics()

@@ -187,8 +187,8 @@ public sealed class KeyboardPlay : Behaviour
 
     private Button? Landing(List<Button> candidates) => KeyboardFocus.Default(node.scene!, candidates, hint?.advised);
 
-    // A view that steps with the arrow keys itself (the trick review) keeps them.
-    private static bool ArrowsOwnedBy(Node? panel) => panel?.GetComponentInChildren<Scenes.TrickReviewView>() != null;
+    // A view that steps with the arrow keys itself (the deal view) keeps them.
+    private static bool ArrowsOwnedBy(Node? panel) => panel?.GetComponentInChildren<Scenes.DealView>() != null;
 
     /// <summary>Keeps the focus on something pressable now, or on the first such thing of a new turn or panel.</summary>
     private void Follow()

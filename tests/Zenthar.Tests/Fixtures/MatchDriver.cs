@@ -24,12 +24,14 @@ public sealed class MatchDriver
     /// <summary>Looks at the table after every step of the clock.</summary>
     public Action? watch;
 
-    public MatchDriver(int seed, IPreferences? prefs = null, Random? random = null, IDataFiles? files = null)
+    public MatchDriver(int seed, IPreferences? prefs = null, Random? random = null, IDataFiles? files = null, Action<Services>? configure = null)
     {
         this.prefs = Returning.Player(prefs ?? new MemoryPreferences());
         choices = new Random(seed);
         // The secrets follow the seed too, so a resume that drew its own instead of the journal's would show.
-        scene = GameScene.Create(new Services { random = new Rng(random ?? new Random(seed)), secretRandom = new Rng(seed), audio = audio, prefs = this.prefs, files = files ?? new MemoryDataFiles() });
+        var services = new Services { random = new Rng(random ?? new Random(seed)), secretRandom = new Rng(seed), audio = audio, prefs = this.prefs, files = files ?? new MemoryDataFiles() };
+        configure?.Invoke(services);
+        scene = GameScene.Create(services);
         scene.Boot();
         gm = GameManager.instance!;
         menu = ButtonManager.instance!;

@@ -80,13 +80,24 @@ public class RecordPagesTests
     }
 
     [Fact]
-    public void TheTrickReviewStepsThroughTheRoundWithButtonsAndArrowKeys()
+    public void TheDealViewShowsTheHandsAsDealtThenStepsThroughTheTricks()
     {
         var match = AfterRounds(1);
-        MatchDriver.Press(match.gm.gameEndPanel, "TricksButton");
+        MatchDriver.Press(match.gm.gameEndPanel, "DealButton");
         Settle(match);
-        var page = match.menu.trickPanel;
-        var tricks = MatchRecord.instance!.roundTricks;
+        var page = match.menu.dealPanel;
+        var deal = MatchRecord.instance!.lastDeal!;
+        var tricks = MatchRecord.instance.roundTricks;
+        Assert.Same(tricks, deal.tricks);
+
+        // The deal first: the 32 cards in four hands, the seat that took and in which turn, every bid.
+        var dealt = Descendants(page).Where(n => n.name == "HandCard").Select(n => n.GetComponent<Picture>()!.sprite!.name).ToList();
+        Assert.Equal(CardFace.Pack().Select(c => CardPictures.FaceName(c.suit, c.number)).Order(), dealt.Order());
+        Assert.Single(Descendants(page), n => n.name == "TurnedRim");
+        var (take, turn) = deal.take!.Value;
+        Assert.Equal($"{RecordTextsProbe.SeatName(match, take.seat)} took in the {(turn == 1 ? "first" : "second")} turn", Shown(page, "Take").Single());
+        Assert.Equal(deal.bids.Count(b => b.kind == DecisionKind.Pass), Shown(page, "Bid").Count());
+        Assert.Equal(deal.turned, deal.deal.pack[11]);
 
         void ShowsTrick(int i)
         {
@@ -97,9 +108,8 @@ public class RecordPagesTests
             Assert.Equal($"Won by {RecordTextsProbe.SeatName(match, tricks[i].winner)}", Shown(page, "WonBy").Single());
         }
 
-        ShowsTrick(0);
         var keys = new[] { Key.Right, Key.Right, Key.Left };
-        int at = 0;
+        int at = -1;
         foreach (var key in keys)
         {
             match.scene.input.released.Add(key);

@@ -19,7 +19,7 @@ public class BackKeyTests
         ["options"] = shell.scene.root.Find("OptionsPage")!,
         ["howToPlay"] = shell.scene.root.Find("HowToPlayPage")!,
         ["history"] = shell.menu.historyPanel,
-        ["tricks"] = shell.menu.trickPanel,
+        ["deal"] = shell.menu.dealPanel,
     };
 
     [Theory]
@@ -33,7 +33,7 @@ public class BackKeyTests
     [InlineData("leaderboard root settings finish", "leaderboard")]
     [InlineData("root settings", "root")]
     [InlineData("history settings gameEnd", "history")]
-    [InlineData("tricks finish", "tricks")]
+    [InlineData("deal finish", "deal")]
     [InlineData("gameEnd", "gameEnd")]
     [InlineData("finish", "finish")]
     [InlineData("settings", "settings")]

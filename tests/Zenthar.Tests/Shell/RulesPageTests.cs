@@ -56,7 +56,12 @@ public class RulesPageTests
 
         // Heading and paragraphs, top to bottom, as the page's column shows them.
         var column = NodeSearch.Find(shell.scene.root.Find("HowToPlayPage")!, "Reading")!.Find("Content")!;
-        string[] shown = [.. column.Children.OrderByDescending(n => n.localPosition.Y).Select(n => n.GetComponent<Label>()!.text)];
+        string[] all = [.. column.Children.OrderByDescending(n => n.localPosition.Y).Select(n => n.GetComponent<Label>()?.text).OfType<string>()];
+        // The practice deals close the page: their heading, the intro and a lesson for every deal.
+        int practice = Array.IndexOf(all, shell.texts.GetLocalizedText("practice.heading"));
+        Assert.Equal(all.Length - 2 - PracticeDeals.all.Count, practice);
+        Assert.Equal("12. " + shell.texts.GetLocalizedText(PracticeDeals.all[^1].lessonKey), all[^1]);
+        string[] shown = all[..practice];
         string[] rules = Lines(shell.texts.GetLocalizedText("HOW_TO_PLAY_TEXT")), keys = Lines(shell.texts.GetLocalizedText("HOW_TO_PLAY_KEYS"));
         Assert.Equal(["The deal", "32 cards, seven to ace. Everyone gets three cards, then two."], rules[..2]);
         Assert.Equal(rules, shown[..rules.Length]);

@@ -33,11 +33,19 @@ public class LabelFitTests
         shell.texts.SelectLanguage(language);
         shell.menu.OpenHistory();
         shell.menu.OpenStatistics();
-        shell.menu.OpenTrickReview();
+        shell.menu.OpenDeal(SampleDeal());
         foreach (var page in shell.menu.settingsPages) shell.menu.OpenPage(page);
         AdOverlay.Open(shell.scene, OverlayKind.Video, _ => { });
         shell.Settle();
         return shell;
+    }
+
+    // A deal whose bidding went to the second turn: every bid's cell and the take line are written.
+    private static DealRecord SampleDeal()
+    {
+        var deal = new DealRecord(PracticeDeals.all[0].deal);
+        deal.bids.AddRange([.. Enumerable.Range(0, 7).Select(i => new Decision((3 + i) % 4, DecisionKind.Pass)), new Decision(1, DecisionKind.NameSuit, 2)]);
+        return deal;
     }
 
     [Theory]

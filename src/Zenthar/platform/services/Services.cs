@@ -68,6 +68,7 @@ public sealed class Services
     public IAudioOutput audio = new SilentAudio();
     public IDevice device = new HeadlessDevice();
     public IHttp http = new NoHttp();
+    public IClipboard clipboard = new MemoryClipboard();
     public IAlertDialog? alert;
     public IRatePrompt? ratePrompt;
     /// <summary>The rate prompt's own launch statistics and answers, kept apart from the game's preferences.</summary>

@@ -7,33 +7,40 @@ using static Zenthar.Scenes.ScenePalette;
 namespace Zenthar.Scenes;
 
 /// <summary>
-/// The trick review: the tricks of the round just played, one at a time, each seat's card at its
-/// own side of the table with its place in the play order, the led card and the winner marked.
-/// The arrow buttons and the arrow keys step through them.
+/// The deal view: first the deal (the four hands as dealt, the turned card, the take and every
+/// bid, with the ways to play it again and to copy its code), then its tricks one at a time, each
+/// seat's card at its own side of the table with its place in the play order, the led card and the
+/// winner marked. The arrow buttons and the arrow keys step through them.
 /// </summary>
-public sealed class TrickReviewView : Behaviour
+public sealed class DealView : Behaviour
 {
     private static readonly Vector2 cardSize = new(120, 168);
     private static readonly Vector2 centre = new(0, 40);
     // Where each seat's card lies, as on the table: 0 left, 1 top, 2 right, 3 bottom.
     private static readonly Vector2[] seatOffset = [new(-200, 0), new(0, 190), new(200, 0), new(0, -190)];
     private const float NameGap = 108;
-    private const float CaptionY = 385;
+    public const float CaptionY = 385;
     // The trump sits in the table's top-right corner, clear of the top seat's card and name.
     private static readonly Vector2 trumpAt = new(290, 300);
     private const float FooterY = -330;
     private const float PagerY = -420;
 
-    /// <summary>The trick shown, 0 for the first.</summary>
-    public int trick;
+    /// <summary>The deal shown; a new showing without one shows the round last scored.</summary>
+    public DealRecord? deal;
 
-    private static List<TrickLine> tricks => MatchRecord.instance?.roundTricks ?? [];
+    /// <summary>The page shown: 0 the deal, then 1 for the first trick.</summary>
+    public int page;
+
+    private List<TrickLine> tricks => deal?.tricks ?? [];
 
     protected internal override void OnShow()
     {
-        trick = 0;
+        deal ??= MatchRecord.instance?.lastDeal;
+        page = 0;
         Refresh();
     }
+
+    protected internal override void OnHide() => deal = null;
 
     protected internal override void Update()
     {
@@ -42,39 +49,41 @@ public sealed class TrickReviewView : Behaviour
         if (input.KeyUp(Key.Right)) Step(1);
     }
 
-    /// <summary>The previous (-1) or next (+1) trick, when there is one.</summary>
-    public void Step(int step)
+    /// <summary>The previous (-1) or next (+1) page, when there is one.</summary>
+    public void Step(int by)
     {
-        int next = Math.Clamp(trick + step, 0, Math.Max(0, tricks.Count - 1));
-        if (next == trick) return;
-        trick = next;
+        int next = Math.Clamp(page + by, 0, tricks.Count);
+        if (next == page) return;
+        page = next;
         Refresh();
     }
 
     public void Refresh()
     {
         var content = RecordPanelsScene.Refill(node, "Content");
-        if (tricks.Count == 0)
+        if (deal == null)
         {
             SceneKit.Text("Empty", content, Text("record.noTricks"), Vector2.Zero, new Vector2(600, 40), 28, textColor);
             return;
         }
-        var shown = tricks[trick];
-        SceneKit.Text("Caption", content, Format("record.trickOf", trick + 1, tricks.Count), new Vector2(0, CaptionY), new Vector2(400, 40), 30, textColor, bold: true);
-        Trump(content);
+        if (page == 0) DealPage.Draw(content, deal);
+        else Trick(content, tricks[page - 1]);
+        RecordPanelsScene.ArrowButton("Previous", content, new Vector2(-150, PagerY), -1, () => Step(-1)).interactable = page > 0;
+        RecordPanelsScene.ArrowButton("Next", content, new Vector2(150, PagerY), 1, () => Step(1)).interactable = page < tricks.Count;
+    }
+
+    private void Trick(Node content, TrickLine shown)
+    {
+        SceneKit.Text("Caption", content, Format("record.trickOf", page, tricks.Count), new Vector2(0, CaptionY), new Vector2(400, 40), 30, textColor, bold: true);
+        Trump(content, deal!.result?.line.trump ?? 0);
         for (int i = 0; i < shown.cards.Count; i++) Card(content, shown, i);
         SceneKit.Text("LedBy", content, Format("record.ledBy", SeatName(shown.leader)), new Vector2(0, FooterY + 24), new Vector2(620, 34), 24, textColor);
         SceneKit.Text("WonBy", content, Format("record.wonBy", Tinted(SeatName(shown.winner), GameManager.TeamOf(shown.winner) == RoundLine.UsTeam)),
             new Vector2(0, FooterY - 18), new Vector2(620, 36), 26, goldColor, bold: true);
-        RecordPanelsScene.ArrowButton("Previous", content, new Vector2(-150, PagerY), -1, () => Step(-1)).interactable = trick > 0;
-        RecordPanelsScene.ArrowButton("Next", content, new Vector2(150, PagerY), 1, () => Step(1)).interactable = trick < tricks.Count - 1;
     }
 
-    private static void Trump(Node content)
+    private static void Trump(Node content, int suit)
     {
-        var rounds = MatchRecord.instance?.rounds;
-        if (rounds is not { Count: > 0 }) return;
-        int suit = rounds[^1].trump;
         if (suit is < 1 or > 4) return;
         SceneKit.Text("TrumpLabel", content, Text("record.trump"), trumpAt - new Vector2(100, 0), new Vector2(150, 32), 24, textColor).alignment = TextAlign.Right;
         Picture("TrumpSuit", content, trumpAt, new Vector2(34), Art($"suit:{suit}", new Vector2(34)), Color.white);
@@ -86,9 +95,7 @@ public sealed class TrickReviewView : Behaviour
         var at = centre + seatOffset[seat];
         bool won = seat == shown.winner;
         if (won) Box("WinnerRim", content, at, cardSize + new Vector2(14, 14), goldColor, 14);
-        var face = shown.cards[i];
-        var sprite = new Sprite(CardPictures.FaceName(face.suit, face.number), cardSize.X, cardSize.Y, $"card:{face.suit}:{face.number}");
-        Picture("Card", content, at, cardSize, sprite, Color.white).raycastTarget = false;
+        Picture("Card", content, at, cardSize, DealPage.Face(shown.cards[i], cardSize), Color.white).raycastTarget = false;
         // The place in the play order, on the card's corner; the led card's in gold.
         var order = Box("Order", content, at + new Vector2(-cardSize.X / 2, cardSize.Y / 2), new Vector2(40), i == 0 ? goldColor : secondaryColor, 20).node;
         SceneKit.Text("Number", order, Number(i + 1), Vector2.Zero, new Vector2(36), 22, i == 0 ? panelColor : Color.white, bold: true);

@@ -1,0 +1,51 @@
+namespace Torvane;
+
+// The deal view, practice rounds, deal codes and the shipped practice deals.
+internal static partial class TextRows
+{
+    private static readonly TextRow[] Practice =
+    [
+        new("record.deal", "CARDS", "KARTEN", "DONNE", "KARTLAR"),
+        new("record.dealTitle", "THE DEAL", "DIE KARTEN", "LA DONNE", "EL DAĞITIMI"),
+        new("record.dealCaption", "As dealt", "Wie gegeben", "Telle que distribuée", "Dağıtıldığı gibi"),
+        new("record.tookFirst", "{0} took in the first turn", "{0} hat im ersten Durchgang genommen", "{0} a pris au premier tour", "{0} ilk turda aldı"),
+        new("record.tookSecond", "{0} took in the second turn", "{0} hat im zweiten Durchgang genommen", "{0} a pris au second tour", "{0} ikinci turda aldı"),
+        new("record.allPassed", "Everybody passed", "Alle haben gepasst", "Tout le monde a passé", "Herkes pas dedi"),
+        new("record.turn", "Turn {0}", "{0}. Durchgang", "Tour {0}", "{0}. tur"),
+        new("practice.playAgain", "PLAY IT AGAIN", "NOCHMAL SPIELEN", "REJOUER", "TEKRAR OYNA"),
+        new("practice.copyCode", "COPY CODE", "CODE KOPIEREN", "COPIER LE CODE", "KODU KOPYALA"),
+        new("practice.copied", "Deal code copied", "Code der Karten kopiert", "Code de la donne copié", "Dağıtım kodu kopyalandı"),
+        new("practice.codeDamaged", "This deal code is damaged: copy it again, whole.", "Dieser Code ist beschädigt: Kopieren Sie ihn noch einmal ganz.", "Ce code de donne est abîmé : recopiez-le en entier.", "Bu dağıtım kodu bozuk: tamamını yeniden kopyalayın."),
+        new("practice.codeForeign", "The clipboard holds no deal code of this game.", "Die Zwischenablage enthält keinen Code dieses Spiels.", "Le presse-papiers ne contient aucun code de donne de ce jeu.", "Panoda bu oyuna ait bir dağıtım kodu yok."),
+        new("practice.strip", "PRACTICE ROUND · the match waits", "ÜBUNGSRUNDE · die Partie wartet", "ENTRAÎNEMENT · la partie attend", "ALIŞTIRMA ELİ · maç bekliyor"),
+        new("practice.leave", "LEAVE", "BEENDEN", "QUITTER", "ÇIK"),
+        new("practice.resultTitle", "PRACTICE RESULT", "ÜBUNGSERGEBNIS", "RÉSULTAT DE L'ENTRAÎNEMENT", "ALIŞTIRMA SONUCU"),
+        new("practice.thisTime", "This time", "Diesmal", "Cette fois", "Bu sefer"),
+        new("practice.asPlayed", "In the match", "In der Partie", "Dans la partie", "Maçta"),
+        new("practice.contract", "Contract", "Kontrakt", "Contrat", "Kontrat"),
+        new("practice.made", "Made", "Erfüllt", "Réussi", "Tuttu"),
+        new("practice.failed", "Failed", "Verfehlt", "Chuté", "Battı"),
+        new("practice.again", "AGAIN", "NOCHMAL", "ENCORE", "TEKRAR"),
+        new("practice.backToMatch", "BACK TO THE MATCH", "ZURÜCK ZUR PARTIE", "RETOUR À LA PARTIE", "MAÇA DÖN"),
+        new("practice.heading", "Practice deals", "Übungsspiele", "Donnes d'entraînement", "Alıştırma dağıtımları"),
+        new("practice.intro",
+            "Each deal below teaches one thing. A practice round changes nothing of your match, your gold or your statistics: when it ends, the match goes on exactly where it was.",
+            "Jedes Spiel unten zeigt eine Sache. Eine Übungsrunde ändert nichts an Ihrer Partie, Ihrem Gold oder Ihrer Statistik: Danach geht die Partie genau dort weiter, wo sie war.",
+            "Chaque donne ci-dessous enseigne une chose. Une manche d'entraînement ne change rien à votre partie, à votre or ni à vos statistiques : ensuite, la partie reprend exactement où elle en était.",
+            "Aşağıdaki her dağıtım bir şey öğretir. Alıştırma eli maçınıza, altınınıza ve istatistiklerinize hiçbir şey katmaz: bittiğinde maç tam kaldığı yerden sürer."),
+        new("practice.play", "PLAY", "SPIELEN", "JOUER", "OYNA"),
+        new("practice.paste", "PLAY A CODE FROM THE CLIPBOARD", "CODE AUS DER ZWISCHENABLAGE", "JOUER LE CODE COPIÉ", "PANODAKİ KODU OYNA"),
+        new("practice.lesson.jackFirst", "With the jack and nine of trump, lead the jack first: it draws the opponents' trumps.", "Mit Bube und Neun im Trumpf spielen Sie zuerst den Buben aus: Er zieht die Trümpfe der Gegner.", "Avec le valet et le neuf d'atout, entamez le valet : il fait tomber les atouts adverses.", "Kozun valesi ve dokuzu sizdeyse önce valeyi oynayın: rakiplerin kozlarını çeker."),
+        new("practice.lesson.passAces", "Aces without trumps are no take: pass, and your partner's trumps carry the round.", "Asse ohne Trümpfe reichen nicht zum Nehmen: Passen Sie, die Trümpfe Ihres Partners tragen die Runde.", "Des as sans atouts ne suffisent pas pour prendre : passez, les atouts de votre partenaire feront la manche.", "Koz olmadan aslar almaya yetmez: pas deyin, eli ortağınızın kozları taşır."),
+        new("practice.lesson.keepBelote", "Keep king and queen of trump to play both yourself: the belote brings 20.", "Behalten Sie König und Dame im Trumpf und spielen Sie beide selbst: Die Belote bringt 20.", "Gardez le roi et la dame d'atout pour les jouer vous-même : la belote rapporte 20.", "Kozun papazını ve kızını saklayıp ikisini de kendiniz oynayın: belot 20 getirir."),
+        new("practice.lesson.nameSecond", "Nobody wants the turned suit: in the second turn, name your own long suit.", "Keiner will die aufgedeckte Farbe: Nennen Sie im zweiten Durchgang Ihre eigene lange Farbe.", "Personne ne veut la couleur retournée : au second tour, nommez votre propre couleur longue.", "Açılan rengi kimse istemiyor: ikinci turda kendi uzun renginizi söyleyin."),
+        new("practice.lesson.feedPartner", "Your partner's trick is won: add your ten to it.", "Der Stich Ihres Partners ist sicher: Legen Sie Ihre Zehn dazu.", "Le pli de votre partenaire est gagné : chargez-le de votre dix.", "Ortağınızın lövesi garanti: onluğunuzu üstüne atın."),
+        new("practice.lesson.ruffSmall", "When you cannot follow, trump with a small trump and keep the jack for later.", "Können Sie nicht bedienen, stechen Sie mit einem kleinen Trumpf und heben Sie den Buben auf.", "Quand vous ne pouvez pas fournir, coupez avec un petit atout et gardez le valet pour plus tard.", "Renge uyamadığınızda küçük bir kozla kesin, valeyi sonraya saklayın."),
+        new("practice.lesson.aceBeforeTen", "Lead the ace of a side suit before its ten, or the ten falls to the ace.", "Spielen Sie in einer Nebenfarbe das Ass vor der Zehn, sonst fällt die Zehn an das Ass.", "Dans une couleur annexe, jouez l'as avant le dix, sinon le dix tombe sous l'as.", "Yan renkte onluktan önce ası oynayın, yoksa onluk rakibin asına gider."),
+        new("practice.lesson.weakTrump", "A nine and a seven of trump with no aces: pass, the contract would fail.", "Neun und Sieben im Trumpf und kein Ass: Passen Sie, der Kontrakt ginge verloren.", "Le neuf et le sept d'atout sans aucun as : passez, le contrat chuterait.", "Kozun dokuzu ve yedisi var ama hiç as yok: pas deyin, kontrat batar."),
+        new("practice.lesson.lastTrick", "With the last trick worth 10, keep a sure winner for the eighth trick.", "Zählt der letzte Stich 10, heben Sie sich einen sicheren Stich für das Ende auf.", "Quand le dernier pli vaut 10, gardez une carte maîtresse pour le huitième pli.", "Son löve 10 sayıyorsa sekizinci löve için kesin kazanan bir kart saklayın."),
+        new("practice.lesson.announceRun", "A run of four in trump is worth 50: it is announced with your first card.", "Vier in Folge im Trumpf zählen 50: Sie werden mit Ihrer ersten Karte angesagt.", "Une suite de quatre à l'atout vaut 50 : elle s'annonce avec votre première carte.", "Kozda dörtlü seri 50 eder: ilk kartınızla birlikte söylenir."),
+        new("practice.lesson.capot", "Every trick can be yours: keep leading winners and score the capot's 250.", "Jeder Stich kann Ihnen gehören: Spielen Sie weiter sichere Karten aus und holen Sie den Capot mit 250.", "Tous les plis peuvent être à vous : continuez à jouer vos cartes maîtresses et marquez le capot de 250.", "Bütün löveler sizin olabilir: kazanan kartları oynamayı sürdürün ve 250'lik kapotu yazın."),
+        new("practice.lesson.acesEarly", "Your partner took and you hold aces: cash them early, before the opponents can trump them.", "Ihr Partner hat genommen und Sie haben Asse: Spielen Sie sie früh, bevor die Gegner sie stechen können.", "Votre partenaire a pris et vous avez des as : jouez-les tôt, avant que l'adversaire puisse couper.", "Ortağınız aldı ve elinizde aslar var: rakipler kesemeden onları erkenden oynayın."),
+    ];
+}
