@@ -11,8 +11,11 @@ public enum DuplicateLevel { Normal, Expert, ExpertBasic }
 /// <summary>What one match of a duplicate pair showed, from the side of the pair on seats 1 and 3.</summary>
 public sealed class DuplicateMatch
 {
-    /// <summary>One played-out round: the taking seat, whether it took in the first turn, whether it made its contract, the additions.</summary>
-    public readonly record struct Round(int taker, bool firstTurn, bool made, int addUs, int addThem);
+    /// <summary>
+    /// One played-out round: the taking seat, whether it took in the first turn, whether it made its
+    /// contract, the additions, and the expert taker's estimated chance of making it (NaN for a Normal taker).
+    /// </summary>
+    public readonly record struct Round(int taker, bool firstTurn, bool made, int addUs, int addThem, double estimate);
 
     public readonly List<Round> rounds = [];
     /// <summary>Every search of an expert seat or of seat 3's advice.</summary>
@@ -40,13 +43,23 @@ public sealed class DuplicateMatch
         // The scripted seat 3 of a Normal side bids by the Normal rule, as the table's Normal seats do.
         expert.humanBidsByRule = us == DuplicateLevel.Normal;
         var match = new DuplicateMatch();
-        expert.searched = match.searches.Add;
+        // Each seat's last bid estimate; the advice of a Normal seat 3 is shown but not followed.
+        var bidChance = new double[4];
+        bool[] expertSeat = [.. Enumerable.Range(0, 4).Select(s => ((s & 1) == 1 ? us : them) != DuplicateLevel.Normal)];
+        expert.searched = search =>
+        {
+            match.searches.Add(search);
+            if (search.bid) bidChance[search.seat] = search.madeChance;
+        };
         var stacked = new StackedDeals(seed, gm);
         int taker = -1, scored = 0, totalUs = 0, totalThem = 0;
         bool firstTurn = false;
+        double estimate = double.NaN;
         gm.decisionMade += d =>
         {
-            if (d.kind is DecisionKind.Take or DecisionKind.NameSuit) (taker, firstTurn) = (d.seat, d.kind == DecisionKind.Take);
+            if (d.kind is not (DecisionKind.Take or DecisionKind.NameSuit)) return;
+            (taker, firstTurn) = (d.seat, d.kind == DecisionKind.Take);
+            estimate = expertSeat[d.seat] ? bidChance[d.seat] : double.NaN;
         };
         table.RunUntil(() =>
         {
@@ -54,7 +67,7 @@ public sealed class DuplicateMatch
             {
                 scored = gm.roundsEnded;
                 bool made = gm.lastOutcome is RoundOutcome.Made or RoundOutcome.CapotForTaker;
-                match.rounds.Add(new Round(taker, firstTurn, made, gm.totalUsPoints - totalUs, gm.totalThemPoints - totalThem));
+                match.rounds.Add(new Round(taker, firstTurn, made, gm.totalUsPoints - totalUs, gm.totalThemPoints - totalThem, estimate));
                 (totalUs, totalThem) = (gm.totalUsPoints, gm.totalThemPoints);
             }
             return table.human.matchOver;
