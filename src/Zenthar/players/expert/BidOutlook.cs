@@ -6,9 +6,9 @@ namespace Zenthar.Expert;
 /// answered so), and every contract a choice leads to is solved with every hand in view under the
 /// rules in force and scored for the seat's side: what its side adds minus what the other adds,
 /// or near the match's target the chance of winning the match after the round. A pass leads to
-/// the later seats' answers, each taken to bid by the Normal rule over its first five (exact for
-/// the Normal seats, a model for the others): the contract one of them takes, or a redeal worth
-/// nothing when all pass twice. In the first turn the deals that come back to the seat count its
+/// the later seats' answers over their first five, by the Normal rule for the seats known to bid
+/// by it and by <see cref="SearchingBidder"/> for the others: the contract one of them takes, or
+/// a redeal worth nothing when all pass twice. In the first turn the deals that come back to the seat count its
 /// own second answer: the suit (or the pass) that does best over those deals.
 /// </summary>
 internal sealed class BidOutlook(DoubleDummy solver)
@@ -69,8 +69,16 @@ internal sealed class BidOutlook(DoubleDummy solver)
         for (int k = 1; k < suits.Count; k++)
             if (take[k] > take[chosen]) chosen = k;
         bool takes = take[chosen] > passWorth;
-        return new BidSearch.BidChoice(takes ? suits[chosen] : 0, solver.timedOut, takes ? (double)made[chosen] / samples : double.NaN);
+        return new BidSearch.BidChoice(takes ? suits[chosen] : 0, solver.timedOut, takes ? ChanceOfMaking(made[chosen], samples) : double.NaN);
     }
+
+    // A few deals tell the chance only roughly, and the takes are the choices whose deals went
+    // best: the share made is drawn towards the share of takes a table makes, as if that many
+    // deals more had come out at it.
+    private const double TakesMade = 0.75;
+    private const double DrawnAsDeals = 4;
+
+    private static double ChanceOfMaking(int made, int samples) => (made + TakesMade * DrawnAsDeals) / (samples + DrawnAsDeals);
 
     private void Begin(BidSearch.BidView bidView, int pointsMargin)
     {
@@ -131,9 +139,10 @@ internal sealed class BidOutlook(DoubleDummy solver)
             int seat = (view.firstLeader + answer) % AnswersPerTurn;
             if (seat == view.seat) continue;
             for (int n = 0; n < FiveCards; n++) five[n] = CardFace.AtIndex(unseen[fiveAt[seat] + n]);
+            bool byRule = view.bidding?.ByRule(seat) == true;
             int suit = answer < AnswersPerTurn
-                ? NormalBidding.Takes(five, offered) ? offered : 0
-                : NormalBidding.Named(five, offered);
+                ? (byRule ? NormalBidding.Takes(five, offered) : SearchingBidder.Takes(five, offered)) ? offered : 0
+                : byRule ? NormalBidding.Named(five, offered) : SearchingBidder.Named(five, offered);
             if (suit != 0) return (seat, suit);
         }
         return (-1, 0);
