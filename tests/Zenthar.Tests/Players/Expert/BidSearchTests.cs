@@ -32,7 +32,7 @@ public class BidSearchTests
         Assert.True(Chance("Jh 9h Ah 8d 7s") > Chance("Jh 9h 7c 8d 7s"));
     }
 
-    private static readonly SearchStyle byScore = SearchStyle.Standard with { bid = budget };
+    private static readonly SearchStyle byScore = SearchStyle.BidsByScore with { bid = budget };
 
     [Theory]
     // Hand, turned card, the suits asked, the totals of the seat's side and of the other: the bid by what each answer is worth.
