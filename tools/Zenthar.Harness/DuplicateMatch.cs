@@ -3,16 +3,20 @@ using Zenthar.Expert;
 namespace Zenthar.Harness;
 
 /// <summary>
-/// A level a side of a duplicate match plays at: the game's two, and the expert as it first
-/// played (<see cref="SearchStyle.Basic"/>), kept to measure the expert's changes against.
+/// A level a side of a duplicate match plays at: the game's two, the expert as it first
+/// played (<see cref="SearchStyle.Basic"/>), kept to measure the expert's changes against, and the
+/// expert bidding by what each answer is worth (<see cref="SearchStyle.BidsByScore"/>).
 /// </summary>
-public enum DuplicateLevel { Normal, Expert, ExpertBasic }
+public enum DuplicateLevel { Normal, Expert, ExpertBasic, ExpertScore }
 
 /// <summary>What one match of a duplicate pair showed, from the side of the pair on seats 1 and 3.</summary>
 public sealed class DuplicateMatch
 {
-    /// <summary>One played-out round: the taking seat, whether it took in the first turn, whether it made its contract, the additions.</summary>
-    public readonly record struct Round(int taker, bool firstTurn, bool made, int addUs, int addThem);
+    /// <summary>
+    /// One played-out round: the taking seat, whether it took in the first turn, whether it made its
+    /// contract, the additions, and the expert taker's estimated chance of making it (NaN for a Normal taker).
+    /// </summary>
+    public readonly record struct Round(int taker, bool firstTurn, bool made, int addUs, int addThem, double estimate);
 
     public readonly List<Round> rounds = [];
     /// <summary>Every search of an expert seat or of seat 3's advice.</summary>
@@ -20,7 +24,7 @@ public sealed class DuplicateMatch
     public int usTotal, themTotal, deals;
 
     /// <summary>The command line's names of the levels.</summary>
-    public static readonly string[] levelNames = ["normal", "expert", "expert-basic"];
+    public static readonly string[] levelNames = ["normal", "expert", "expert-basic", "expert-score"];
 
     /// <summary>
     /// Plays the seed's match by <paramref name="rules"/> with <paramref name="us"/> on seats 1
@@ -40,13 +44,23 @@ public sealed class DuplicateMatch
         // The scripted seat 3 of a Normal side bids by the Normal rule, as the table's Normal seats do.
         expert.humanBidsByRule = us == DuplicateLevel.Normal;
         var match = new DuplicateMatch();
-        expert.searched = match.searches.Add;
+        // Each seat's last bid estimate; the advice of a Normal seat 3 is shown but not followed.
+        var bidChance = new double[4];
+        bool[] expertSeat = [.. Enumerable.Range(0, 4).Select(s => ((s & 1) == 1 ? us : them) != DuplicateLevel.Normal)];
+        expert.searched = search =>
+        {
+            match.searches.Add(search);
+            if (search.bid) bidChance[search.seat] = search.madeChance;
+        };
         var stacked = new StackedDeals(seed, gm);
         int taker = -1, scored = 0, totalUs = 0, totalThem = 0;
         bool firstTurn = false;
+        double estimate = double.NaN;
         gm.decisionMade += d =>
         {
-            if (d.kind is DecisionKind.Take or DecisionKind.NameSuit) (taker, firstTurn) = (d.seat, d.kind == DecisionKind.Take);
+            if (d.kind is not (DecisionKind.Take or DecisionKind.NameSuit)) return;
+            (taker, firstTurn) = (d.seat, d.kind == DecisionKind.Take);
+            estimate = expertSeat[d.seat] ? bidChance[d.seat] : double.NaN;
         };
         table.RunUntil(() =>
         {
@@ -54,7 +68,7 @@ public sealed class DuplicateMatch
             {
                 scored = gm.roundsEnded;
                 bool made = gm.lastOutcome is RoundOutcome.Made or RoundOutcome.CapotForTaker;
-                match.rounds.Add(new Round(taker, firstTurn, made, gm.totalUsPoints - totalUs, gm.totalThemPoints - totalThem));
+                match.rounds.Add(new Round(taker, firstTurn, made, gm.totalUsPoints - totalUs, gm.totalThemPoints - totalThem, estimate));
                 (totalUs, totalThem) = (gm.totalUsPoints, gm.totalThemPoints);
             }
             return table.human.matchOver;
@@ -76,5 +90,10 @@ public sealed class DuplicateMatch
 
     private static PlayerLevel LevelOf(DuplicateLevel level) => level == DuplicateLevel.Normal ? PlayerLevel.Normal : PlayerLevel.Expert;
 
-    private static SearchStyle StyleOf(DuplicateLevel level) => level == DuplicateLevel.ExpertBasic ? SearchStyle.Basic : SearchStyle.Standard;
+    private static SearchStyle StyleOf(DuplicateLevel level) => level switch
+    {
+        DuplicateLevel.ExpertBasic => SearchStyle.Basic,
+        DuplicateLevel.ExpertScore => SearchStyle.BidsByScore,
+        _ => SearchStyle.Standard,
+    };
 }

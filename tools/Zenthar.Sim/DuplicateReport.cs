@@ -20,6 +20,7 @@ internal static class DuplicateReport
         long usPoints = 0, themPoints = 0;
         ulong digest = 14695981039346656037UL;
         var contracts = new Dictionary<(bool usLevel, bool firstTurn), (int taken, int made)>();
+        var calibration = new Dictionary<bool, Calibration> { [true] = new(), [false] = new() };
         // Searches by the level that made them and by their kind.
         var searches = new Dictionary<(bool usLevel, bool bid), List<SearchTime>>();
         foreach (var (a, b) in pairs)
@@ -47,6 +48,7 @@ internal static class DuplicateReport
                     var key = (takerIsUsLevel, round.firstTurn);
                     var (taken, made) = contracts.GetValueOrDefault(key);
                     contracts[key] = (taken + 1, made + (round.made ? 1 : 0));
+                    calibration[takerIsUsLevel].Add(round.estimate, round.made);
                 }
             }
         }
@@ -67,6 +69,7 @@ internal static class DuplicateReport
                 var (taken, made) = contracts.GetValueOrDefault((usLevel, firstTurn));
                 rows.Add(($"contracts {(usLevel ? us : them)} {(firstTurn ? "first" : "second")} turn taken / made", $"{N(taken)} / {N(made)} ({P(taken == 0 ? 0 : (double)made / taken)})"));
             }
+        foreach (bool usLevel in new[] { true, false }) rows.AddRange(calibration[usLevel].Rows(usLevel ? us : them));
         rows.Add(("redeals per deal", P((double)(deals - rounds) / Math.Max(1, deals))));
         rows.Add(("digest of every round's points", digest.ToString("x16", CultureInfo.InvariantCulture)));
         foreach (bool usLevel in new[] { true, false })

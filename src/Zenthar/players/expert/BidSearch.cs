@@ -14,12 +14,22 @@ internal sealed class BidSearch
     public const double TakeAt = 0.7;
 
     private readonly DoubleDummy solver = new();
+    private readonly BidOutlook outlook;
 
-    /// <summary>What the seat sees in the bidding, and the rules the round will be played by.</summary>
-    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader, HouseRules rules = default, BiddingHeard? bidding = null);
+    public BidSearch() => outlook = new BidOutlook(solver);
 
-    /// <summary>The suit to take or name (0 to pass), and whether the time ceiling cut a suit's search short.</summary>
-    public readonly record struct BidChoice(int suit, bool timedOut);
+    /// <summary>What the seat sees in the bidding, the rules the round will be played by, and the match's totals of the seat's side and of the other.</summary>
+    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader, HouseRules rules = default, BiddingHeard? bidding = null, int ownTotal = 0, int otherTotal = 0);
+
+    /// <summary>
+    /// The suit to take or name (0 to pass), whether the time ceiling cut a search short, and for a
+    /// take the estimated chance of making the contract (NaN for a pass).
+    /// </summary>
+    public readonly record struct BidChoice(int suit, bool timedOut, double chance = double.NaN);
+
+    /// <summary>The bid as the style makes it: by what each answer is worth, or by the chance of making 82 alone.</summary>
+    public BidChoice Choose(BidView view, IReadOnlyList<int> suits, SearchStyle style, int seed) =>
+        style.bidsByScore ? outlook.Choose(view, suits, style.bid, style.bidMargin, seed) : Choose(view, suits, style.bid, seed);
 
     /// <summary>The chance of making the contract as taker with trump suit number <paramref name="trump"/>.</summary>
     public double ChanceOfMaking(BidView view, int trump, SearchBudget budget, int seed)
@@ -104,6 +114,7 @@ internal sealed class BidSearch
             timedOut |= solver.timedOut;
             if (chance > bestChance) (best, bestChance) = (suit, chance);
         }
-        return new BidChoice(bestChance >= TakeAt ? best : 0, timedOut);
+        bool takes = bestChance >= TakeAt;
+        return new BidChoice(takes ? best : 0, timedOut, takes ? bestChance : double.NaN);
     }
 }

@@ -27,6 +27,9 @@ internal sealed class BiddingHeard
         }
     }
 
+    /// <summary>Whether the seat bids by the Normal level's rule.</summary>
+    public bool ByRule(int seat) => ((ruleSeats >> seat) & 1) != 0;
+
     /// <summary>Whether the seat's answers tell something: it bids by the rule and has answered.</summary>
     public bool Informs(int seat) => ((ruleSeats >> seat) & 1) != 0 && first[seat] >= 0;
 

@@ -14,6 +14,8 @@ internal sealed class ContractValue
     public const int MadeAt = RoundScoring.ContractPoints;
 
     private readonly int[] worth;
+    private readonly (int taker, int defenders)[] adds;
+    private readonly bool[] made;
 
     /// <summary>The tallies at which the worth rises, ascending.</summary>
     public readonly int[] steps;
@@ -28,14 +30,19 @@ internal sealed class ContractValue
     {
         var tally = TakerTally.For(rules);
         int whole = rules.roundPoints;
-        worth = [.. Enumerable.Range(0, tally.Whole(rules) + 1).Select(t =>
+        int tallies = tally.Whole(rules) + 1;
+        adds = new (int, int)[tallies];
+        made = new bool[tallies];
+        for (int t = 0; t < tallies; t++)
         {
             var (points, tricks) = Reading(tally, t, whole);
             var taker = new RoundScoring.SideTake(points, tricks, takerBonus);
             var defenders = new RoundScoring.SideTake(whole - points, TakerTally.Tricks - tricks, defenderBonus);
             var score = RoundScoring.ScoreRound(taker, defenders, rules);
-            return score.addTaker - score.addDefender;
-        })];
+            adds[t] = (score.addTaker, score.addDefender);
+            made[t] = RoundScoring.OutcomeOf(taker, defenders, rules) is RoundOutcome.Made or RoundOutcome.CapotForTaker;
+        }
+        worth = [.. adds.Select(a => a.taker - a.defenders)];
         steps = [.. Enumerable.Range(1, worth.Length - 1).Where(t => worth[t] != worth[t - 1])];
     }
 
@@ -52,4 +59,13 @@ internal sealed class ContractValue
     }
 
     public int ForTaker(int tally) => worth[tally];
+
+    /// <summary>What each side adds to its total when the taking side's tally is this.</summary>
+    public (int taker, int defenders) Adds(int tally) => adds[tally];
+
+    /// <summary>Whether the taking side makes its contract (a capot among them) with this tally.</summary>
+    public bool Made(int tally) => made[tally];
+
+    /// <summary>The highest tally a round can end on.</summary>
+    public int whole => worth.Length - 1;
 }

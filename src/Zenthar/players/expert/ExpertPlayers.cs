@@ -7,8 +7,11 @@ namespace Zenthar;
 /// <summary>The expert's advice for the human: a card to play, or in the bidding a suit to take or name (0 to pass).</summary>
 public readonly record struct Hint(DecisionKind kind, int suit, int number);
 
-/// <summary>One search of the expert: the seat it decided for, a bid or a card, how long it took, and whether the time ceiling, not its work, ended it.</summary>
-public readonly record struct SearchTime(int seat, bool bid, double milliseconds, bool timedOut);
+/// <summary>
+/// One search of the expert: the seat it decided for, a bid or a card, how long it took, whether
+/// the time ceiling, not its work, ended it, and for a take its estimated chance of making the contract (NaN otherwise).
+/// </summary>
+public readonly record struct SearchTime(int seat, bool bid, double milliseconds, bool timedOut, double madeChance = double.NaN);
 
 /// <summary>
 /// The expert level: sits beside the table controller, keeps the record of the round from the
@@ -148,7 +151,7 @@ public sealed class ExpertPlayers : Behaviour
             var suits = SuitsToBid(firstTurn, gm.offeredTrumpType);
             return (_, bids) =>
             {
-                int suit = DecideBid(bids, view, suits, style.bid, seed);
+                int suit = DecideBid(bids, view, suits, style, seed);
                 return new Hint(suit == 0 ? DecisionKind.Pass : firstTurn ? DecisionKind.Take : DecisionKind.NameSuit, suit, 0);
             };
         }
@@ -197,16 +200,20 @@ public sealed class ExpertPlayers : Behaviour
         return choice.card;
     }
 
-    private int DecideBid(BidSearch search, BidSearch.BidView view, int[] suits, SearchBudget budget, int seed)
+    private int DecideBid(BidSearch search, BidSearch.BidView view, int[] suits, SearchStyle style, int seed)
     {
         var clock = Stopwatch.StartNew();
-        var choice = search.Choose(view, suits, budget, seed);
-        searched?.Invoke(new SearchTime(view.seat, true, clock.Elapsed.TotalMilliseconds, choice.timedOut));
+        var choice = search.Choose(view, suits, style, seed);
+        searched?.Invoke(new SearchTime(view.seat, true, clock.Elapsed.TotalMilliseconds, choice.timedOut, choice.chance));
         return choice.suit;
     }
 
-    private BidSearch.BidView BidViewOf(int seat) =>
-        new(seat, [.. GameView.Hand(gm, seat).Select(card => (card.cardTypeNumber, card._cardnumber))], GameView.Turned(gm), gm.dealStartWith, gm.rules);
+    private BidSearch.BidView BidViewOf(int seat)
+    {
+        bool us = GameManager.TeamOf(seat) == GameManager.TeamOf(GameManager.HumanSeat);
+        return new(seat, [.. GameView.Hand(gm, seat).Select(card => (card.cardTypeNumber, card._cardnumber))], GameView.Turned(gm), gm.dealStartWith, gm.rules,
+            ownTotal: us ? gm.totalUsPoints : gm.totalThemPoints, otherTotal: us ? gm.totalThemPoints : gm.totalUsPoints);
+    }
 
     private static int[] SuitsToBid(bool firstTurn, int offered) =>
         firstTurn ? [offered] : [.. Enumerable.Range(1, 4).Where(suit => suit != offered)];

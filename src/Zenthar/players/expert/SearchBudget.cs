@@ -20,6 +20,9 @@ internal sealed record SearchBudget(int minSamples, int maxSamples, long nodes, 
     /// <summary>A bidding decision, for each suit it weighs: whole rounds solved from the deal.</summary>
     public static readonly SearchBudget Bid = new(6, 40, 600_000, SafetyNet);
 
+    /// <summary>A bidding decision weighed by what every answer leads to: each deal solves every contract a choice may end in.</summary>
+    public static readonly SearchBudget WholeBid = new(10, 40, 1_000_000, SafetyNet);
+
     /// <summary>The clock reading at which a search begun now reaches the ceiling.</summary>
     public long Deadline() =>
         ceiling is { } limit ? Stopwatch.GetTimestamp() + (long)(limit.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;

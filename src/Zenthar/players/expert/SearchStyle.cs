@@ -3,13 +3,25 @@ namespace Zenthar.Expert;
 /// <summary>
 /// How the expert searches for the seats of one side (seats 0 and 2, or 1 and 3 with the hint):
 /// the budgets of a card and of a bid, whether the bidding of the seats known to bid by the Normal
-/// rule weighs the deals it samples, and a salt mixed into every search's seed, so that two sides
-/// of the same style still deal themselves different samples.
+/// rule weighs the deals it samples, whether a bid goes by what each answer is worth
+/// (<see cref="BidOutlook"/>, with <see cref="bidMargin"/> card points off every taker's solved
+/// points) or by the chance of making 82, and a salt mixed into every search's seed, so that two
+/// sides of the same style still deal themselves different samples.
 /// </summary>
-internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, int salt = 0)
+internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, bool bidsByScore = false, int bidMargin = 0, int salt = 0)
 {
+    /// <summary>Card points a taker's solved round overstates what the table makes, read off the simulator's calibration table.</summary>
+    public const int SolvedOptimism = 8;
+
     public static readonly SearchStyle Standard = new(SearchBudget.Card, SearchBudget.Bid);
 
-    /// <summary>The expert as it first played, kept to measure changes against: the same budgets, the deals sampled only from what the rules of play rule out.</summary>
+    /// <summary>
+    /// The standard expert bidding by what each answer is worth: its estimates come true against
+    /// the basic expert, but in 400 duplicate pairs it scored no better than a bid by the chance of
+    /// making 82, for three times the time, so it is kept to be measured, not played.
+    /// </summary>
+    public static readonly SearchStyle BidsByScore = Standard with { bid = SearchBudget.WholeBid, bidsByScore = true, bidMargin = SolvedOptimism };
+
+    /// <summary>The expert as it first played, kept to measure changes against: the same budgets, the deals sampled only from what the rules of play rule out, a bid by the chance of making 82.</summary>
     public static readonly SearchStyle Basic = new(SearchBudget.Card, SearchBudget.Bid, weighsBidding: false);
 }

@@ -31,4 +31,51 @@ public class BidSearchTests
         Assert.True(Chance("Jh 9h 7c 8d 7s") > Chance("7h Qh 7c 8d 7s"));
         Assert.True(Chance("Jh 9h Ah 8d 7s") > Chance("Jh 9h 7c 8d 7s"));
     }
+
+    private static readonly SearchStyle byScore = SearchStyle.BidsByScore with { bid = budget };
+
+    [Theory]
+    // Hand, turned card, the suits asked, the totals of the seat's side and of the other: the bid by what each answer is worth.
+    [InlineData("Jh 9h Ah Th Ac", "Kh", "3", 0, 0, 3)]
+    [InlineData("Jh 9h Ah Th Ac", "Kh", "3", 480, 300, 3)]
+    [InlineData("7c 8d 9s 7d 8s", "Kh", "3", 0, 0, 0)]
+    [InlineData("Js 9s As Ts Ad", "7h", "1 2 4", 0, 0, 4)]
+    // A fair hand takes early in the match; a side a few points from winning lets the other side
+    // take, since any round it defends ends the match for it, and a failed contract could cost it.
+    // The other seats are taken to bid boldly, by their own search.
+    [InlineData("9h Th Ac Kc 7s", "Kh", "3", 0, 0, 3)]
+    [InlineData("9h Th Ac Kc 7s", "Kh", "3", 480, 300, 0)]
+    public void TheBidByItsWorth(string hand, string turned, string suits, int ownTotal, int otherTotal, int chosen)
+    {
+        var view = new BidSearch.BidView(2, [.. hand.Split(' ').Select(Card)], Card(turned), 0, ownTotal: ownTotal, otherTotal: otherTotal);
+
+        Assert.Equal(chosen, new BidSearch().Choose(view, [.. suits.Split(' ').Select(int.Parse)], byScore, 7).suit);
+    }
+
+    [Theory]
+    // Five cards, the suit: whether a seat bidding by its search is taken to take it, and the suit it would name with hearts turned.
+    [InlineData("Jh 7c 8c 7d 8s", 3, true, 0)]
+    [InlineData("9h 7c 8c 7d 8s", 3, false, 0)]
+    [InlineData("9s 7s Jc 7d 8h", 4, true, 4)]
+    [InlineData("7s 8s Ts Jc Ad", 4, true, 4)]
+    [InlineData("Ah Kh Qh Ac Ad", 3, true, 0)]
+    public void ASearchingSeatIsTakenToBidBoldly(string hand, int suit, bool takes, int named)
+    {
+        CardFace[] five = [.. hand.Split(' ').Select(Card).Select(c => new CardFace(c.suit, c.number))];
+
+        Assert.Equal(takes, SearchingBidder.Takes(five, suit));
+        Assert.Equal(named, SearchingBidder.Named(five, 3));
+    }
+
+    // Every one of the deals makes it, yet a few deals do not make a take certain.
+    [Fact]
+    public void TheChanceOfATakeIsNeverCertainAndFallsWithTheMargin()
+    {
+        var view = new BidSearch.BidView(2, [.. "Jh 7h 8c Ac 7d".Split(' ').Select(Card)], Card("Kh"), 0);
+        double Chance(int margin) => new BidSearch().Choose(view, [3], byScore with { bidMargin = margin }, 7).chance;
+
+        Assert.InRange(Chance(0), 0.9, 0.99);
+        Assert.True(Chance(0) > Chance(20));
+        Assert.InRange(Chance(20), 0.5, 1);
+    }
 }

@@ -58,5 +58,25 @@ public class ContractValueTests
         var view = new SeatKnowledge(2, hands[2], 2, taker, -1, 0, HouseRules.Parse(rulesName)!.Value);
 
         Assert.Equal((takerBonus, defenderBonus), DealBonuses.Of(view, hands));
+        Assert.Equal((takerBonus, defenderBonus), DealBonuses.OfDeal(hands, 2, taker, 0, HouseRules.Parse(rulesName)!.Value));
+    }
+
+    [Theory]
+    // Rules, the takers' bonus, what they won: each side's addition and whether the contract is made.
+    [InlineData("none", 20, 81, 4, 20, 160, false)]
+    [InlineData("none", 20, 82, 4, 110, 70, true)]
+    [InlineData("none", 0, 152, 7, 260, 0, true)]
+    [InlineData("none", 0, 0, 1, 0, 260, false)]
+    [InlineData("capot", 0, 152, 7, 160, 0, true)]
+    [InlineData("last-trick", 0, 162, 8, 250, 0, true)]
+    public void AdditionsOfARound(string rulesName, int takerBonus, int points, int tricks, int takerAdds, int defendersAdd, bool made)
+    {
+        var rules = HouseRules.Parse(rulesName)!.Value;
+        var value = ContractValue.For(rules, takerBonus, 0);
+        int tally = TakerTally.For(rules).Of(points, tricks);
+
+        Assert.Equal((takerAdds, defendersAdd), value.Adds(tally));
+        Assert.Equal(made, value.Made(tally));
+        Assert.Equal(value.ForTaker(tally), takerAdds - defendersAdd);
     }
 }
