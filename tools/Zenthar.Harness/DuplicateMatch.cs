@@ -17,6 +17,8 @@ public sealed class DuplicateMatch
     public readonly List<Round> rounds = [];
     /// <summary>Every search of an expert seat or of seat 3's advice.</summary>
     public readonly List<SearchTime> searches = [];
+    /// <summary>How well each side's card searches read the hidden hands, by seat parity.</summary>
+    public readonly InferenceTally[] inference = [new(), new()];
     public int usTotal, themTotal, deals;
 
     /// <summary>The command line's names of the levels.</summary>
@@ -40,10 +42,14 @@ public sealed class DuplicateMatch
         // The scripted seat 3 of a Normal side bids by the Normal rule, as the table's Normal seats do.
         expert.humanBidsByRule = us == DuplicateLevel.Normal;
         var match = new DuplicateMatch();
-        expert.searched = match.searches.Add;
         var stacked = new StackedDeals(seed, gm);
         int taker = -1, scored = 0, totalUs = 0, totalThem = 0;
         bool firstTurn = false;
+        expert.searched = search =>
+        {
+            match.searches.Add(search);
+            if (!search.bid) match.inference[search.seat & 1].Observe(expert, gm, search.seat, !firstTurn);
+        };
         gm.decisionMade += d =>
         {
             if (d.kind is DecisionKind.Take or DecisionKind.NameSuit) (taker, firstTurn) = (d.seat, d.kind == DecisionKind.Take);

@@ -22,6 +22,7 @@ internal static class DuplicateReport
         var contracts = new Dictionary<(bool usLevel, bool firstTurn), (int taken, int made)>();
         // Searches by the level that made them and by their kind.
         var searches = new Dictionary<(bool usLevel, bool bid), List<SearchTime>>();
+        var inference = new Dictionary<bool, InferenceTally> { [true] = new(), [false] = new() };
         foreach (var (a, b) in pairs)
         {
             foreach (var (match, usIsUsSide) in new[] { (a, true), (b, false) })
@@ -29,6 +30,7 @@ internal static class DuplicateReport
                 int mine = usIsUsSide ? match.usTotal : match.themTotal, theirs = usIsUsSide ? match.themTotal : match.usTotal;
                 if (mine > theirs) wins++;
                 else if (mine == theirs) ties++;
+                for (int parity = 0; parity < 2; parity++) inference[parity == 1 == usIsUsSide].Add(match.inference[parity]);
                 rounds += match.rounds.Count;
                 deals += match.deals;
                 foreach (var search in match.searches)
@@ -78,9 +80,21 @@ internal static class DuplicateReport
                 rows.Add(($"{what} ms median / p95 / max", $"{F(Quantile(times, 0.5))} / {F(Quantile(times, 0.95))} / {F(times[^1])} of {N(times.Count)}"));
                 rows.Add(($"{what}s stopped by the time ceiling", N(list.Count(s => s.timedOut))));
             }
+        foreach (bool usLevel in new[] { true, false })
+            rows.AddRange(InferenceRows(inference[usLevel], usLevel ? us : them));
         rows.Add(("wall time s", F(wall.TotalSeconds)));
         int width = rows.Max(r => r.Item1.Length);
         foreach (var (name, value) in rows) Console.WriteLine($"{name.PadRight(width)}  {value}");
+    }
+
+    private static IEnumerable<(string, string)> InferenceRows(InferenceTally t, string level)
+    {
+        if (t.decisions == 0) yield break;
+        yield return ($"{level} hidden cards placed right per deal, first trick / all", $"{F(t.firstTrickPlacedRight / Math.Max(1, t.firstTrickDecisions))} of {F(t.firstTrickHidden / Math.Max(1, t.firstTrickDecisions))} / {F(t.placedRight / t.decisions)} of {F(t.hidden / t.decisions)}");
+        if (t.secondTurnReads == 0) yield break;
+        double n = t.secondTurnReads;
+        yield return ($"{level} defending trick 1 after a second-turn take: trump jack with the taker, dealt / true", $"{P(t.jackWithTaker / n)} / {P(t.jackTrulyWithTaker / n)} of {N((int)n)}");
+        yield return ($"{level} defending trick 1 after a second-turn take: taker's trumps, dealt / true", $"{F(t.takerTrumps / n)} / {F(t.takerTrulyTrumps / n)}");
     }
 
     private static (double low, double high) Wilson(double wins, int n)
