@@ -90,12 +90,16 @@ internal static class DuplicateReport
     private static IEnumerable<(string, string)> InferenceRows(InferenceTally t, string level)
     {
         if (t.decisions == 0) yield break;
-        yield return ($"{level} hidden cards placed right per deal, first trick / all", $"{F(t.firstTrickPlacedRight / Math.Max(1, t.firstTrickDecisions))} of {F(t.firstTrickHidden / Math.Max(1, t.firstTrickDecisions))} / {F(t.placedRight / t.decisions)} of {F(t.hidden / t.decisions)}");
+        double first = Math.Max(1, t.firstTrickDecisions);
+        yield return ($"{level} hidden cards placed right, first trick: dealt / with the play read / blind of hidden", $"{F2(t.weighed.firstTrickPlacedRight / first)} / {F2(t.withPlays.firstTrickPlacedRight / first)} / {F2(t.blind.firstTrickPlacedRight / first)} of {F(t.firstTrickHidden / first)}");
+        yield return ($"{level} hidden cards placed right, every card: dealt / with the play read / blind of hidden", $"{F2(t.weighed.placedRight / t.decisions)} / {F2(t.withPlays.placedRight / t.decisions)} / {F2(t.blind.placedRight / t.decisions)} of {F(t.hidden / t.decisions)}");
         if (t.secondTurnReads == 0) yield break;
         double n = t.secondTurnReads;
-        yield return ($"{level} defending trick 1 after a second-turn take: trump jack with the taker, dealt / true", $"{P(t.jackWithTaker / n)} / {P(t.jackTrulyWithTaker / n)} of {N((int)n)}");
-        yield return ($"{level} defending trick 1 after a second-turn take: taker's trumps, dealt / true", $"{F(t.takerTrumps / n)} / {F(t.takerTrulyTrumps / n)}");
+        yield return ($"{level} defending trick 1 after a second-turn take: trump jack with the taker, dealt / blind / true", $"{P(t.weighed.jackWithTaker / n)} / {P(t.blind.jackWithTaker / n)} / {P(t.jackTrulyWithTaker / n)} of {N((int)n)}");
+        yield return ($"{level} defending trick 1 after a second-turn take: taker's trumps, dealt / blind / true", $"{F2(t.weighed.takerTrumps / n)} / {F2(t.blind.takerTrumps / n)} / {F2(t.takerTrulyTrumps / n)}");
     }
+
+    private static string F2(double x) => x.ToString("0.00", CultureInfo.InvariantCulture);
 
     private static (double low, double high) Wilson(double wins, int n)
     {

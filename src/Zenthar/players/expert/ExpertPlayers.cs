@@ -169,6 +169,7 @@ public sealed class ExpertPlayers : Behaviour
         var style = StyleOf(seat);
         var knowledge = GameView.Knowledge(gm, log, seat);
         knowledge.bidding = style.weighsBidding ? BiddingHeardBy(seat, style) : null;
+        knowledge.readsPlays = style.readsPlays;
         return knowledge;
     }
 
