@@ -21,6 +21,8 @@ public sealed class DuplicateMatch
     public readonly List<Round> rounds = [];
     /// <summary>Every search of an expert seat or of seat 3's advice.</summary>
     public readonly List<SearchTime> searches = [];
+    /// <summary>How well each side's card searches read the hidden hands, by seat parity.</summary>
+    public readonly InferenceTally[] inference = [new(), new()];
     public int usTotal, themTotal, deals;
 
     /// <summary>The command line's names of the levels.</summary>
@@ -46,16 +48,17 @@ public sealed class DuplicateMatch
         var match = new DuplicateMatch();
         // Each seat's last bid estimate; the advice of a Normal seat 3 is shown but not followed.
         var bidChance = new double[4];
+        var stacked = new StackedDeals(seed, gm);
+        int taker = -1, scored = 0, totalUs = 0, totalThem = 0;
+        bool firstTurn = false;
+        double estimate = double.NaN;
         bool[] expertSeat = [.. Enumerable.Range(0, 4).Select(s => ((s & 1) == 1 ? us : them) != DuplicateLevel.Normal)];
         expert.searched = search =>
         {
             match.searches.Add(search);
             if (search.bid) bidChance[search.seat] = search.madeChance;
+            else match.inference[search.seat & 1].Observe(expert, gm, search.seat, !firstTurn);
         };
-        var stacked = new StackedDeals(seed, gm);
-        int taker = -1, scored = 0, totalUs = 0, totalThem = 0;
-        bool firstTurn = false;
-        double estimate = double.NaN;
         gm.decisionMade += d =>
         {
             if (d.kind is not (DecisionKind.Take or DecisionKind.NameSuit)) return;

@@ -23,6 +23,7 @@ internal static class DuplicateReport
         var calibration = new Dictionary<bool, Calibration> { [true] = new(), [false] = new() };
         // Searches by the level that made them and by their kind.
         var searches = new Dictionary<(bool usLevel, bool bid), List<SearchTime>>();
+        var inference = new Dictionary<bool, InferenceTally> { [true] = new(), [false] = new() };
         foreach (var (a, b) in pairs)
         {
             foreach (var (match, usIsUsSide) in new[] { (a, true), (b, false) })
@@ -30,6 +31,7 @@ internal static class DuplicateReport
                 int mine = usIsUsSide ? match.usTotal : match.themTotal, theirs = usIsUsSide ? match.themTotal : match.usTotal;
                 if (mine > theirs) wins++;
                 else if (mine == theirs) ties++;
+                for (int parity = 0; parity < 2; parity++) inference[parity == 1 == usIsUsSide].Add(match.inference[parity]);
                 rounds += match.rounds.Count;
                 deals += match.deals;
                 foreach (var search in match.searches)
@@ -81,10 +83,26 @@ internal static class DuplicateReport
                 rows.Add(($"{what} ms median / p95 / max", $"{F(Quantile(times, 0.5))} / {F(Quantile(times, 0.95))} / {F(times[^1])} of {N(times.Count)}"));
                 rows.Add(($"{what}s stopped by the time ceiling", N(list.Count(s => s.timedOut))));
             }
+        foreach (bool usLevel in new[] { true, false })
+            rows.AddRange(InferenceRows(inference[usLevel], usLevel ? us : them));
         rows.Add(("wall time s", F(wall.TotalSeconds)));
         int width = rows.Max(r => r.Item1.Length);
         foreach (var (name, value) in rows) Console.WriteLine($"{name.PadRight(width)}  {value}");
     }
+
+    private static IEnumerable<(string, string)> InferenceRows(InferenceTally t, string level)
+    {
+        if (t.decisions == 0) yield break;
+        double first = Math.Max(1, t.firstTrickDecisions);
+        yield return ($"{level} hidden cards placed right, first trick: dealt / with the play read / blind of hidden", $"{F2(t.weighed.firstTrickPlacedRight / first)} / {F2(t.withPlays.firstTrickPlacedRight / first)} / {F2(t.blind.firstTrickPlacedRight / first)} of {F(t.firstTrickHidden / first)}");
+        yield return ($"{level} hidden cards placed right, every card: dealt / with the play read / blind of hidden", $"{F2(t.weighed.placedRight / t.decisions)} / {F2(t.withPlays.placedRight / t.decisions)} / {F2(t.blind.placedRight / t.decisions)} of {F(t.hidden / t.decisions)}");
+        if (t.secondTurnReads == 0) yield break;
+        double n = t.secondTurnReads;
+        yield return ($"{level} defending trick 1 after a second-turn take: trump jack with the taker, dealt / blind / true", $"{P(t.weighed.jackWithTaker / n)} / {P(t.blind.jackWithTaker / n)} / {P(t.jackTrulyWithTaker / n)} of {N((int)n)}");
+        yield return ($"{level} defending trick 1 after a second-turn take: taker's trumps, dealt / blind / true", $"{F2(t.weighed.takerTrumps / n)} / {F2(t.blind.takerTrumps / n)} / {F2(t.takerTrulyTrumps / n)}");
+    }
+
+    private static string F2(double x) => x.ToString("0.00", CultureInfo.InvariantCulture);
 
     private static (double low, double high) Wilson(double wins, int n)
     {

@@ -12,6 +12,11 @@ if (options == null)
     return 2;
 }
 if (options.duplicate) return DuplicateRun.Run(options);
+if (options.fitHands > 0)
+{
+    BidModelFit.Run(options.fitHands, options.seed, options.threads);
+    return 0;
+}
 using var csv = options.csv == null ? null : Csv.Open(options.csv, out error);
 if (options.csv != null && csv == null)
 {

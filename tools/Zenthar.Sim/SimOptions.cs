@@ -3,7 +3,7 @@ using Zenthar.Harness;
 
 namespace Zenthar.Sim;
 
-/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --journals FOLDER (each match's journal writes, a file per seed), --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, or the duplicate mode with its two sides' levels.</summary>
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --journals FOLDER (each match's journal writes, a file per seed), --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, the duplicate mode with its two sides' levels, or --fit-bids N (the bidding model fitted to the expert's answers for N hands).</summary>
 internal sealed class SimOptions
 {
     public int matches = 100;
@@ -18,6 +18,8 @@ internal sealed class SimOptions
     public int pairs = 100;
     public DuplicateLevel us = DuplicateLevel.Expert;
     public DuplicateLevel them = DuplicateLevel.Normal;
+    /// <summary>Hands to fit the bidding model to; 0 when not fitting.</summary>
+    public int fitHands;
     public PlayerLevel partner = PlayerLevel.Normal;
     public PlayerLevel opponents = PlayerLevel.Normal;
 
@@ -27,6 +29,7 @@ internal sealed class SimOptions
 
     public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--journals FOLDER] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast] [--partner normal|expert] [--opponents normal|expert]\n"
         + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert|expert-basic|expert-score] [--them normal|expert|expert-basic|expert-score] [--rules all|none|LIST] [--seed S] [--threads T]\n"
+        + "       Zenthar.Sim --fit-bids N [--seed S] [--threads T]\n"
         + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 
     /// <summary>The options, or null with a message when the line is wrong.</summary>
@@ -51,6 +54,7 @@ internal sealed class SimOptions
                 "--pairs" => PositiveInt(value, out options.pairs),
                 "--us" => DuplicateLevelByName(value, out options.us),
                 "--them" => DuplicateLevelByName(value, out options.them),
+                "--fit-bids" => PositiveInt(value, out options.fitHands),
                 "--partner" => ByName(value, out options.partner),
                 "--opponents" => ByName(value, out options.opponents),
                 _ => false,

@@ -9,8 +9,8 @@ namespace Zenthar.Expert;
 /// could no longer be placed: for every group of seats, the cards only that group may hold must
 /// fit in the group's room (with three seats, seven groups to check). What the seats said they
 /// announce is checked on the whole deal (<see cref="AnnouncedDeals"/>): a deal that does not fit
-/// it is dealt again a few times, then mended. When the bidding is to weigh the
-/// deals, a deal is kept with the chance that its seats would have bid as they did, or dealt again.
+/// it is dealt again a few times, then mended. When the bidding or the play is to weigh the
+/// deals, a deal is kept with the chance that its seats would have bid and played as they did, or dealt again.
 /// It reads only what the seat knows, so the same knowledge and the same random numbers always
 /// give the same deal.
 /// </summary>
@@ -19,18 +19,19 @@ internal static class DealSampler
     /// <summary>Deals tried for one that fits what was announced, before the last is mended.</summary>
     public const int AnnouncedTries = 16;
 
-    /// <summary>Deals weighed by the bidding before the likeliest is kept whatever its weight.</summary>
+    /// <summary>Deals weighed by the bidding and the play before the likeliest is kept whatever its weight.</summary>
     public const int WeighingTries = 32;
 
     /// <summary>
     /// Fills <paramref name="hands"/> with a deal that fits the knowledge, as likely as the bidding
-    /// makes it. When the rules' inferences cannot all hold together, it deals with the voids only, then freely.
+    /// and the play make it. When the rules' inferences cannot all hold together, it deals with the voids only, then freely.
     /// </summary>
     public static void Sample(SeatKnowledge k, Random random, Span<uint> hands)
     {
         bool weighed = false;
         for (int s = 0; s < 4; s++) weighed |= s != k.seat && k.bidding?.Informs(s) == true;
-        if (!weighed)
+        bool playsTell = k.readsPlays && PlayReading.Informs(k);
+        if (!weighed && !playsTell)
         {
             Deal(k, random, hands);
             return;
@@ -40,7 +41,7 @@ internal static class DealSampler
         for (int tries = 0; tries < WeighingTries; tries++)
         {
             Deal(k, random, hands);
-            double weight = BiddingWeight(k, hands);
+            double weight = BiddingWeight(k, hands) * (playsTell ? PlayReading.Weight(k, hands) : 1);
             if (weight >= 1 || random.NextDouble() < weight) return;
             if (weight <= most) continue;
             most = weight;

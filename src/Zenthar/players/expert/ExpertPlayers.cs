@@ -143,10 +143,9 @@ public sealed class ExpertPlayers : Behaviour
     {
         int seed = SeedFor(seat);
         var style = StyleOf(seat);
-        var bidding = style.weighsBidding ? BiddingHeardBy(seat) : null;
         if (gm.biddingOpen)
         {
-            var view = BidViewOf(seat) with { bidding = bidding };
+            var view = BidViewOf(seat) with { bidding = style.weighsBidding ? BiddingHeardBy(seat, style) : null };
             bool firstTurn = gm.firstBiddingTurn;
             var suits = SuitsToBid(firstTurn, gm.offeredTrumpType);
             return (_, bids) =>
@@ -155,8 +154,7 @@ public sealed class ExpertPlayers : Behaviour
                 return new Hint(suit == 0 ? DecisionKind.Pass : firstTurn ? DecisionKind.Take : DecisionKind.NameSuit, suit, 0);
             };
         }
-        var knowledge = GameView.Knowledge(gm, log, seat);
-        knowledge.bidding = bidding;
+        var knowledge = KnowledgeFor(seat);
         int trump = log.trump;
         return (cards, _) =>
         {
@@ -168,18 +166,33 @@ public sealed class ExpertPlayers : Behaviour
         };
     }
 
-    // The bidding of the deal, told by the seats other than this one that bid by the Normal level's
-    // rule: the computer seats set to Normal, and seat 3 when a tool scripts it so.
-    private BiddingHeard BiddingHeardBy(int seat)
+    /// <summary>What the seat knows of the round in play, read as its side's style reads it.</summary>
+    internal SeatKnowledge KnowledgeFor(int seat)
     {
-        int ruleSeats = 0;
+        var style = StyleOf(seat);
+        var knowledge = GameView.Knowledge(gm, log, seat);
+        knowledge.bidding = style.weighsBidding ? BiddingHeardBy(seat, style) : null;
+        knowledge.readsPlays = style.readsPlays;
+        return knowledge;
+    }
+
+    // The bidding of the deal as this seat reads it: the computer seats set to Normal and seat 3
+    // when a tool scripts it so bid by the rule; with judgement read, the expert seats by the model
+    // of the expert's bids and the person by the same, held less firmly.
+    private BiddingHeard BiddingHeardBy(int seat, SearchStyle style)
+    {
+        var bidders = new Bidder[4];
         for (int s = 0; s < 4; s++)
         {
-            bool byRule = s == GameManager.HumanSeat ? humanBidsByRule : levels.Of(s) == PlayerLevel.Normal;
-            if (s != seat && byRule) ruleSeats |= 1 << s;
+            var bidder = s == GameManager.HumanSeat ? humanBidsByRule ? Bidder.Rule : Bidder.Person
+                : levels.Of(s) == PlayerLevel.Normal ? Bidder.Rule : Bidder.Expert;
+            bool read = s != seat && (bidder == Bidder.Rule || style.readsJudgement);
+            bidders[s] = read ? bidder : Bidder.Unread;
         }
         // Before a deal's first answer the record still holds the last deal's.
-        return new BiddingHeard(log.offered, gm.biddingOpen && gm.offerSelectCount == 0 ? [] : log.bids, ruleSeats);
+        bool none = gm.biddingOpen && gm.offerSelectCount == 0;
+        var (suit, number) = GameView.Turned(gm);
+        return new BiddingHeard(none ? new CardFace(suit, number) : log.offered, none ? [] : log.bids, bidders);
     }
 
     // Searches are sampled from the position the seat sees and its side's salt, not from the table's

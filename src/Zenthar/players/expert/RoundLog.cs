@@ -14,9 +14,9 @@ internal sealed class RoundLog
     public int trump;
     public int turnedSuit, turnedNumber;
     public readonly List<Play> plays = [];
-    /// <summary>The bidding's answers for the deal in play or being bid for, and the suit offered in it.</summary>
+    /// <summary>The bidding's answers for the deal in play or being bid for, and the card turned up in it.</summary>
     public readonly List<Decision> bids = [];
-    public int offered;
+    public CardFace offered;
     /// <summary>Counts the takes, so that an answer worked out for an earlier round can be told apart.</summary>
     public int deal;
 
@@ -27,7 +27,8 @@ internal sealed class RoundLog
             if (gm.offerSelectCount == 1)
             {
                 bids.Clear();
-                offered = gm.offeredTrumpType;
+                var (suit, number) = GameView.Turned(gm);
+                offered = new CardFace(suit, number);
             }
             bids.Add(decision);
         }

@@ -2,13 +2,16 @@ namespace Zenthar.Expert;
 
 /// <summary>
 /// How the expert searches for the seats of one side (seats 0 and 2, or 1 and 3 with the hint):
-/// the budgets of a card and of a bid, whether the bidding of the seats known to bid by the Normal
-/// rule weighs the deals it samples, whether a bid goes by what each answer is worth
+/// the budgets of a card and of a bid, whether the bidding weighs the deals it samples (of the seats
+/// known to bid by the Normal rule, and with <see cref="readsJudgement"/> also of the expert seats
+/// and the person, through the model of the expert's bids), whether the cards played last to a
+/// trick weigh them too (<see cref="readsPlays"/>: off, as it has placed no more cards right than
+/// the bidding alone and costs time), whether a bid goes by what each answer is worth
 /// (<see cref="BidOutlook"/>, with <see cref="bidMargin"/> card points off every taker's solved
 /// points) or by the chance of making 82, and a salt mixed into every search's seed, so that two
 /// sides of the same style still deal themselves different samples.
 /// </summary>
-internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, bool bidsByScore = false, int bidMargin = 0, int salt = 0)
+internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, bool readsJudgement = true, bool readsPlays = false, bool bidsByScore = false, int bidMargin = 0, int salt = 0)
 {
     /// <summary>Card points a taker's solved round overstates what the table makes, read off the simulator's calibration table.</summary>
     public const int SolvedOptimism = 8;
@@ -23,5 +26,5 @@ internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool wei
     public static readonly SearchStyle BidsByScore = Standard with { bid = SearchBudget.WholeBid, bidsByScore = true, bidMargin = SolvedOptimism };
 
     /// <summary>The expert as it first played, kept to measure changes against: the same budgets, the deals sampled only from what the rules of play rule out, a bid by the chance of making 82.</summary>
-    public static readonly SearchStyle Basic = new(SearchBudget.Card, SearchBudget.Bid, weighsBidding: false);
+    public static readonly SearchStyle Basic = new(SearchBudget.Card, SearchBudget.Bid, weighsBidding: false, readsJudgement: false);
 }

@@ -10,7 +10,8 @@ namespace Zenthar.Expert;
 /// winning card when it had to holds nothing above it. A belote call shows where the other card
 /// of the pair is; a king or queen of trump played without one shows it is elsewhere. With the
 /// announcements, what each seat said with its first card is a fact about the hand it began with.
-/// The bidding, when its seats bid by a rule the seat knows, makes some deals likelier than others.
+/// The bidding, read by how its seats are known to bid, and the cards the others played last to
+/// a trick (<see cref="PlayReading"/>), when read, make some deals likelier than others.
 /// </summary>
 internal sealed class SeatKnowledge
 {
@@ -25,6 +26,8 @@ internal sealed class SeatKnowledge
     public uint ownHand;
     /// <summary>The bidding heard, when it is to weigh the deals.</summary>
     public BiddingHeard? bidding;
+    /// <summary>Whether the cards played last to the tricks weigh the deals.</summary>
+    public bool readsPlays;
 
     /// <summary>Cards each seat may still hold; the seat's own entry is its hand.</summary>
     public readonly uint[] mayHold = new uint[4];
@@ -35,6 +38,8 @@ internal sealed class SeatKnowledge
     public readonly sbyte[] playedBy = new sbyte[Cards32.Count];
     /// <summary>The cards each seat has played.</summary>
     public readonly uint[] playedFrom = new uint[4];
+    /// <summary>Every card played, in order, four to a trick.</summary>
+    public readonly List<int> history = new(Cards32.Count);
     /// <summary>What each seat said with its first card (nothing when it held no announcement); read only once it has played.</summary>
     public readonly (AnnouncementKind kind, int size)?[] said = new (AnnouncementKind, int)?[4];
 
@@ -89,6 +94,7 @@ internal sealed class SeatKnowledge
         played |= bit;
         playedBy[card] = (sbyte)who;
         playedFrom[who] |= bit;
+        history.Add(card);
         if (first) NoteAnnouncement(who, announced);
         NoteBelote(who, card, beloteCalled);
         trick.Add(card);

@@ -6,6 +6,9 @@ namespace Zenthar.Tests.Players.Expert;
 public class BiddingHeardTests
 {
     private const int Hearts = 3;
+    private static readonly CardFace turned = new(Hearts, 8);
+
+    private static Bidder[] ByRule(params int[] seats) => [.. Enumerable.Range(0, 4).Select(s => seats.Contains(s) ? Bidder.Rule : Bidder.Unread)];
 
     private static CardFace[] Faces(string codes) =>
         [.. codes.Split(' ').Select(c => new CardFace("dchs".IndexOf(c[1]) + 1, "789TJQKA".IndexOf(c[0]) + 7))];
@@ -44,7 +47,7 @@ public class BiddingHeardTests
     [InlineData("Jh 9h Ah 7c 8c 7d 8d 9d", "pass", 46.0 / 56)]
     public void ACardsChanceOfItsAnswersOnceTheDealIsComplete(string held, string answer, double chance)
     {
-        var heard = new BiddingHeard(Hearts, [new Decision(1, answer == "take" ? DecisionKind.Take : DecisionKind.Pass, answer == "take" ? Hearts : 0)], 1 << 1);
+        var heard = new BiddingHeard(turned, [new Decision(1, answer == "take" ? DecisionKind.Take : DecisionKind.Pass, answer == "take" ? Hearts : 0)], ByRule(1));
 
         Assert.True(heard.Informs(1));
         Assert.False(heard.Informs(2));
@@ -65,12 +68,12 @@ public class BiddingHeardTests
         {
             var dealt = Deals.Shuffled(random);
             var view = new SeatKnowledge(0, dealt[0], 2, 2, -1, 1);
-            view.bidding = new BiddingHeard(Hearts, [new Decision(1, DecisionKind.Pass), new Decision(2, DecisionKind.Take, Hearts)], 1 << 1 | 1 << 2);
+            view.bidding = new BiddingHeard(turned, [new Decision(1, DecisionKind.Pass), new Decision(2, DecisionKind.Take, Hearts)], ByRule(1, 2));
             DealSampler.Sample(view, random, hands);
             if (DealSampler.BiddingWeight(view, hands) == 0) weighedMisfits++;
             view.bidding = null;
             DealSampler.Sample(view, random, hands);
-            view.bidding = new BiddingHeard(Hearts, [new Decision(1, DecisionKind.Pass), new Decision(2, DecisionKind.Take, Hearts)], 1 << 1 | 1 << 2);
+            view.bidding = new BiddingHeard(turned, [new Decision(1, DecisionKind.Pass), new Decision(2, DecisionKind.Take, Hearts)], ByRule(1, 2));
             if (DealSampler.BiddingWeight(view, hands) == 0) blindMisfits++;
         }
         Assert.True(weighedMisfits < 15 && blindMisfits > 100, $"{weighedMisfits} weighed and {blindMisfits} blind deals that cannot be");
