@@ -7,8 +7,11 @@ namespace Zenthar;
 /// <summary>The expert's advice for the human: a card to play, or in the bidding a suit to take or name (0 to pass).</summary>
 public readonly record struct Hint(DecisionKind kind, int suit, int number);
 
-/// <summary>One search of the expert: the seat it decided for, a bid or a card, how long it took, and whether the time ceiling, not its work, ended it.</summary>
-public readonly record struct SearchTime(int seat, bool bid, double milliseconds, bool timedOut);
+/// <summary>
+/// One search of the expert: the seat it decided for, a bid or a card, how long it took, whether
+/// the time ceiling, not its work, ended it, and for a card the trick (1 to 8) and the deals it solved.
+/// </summary>
+public readonly record struct SearchTime(int seat, bool bid, double milliseconds, bool timedOut, int trick = 0, int samples = 0);
 
 /// <summary>
 /// The expert level: sits beside the table controller, keeps the record of the round from the
@@ -193,7 +196,8 @@ public sealed class ExpertPlayers : Behaviour
     {
         var clock = Stopwatch.StartNew();
         var choice = search.Decide(knowledge, budget, seed);
-        if (choice.nodes > 0) searched?.Invoke(new SearchTime(knowledge.seat, false, clock.Elapsed.TotalMilliseconds, choice.timedOut));
+        int trick = Cards32.Size(knowledge.played) / 4 + 1;
+        if (choice.nodes > 0) searched?.Invoke(new SearchTime(knowledge.seat, false, clock.Elapsed.TotalMilliseconds, choice.timedOut, trick, choice.samples));
         return choice.card;
     }
 
