@@ -26,6 +26,7 @@ internal sealed class CardSearch
         Span<int> moves = stackalloc int[8];
         Span<long> totals = stackalloc long[8];
         Span<int> values = stackalloc int[8];
+        Span<int> guesses = stackalloc int[8];
         var onTable = k.trick.ToArray();
         uint legal = PlayRules32.Legal(k.ownHand, onTable, k.trumpSlot, k.rules);
         int count = 0;
@@ -45,7 +46,15 @@ internal sealed class CardSearch
             bool over = false;
             for (int i = 0; i < count && !over; i++)
             {
-                values[i] = worth.ForTaker(takerSoFar + StepReached(moves[i], takerSoFar, worth.steps));
+                int same = solver.SameAs(moves[i]);
+                if (same != moves[i])
+                {
+                    values[i] = values[moves[..i].IndexOf(same)];
+                    continue;
+                }
+                var (reached, index) = StepReached(moves[i], takerSoFar, worth.steps, guesses[i]);
+                guesses[i] = index;
+                values[i] = worth.ForTaker(takerSoFar + reached);
                 // A sample cut short by the budget is left out whole, so every card is judged on the same deals.
                 over = samples >= budget.minSamples && solver.nodes >= budget.nodes && i < count - 1;
             }
@@ -65,30 +74,45 @@ internal sealed class CardSearch
 
     /// <summary>
     /// The tally the taking side wins after the card, known only up to the step of the contract's
-    /// worth it reaches: a binary search of null-window searches over the steps.
+    /// worth it reaches, and that step's index: null-window searches over the steps, galloping out
+    /// from <paramref name="guess"/> (a step index) and then halving, so a good guess costs two searches.
     /// </summary>
-    private int StepReached(int card, int takerSoFar, int[] steps)
+    private (int reached, int index) StepReached(int card, int takerSoFar, int[] steps, int guess)
     {
         int reachable = solver.remaining;
         // Steps between what the taker already has and what it could still add.
         int low = 0, high = steps.Length;
         while (low < high && steps[low] <= takerSoFar) low++;
         while (high > low && steps[high - 1] - takerSoFar > reachable) high--;
-        int reached = 0;
-        while (low < high)
+        // The first step not reached lies in [first, last].
+        int first = low, last = high;
+        bool Reached(int step) => solver.ReachesAfter(card, steps[step] - takerSoFar);
+        if (first < last)
         {
-            int middle = (low + high) / 2;
-            int needed = steps[middle] - takerSoFar;
-            if (solver.ReachesAfter(card, needed))
+            int at = Math.Clamp(guess, first, last - 1);
+            bool up = Reached(at);
+            if (up) first = at + 1;
+            else last = at;
+            for (int stride = 1; first < last; stride *= 2)
             {
-                reached = needed;
-                low = middle + 1;
-            }
-            else
-            {
-                high = middle;
+                int next = up ? Math.Min(at + stride, last - 1) : Math.Max(at - stride, first);
+                if (Reached(next) != up)
+                {
+                    if (up) last = next;
+                    else first = next + 1;
+                    break;
+                }
+                if (up) first = next + 1;
+                else last = next;
+                at = next;
             }
         }
-        return reached;
+        while (first < last)
+        {
+            int middle = (first + last) / 2;
+            if (Reached(middle)) first = middle + 1;
+            else last = middle;
+        }
+        return (first > low ? steps[first - 1] - takerSoFar : 0, first);
     }
 }

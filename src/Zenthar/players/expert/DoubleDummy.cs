@@ -210,8 +210,7 @@ internal sealed class DoubleDummy
         for (uint rest = legal; rest != 0; rest &= rest - 1)
         {
             int card = BitOperations.TrailingZeroCount(rest);
-            if (previous >= 0 && Cards32.SlotOf(previous) == Cards32.SlotOf(card) && points[previous] == points[card]
-                && (inPlay & ((Cards32.Bit(card) - 1) & ~((2u << previous) - 1))) == 0)
+            if (previous >= 0 && PlaysLike(previous, card, inPlay))
             {
                 previous = card;
                 continue;
@@ -223,6 +222,27 @@ internal sealed class DoubleDummy
             (moves[at], scores[at]) = (card, score);
         }
         return count;
+    }
+
+    // A card plays exactly like a lower one of the same hand when both are of one suit, worth the
+    // same points, with nothing left in play between them.
+    private bool PlaysLike(int lower, int card, uint inPlay) =>
+        Cards32.SlotOf(lower) == Cards32.SlotOf(card) && points[lower] == points[card]
+        && (inPlay & ((Cards32.Bit(card) - 1) & ~((2u << lower) - 1))) == 0;
+
+    /// <summary>The lowest card the seat to move may play that plays exactly like <paramref name="card"/>: both are worth the same from here on.</summary>
+    public int SameAs(int card)
+    {
+        uint legal = LegalMoves();
+        uint inPlay = hands[0] | hands[1] | hands[2] | hands[3];
+        for (uint below = legal & (Cards32.Bit(card) - 1); below != 0;)
+        {
+            int lower = 31 - BitOperations.LeadingZeroCount(below);
+            if (!PlaysLike(lower, card, inPlay)) break;
+            card = lower;
+            below &= ~Cards32.Bit(lower);
+        }
+        return card;
     }
 
     private int MoveScore(int seat, int card, uint others)
