@@ -12,6 +12,7 @@ namespace Zenthar.Expert;
 internal sealed class CardSearch
 {
     private readonly DoubleDummy solver = new();
+    private readonly CardRace race = new();
 
     /// <summary>
     /// The decision and how it was reached; card -1 when not one deal could be solved within the
@@ -35,9 +36,12 @@ internal sealed class CardSearch
 
         bool mineIsTaker = (k.seat & 1) == (k.taker & 1);
         int takerSoFar = TakerTally.For(k.rules).Of(k.takerPoints, k.takerTricks);
+        int minSamples = budget.MinSamplesAt(k.trickNumber);
         solver.Restart(budget.nodes * HardLimitFactor, budget.Deadline());
+        race.Start(count);
         int samples = 0;
-        while (samples < budget.maxSamples && (samples < budget.minSamples || solver.nodes < budget.nodes) && !solver.stopped)
+        while (samples < budget.maxSamples && (samples < minSamples || solver.nodes < budget.nodes) && !solver.stopped
+            && (samples < minSamples || !race.settled))
         {
             DealSampler.Sample(k, random, hands);
             var (takerBonus, defenderBonus) = DealBonuses.Of(k, hands);
@@ -46,26 +50,30 @@ internal sealed class CardSearch
             bool over = false;
             for (int i = 0; i < count && !over; i++)
             {
-                int same = solver.SameAs(moves[i]);
-                if (same != moves[i])
+                if (!race.Runs(i)) continue;
+                int same = moves[..i].IndexOf(solver.SameAs(moves[i]));
+                if (same >= 0 && race.Runs(same))
                 {
-                    values[i] = values[moves[..i].IndexOf(same)];
+                    values[i] = values[same];
                     continue;
                 }
                 var (reached, index) = StepReached(moves[i], takerSoFar, worth.steps, guesses[i]);
                 guesses[i] = index;
-                values[i] = worth.ForTaker(takerSoFar + reached);
+                int value = worth.ForTaker(takerSoFar + reached);
+                values[i] = mineIsTaker ? value : -value;
                 // A sample cut short by the budget is left out whole, so every card is judged on the same deals.
-                over = samples >= budget.minSamples && solver.nodes >= budget.nodes && i < count - 1;
+                over = samples >= minSamples && solver.nodes >= budget.nodes && !race.LastRunning(i);
             }
             if (over || solver.stopped) break;
-            for (int i = 0; i < count; i++) totals[i] += mineIsTaker ? values[i] : -values[i];
+            for (int i = 0; i < count; i++)
+                if (race.Runs(i)) totals[i] += values[i];
             samples++;
+            race.Add(values, totals, samples, budget.dropsBeatenCards);
         }
         if (samples == 0) return new Choice(-1, 0, solver.nodes, 0, solver.timedOut);
-        int best = 0;
-        for (int i = 1; i < count; i++)
-            if (totals[i] > totals[best]) best = i;
+        int best = -1;
+        for (int i = 0; i < count; i++)
+            if (race.Runs(i) && (best < 0 || totals[i] > totals[best])) best = i;
         return new Choice(moves[best], samples, solver.nodes, (double)totals[best] / samples, solver.timedOut);
     }
 

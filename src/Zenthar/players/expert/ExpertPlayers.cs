@@ -196,8 +196,7 @@ public sealed class ExpertPlayers : Behaviour
     {
         var clock = Stopwatch.StartNew();
         var choice = search.Decide(knowledge, budget, seed);
-        int trick = Cards32.Size(knowledge.played) / 4 + 1;
-        if (choice.nodes > 0) searched?.Invoke(new SearchTime(knowledge.seat, false, clock.Elapsed.TotalMilliseconds, choice.timedOut, trick, choice.samples));
+        if (choice.nodes > 0) searched?.Invoke(new SearchTime(knowledge.seat, false, clock.Elapsed.TotalMilliseconds, choice.timedOut, knowledge.trickNumber, choice.samples));
         return choice.card;
     }
 

@@ -8,7 +8,7 @@ namespace Zenthar.Expert;
 /// </summary>
 internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, int salt = 0)
 {
-    public static readonly SearchStyle Standard = new(SearchBudget.Card, SearchBudget.Bid);
+    public static readonly SearchStyle Standard = new(SearchBudget.ThoroughCard, SearchBudget.Bid);
 
     /// <summary>The expert as it first played, kept to measure changes against: the same budgets, the deals sampled only from what the rules of play rule out.</summary>
     public static readonly SearchStyle Basic = new(SearchBudget.Card, SearchBudget.Bid, weighsBidding: false);
