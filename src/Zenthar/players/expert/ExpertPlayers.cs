@@ -74,15 +74,43 @@ public sealed class ExpertPlayers : Behaviour
             fallback();
             return;
         }
-        var ask = AskFor(seat);
         int deal = log.deal, played = log.plays.Count;
-        Run(() => ask(seatCards, seatBids), hint =>
+        void Play(Hint hint)
         {
             // The turn has moved on (a new match, say) while the search ran: the answer is for nobody.
             if (log.deal != deal || log.plays.Count != played || !gm.roundInPlay || gm.currentPlayer != seat) return;
             var chosen = GameView.Hand(gm, seat).FirstOrDefault(card => card.cardTypeNumber == hint.suit && card._cardnumber == hint.number);
             if (chosen == null || !gm.PlayCard(seat, chosen)) fallback();
-        }, fallback);
+        }
+        var turn = new SearchAhead.Turn(deal, played, seat, levels);
+        var early = ahead.Take(turn);
+        ahead.Pass(turn);
+        if (early != null)
+        {
+            answeredAhead++;
+            Await(early, Play, fallback);
+            return;
+        }
+        var ask = AskFor(seat);
+        Run(() => ask(seatCards, seatBids), Play, fallback);
+    }
+
+    private readonly SearchAhead ahead = new();
+
+    /// <summary>Card turns answered by a search started before the turn came.</summary>
+    internal int answeredAhead;
+
+    // Under a real-time host, a computer Expert seat's next card is searched for as soon as the
+    // record shows the turn is its own, while the last card flies or the trick is gathered. A
+    // round's first lead waits for its turn: until then the record cannot tell who leads.
+    protected internal override void Update()
+    {
+        if (!searchOnWorker || ahead.busy || !gm.roundInPlay || log.plays.Count == 0 || !GameView.Covers(gm, log)) return;
+        int next = GameView.Knowledge(gm, log, 0).toMove;
+        var turn = new SearchAhead.Turn(log.deal, log.plays.Count, next, levels);
+        if (ahead.lookedAt == turn) return;
+        if (Decides(next)) ahead.Start(turn, AskFor(next));
+        else ahead.Pass(turn);
     }
 
     /// <summary>The seat's bidding turn: the search runs during the seat's pause, the answer is given when both are over.</summary>
@@ -243,5 +271,21 @@ public sealed class ExpertPlayers : Behaviour
         }
         if (searchOnWorker) Task.Run(Work);
         else Work();
+    }
+
+    // A search already running: its answer, or the fallback when it failed, at the start of a frame.
+    private void Await(Task<Hint> search, Action<Hint> answer, Action fallback)
+    {
+        var scene = node.scene!;
+        search.ContinueWith(done =>
+        {
+            if (done.IsCompletedSuccessfully)
+            {
+                scene.Post(() => answer(done.Result), node);
+                return;
+            }
+            DevLog.Log("expert search failed: " + done.Exception?.InnerException?.Message);
+            scene.Post(fallback, node);
+        }, TaskScheduler.Default);
     }
 }
