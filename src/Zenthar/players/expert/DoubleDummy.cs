@@ -260,7 +260,13 @@ internal sealed class DoubleDummy
         {
             // Lead a master (nothing stronger of its suit left elsewhere) for its points, else low.
             bool master = (Cards32.Above(card) & others) == 0;
-            return master ? 100 + value : -value;
+            if (master) return 100 + value;
+            // A low card towards the partner's master of the suit.
+            uint partner = hands[(seat + 2) & 3];
+            uint suit = Cards32.SuitMask(Cards32.SlotOf(card));
+            uint opponents = others & ~partner & suit;
+            bool partnerMaster = (partner & suit) != 0 && (Cards32.Above(31 - BitOperations.LeadingZeroCount(partner & suit)) & opponents) == 0;
+            return partnerMaster ? 50 - value : -value;
         }
         int position = winning[trickCount - 1];
         bool sideWinning = IsTaker((leader + position) & 3) == IsTaker(seat);
