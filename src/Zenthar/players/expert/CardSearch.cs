@@ -37,7 +37,8 @@ internal sealed class CardSearch
         bool mineIsTaker = (k.seat & 1) == (k.taker & 1);
         int takerSoFar = TakerTally.For(k.rules).Of(k.takerPoints, k.takerTricks);
         int minSamples = budget.MinSamplesAt(k.trickNumber);
-        solver.Restart(budget.nodes * HardLimitFactor, budget.Deadline());
+        // The first deal is solved however long it takes (the clock still watches): no decision without one.
+        solver.Restart(long.MaxValue, budget.Deadline());
         race.Start(count);
         int samples = 0;
         while (samples < budget.maxSamples && (samples < minSamples || solver.nodes < budget.nodes) && !solver.stopped
@@ -68,6 +69,7 @@ internal sealed class CardSearch
             for (int i = 0; i < count; i++)
                 if (race.Runs(i)) totals[i] += values[i];
             samples++;
+            solver.nodeLimit = budget.nodes * HardLimitFactor;
             race.Add(values, totals, samples, budget.dropsBeatenCards);
         }
         if (samples == 0) return new Choice(-1, 0, solver.nodes, 0, solver.timedOut);
@@ -77,7 +79,7 @@ internal sealed class CardSearch
         return new Choice(moves[best], samples, solver.nodes, (double)totals[best] / samples, solver.timedOut);
     }
 
-    /// <summary>However hard the deals, a decision never searches more than this many times its budget.</summary>
+    /// <summary>However hard the deals, a decision searches no more than this many times its budget, or its first deal.</summary>
     public const int HardLimitFactor = 3;
 
     /// <summary>

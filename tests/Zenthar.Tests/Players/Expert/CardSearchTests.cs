@@ -33,6 +33,19 @@ public class CardSearchTests
         }
     }
 
+    /// <summary>However small the budget, the first deal of a decision is solved to the end: a real card, not the fallback.</summary>
+    [Fact]
+    public void AFirstLeadOnATinyBudgetStillSolvesOneDeal()
+    {
+        var played = Deals.PlayRandomly(new Random(32), 0);
+        var view = played.views[played.views[0].toMove];
+
+        var choice = new CardSearch().Decide(view, new SearchBudget(1, 64, 1), 7);
+
+        Assert.Equal(1, choice.samples);
+        Assert.NotEqual(0u, view.ownHand & Cards32.Bit(choice.card));
+    }
+
     private static (int card, double value) Reference(SeatKnowledge k, int samples, int seed)
     {
         var random = new Random(seed);
