@@ -3,10 +3,11 @@ using Zenthar.Expert;
 namespace Zenthar.Harness;
 
 /// <summary>
-/// A level a side of a duplicate match plays at: the game's two, and the expert as it first
-/// played (<see cref="SearchStyle.Basic"/>), kept to measure the expert's changes against.
+/// A level a side of a duplicate match plays at: the game's two, the expert as it first played
+/// (<see cref="SearchStyle.Basic"/>), kept to measure the expert's changes against, and the expert
+/// with 32 deals for every card of the first tricks (<see cref="SearchStyle.FirstTricksDeep"/>).
 /// </summary>
-public enum DuplicateLevel { Normal, Expert, ExpertBasic }
+public enum DuplicateLevel { Normal, Expert, ExpertBasic, Expert32 }
 
 /// <summary>What one match of a duplicate pair showed, from the side of the pair on seats 1 and 3.</summary>
 public sealed class DuplicateMatch
@@ -20,7 +21,7 @@ public sealed class DuplicateMatch
     public int usTotal, themTotal, deals;
 
     /// <summary>The command line's names of the levels.</summary>
-    public static readonly string[] levelNames = ["normal", "expert", "expert-basic"];
+    public static readonly string[] levelNames = ["normal", "expert", "expert-basic", "expert-32"];
 
     /// <summary>
     /// Plays the seed's match by <paramref name="rules"/> with <paramref name="us"/> on seats 1
@@ -76,5 +77,10 @@ public sealed class DuplicateMatch
 
     private static PlayerLevel LevelOf(DuplicateLevel level) => level == DuplicateLevel.Normal ? PlayerLevel.Normal : PlayerLevel.Expert;
 
-    private static SearchStyle StyleOf(DuplicateLevel level) => level == DuplicateLevel.ExpertBasic ? SearchStyle.Basic : SearchStyle.Standard;
+    private static SearchStyle StyleOf(DuplicateLevel level) => level switch
+    {
+        DuplicateLevel.ExpertBasic => SearchStyle.Basic,
+        DuplicateLevel.Expert32 => SearchStyle.FirstTricksDeep,
+        _ => SearchStyle.Standard,
+    };
 }

@@ -28,8 +28,11 @@ internal sealed record SearchBudget(int minSamples, int maxSamples, long nodes, 
     /// <summary>A card in play: never more than three times this work.</summary>
     public static readonly SearchBudget Card = new(3, 64, 1_200_000, SafetyNet);
 
-    /// <summary>A card in play with at least 32 samples in the first tricks, the cards clearly behind left out.</summary>
-    public static readonly SearchBudget ThoroughCard = Card with { firstTricksSamples = 32, dropsBeatenCards = true };
+    /// <summary>A card in play, the cards clearly behind left out once they are.</summary>
+    public static readonly SearchBudget RacingCard = Card with { dropsBeatenCards = true };
+
+    /// <summary>The same with at least 32 samples for every card of the first tricks: some three times the time there.</summary>
+    public static readonly SearchBudget DeepCard = RacingCard with { firstTricksSamples = 32 };
 
     /// <summary>A bidding decision, for each suit it weighs: whole rounds solved from the deal.</summary>
     public static readonly SearchBudget Bid = new(6, 40, 600_000, SafetyNet);

@@ -8,7 +8,10 @@ namespace Zenthar.Expert;
 /// </summary>
 internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, int salt = 0)
 {
-    public static readonly SearchStyle Standard = new(SearchBudget.ThoroughCard, SearchBudget.Bid);
+    public static readonly SearchStyle Standard = new(SearchBudget.RacingCard, SearchBudget.Bid);
+
+    /// <summary>Standard with 32 deals for every card of the first tricks, for the simulator to measure: it has shown no gain worth its time yet.</summary>
+    public static readonly SearchStyle FirstTricksDeep = Standard with { card = SearchBudget.DeepCard };
 
     /// <summary>The expert as it first played, kept to measure changes against: the same budgets, the deals sampled only from what the rules of play rule out.</summary>
     public static readonly SearchStyle Basic = new(SearchBudget.Card, SearchBudget.Bid, weighsBidding: false);
