@@ -105,11 +105,11 @@ public sealed class ExpertPlayers : Behaviour
     // round's first lead waits for its turn: until then the record cannot tell who leads.
     protected internal override void Update()
     {
-        if (!searchOnWorker || ahead.busy || !gm.roundInPlay || log.plays.Count == 0 || !GameView.Covers(gm, log)) return;
-        int next = GameView.Knowledge(gm, log, 0).toMove;
-        var turn = new SearchAhead.Turn(log.deal, log.plays.Count, next, levels);
-        if (ahead.lookedAt == turn) return;
-        if (Decides(next)) ahead.Start(turn, AskFor(next));
+        if (!searchOnWorker || ahead.busy || !gm.roundInPlay || log.plays.Count == 0) return;
+        if (ahead.lookedAt is { } last && last.deal == log.deal && last.played == log.plays.Count && last.levels == levels) return;
+        if (!GameView.Covers(gm, log)) return;
+        var turn = new SearchAhead.Turn(log.deal, log.plays.Count, GameView.Knowledge(gm, log, 0).toMove, levels);
+        if (Decides(turn.seat)) ahead.Start(turn, AskFor(turn.seat));
         else ahead.Pass(turn);
     }
 
