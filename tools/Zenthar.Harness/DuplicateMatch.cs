@@ -3,11 +3,12 @@ using Zenthar.Expert;
 namespace Zenthar.Harness;
 
 /// <summary>
-/// A level a side of a duplicate match plays at: the game's two, the expert as it first
-/// played (<see cref="SearchStyle.Basic"/>), kept to measure the expert's changes against, and the
-/// expert bidding by what each answer is worth (<see cref="SearchStyle.BidsByScore"/>).
+/// A level a side of a duplicate match plays at: the game's two, the expert as it first played
+/// (<see cref="SearchStyle.Basic"/>), kept to measure the expert's changes against, the expert
+/// bidding by what each answer is worth (<see cref="SearchStyle.BidsByScore"/>) and the expert
+/// with 32 deals for every card of the first tricks (<see cref="SearchStyle.FirstTricksDeep"/>).
 /// </summary>
-public enum DuplicateLevel { Normal, Expert, ExpertBasic, ExpertScore }
+public enum DuplicateLevel { Normal, Expert, ExpertBasic, ExpertScore, Expert32 }
 
 /// <summary>What one match of a duplicate pair showed, from the side of the pair on seats 1 and 3.</summary>
 public sealed class DuplicateMatch
@@ -26,7 +27,7 @@ public sealed class DuplicateMatch
     public int usTotal, themTotal, deals;
 
     /// <summary>The command line's names of the levels.</summary>
-    public static readonly string[] levelNames = ["normal", "expert", "expert-basic", "expert-score"];
+    public static readonly string[] levelNames = ["normal", "expert", "expert-basic", "expert-score", "expert-32"];
 
     /// <summary>
     /// Plays the seed's match by <paramref name="rules"/> with <paramref name="us"/> on seats 1
@@ -97,6 +98,7 @@ public sealed class DuplicateMatch
     {
         DuplicateLevel.ExpertBasic => SearchStyle.Basic,
         DuplicateLevel.ExpertScore => SearchStyle.BidsByScore,
+        DuplicateLevel.Expert32 => SearchStyle.FirstTricksDeep,
         _ => SearchStyle.Standard,
     };
 }

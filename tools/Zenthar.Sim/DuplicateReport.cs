@@ -82,6 +82,7 @@ internal static class DuplicateReport
                 string what = $"{(usLevel ? us : them)} {(bid ? "bid" : "searched card")}";
                 rows.Add(($"{what} ms median / p95 / max", $"{F(Quantile(times, 0.5))} / {F(Quantile(times, 0.95))} / {F(times[^1])} of {N(times.Count)}"));
                 rows.Add(($"{what}s stopped by the time ceiling", N(list.Count(s => s.timedOut))));
+                if (!bid) rows.AddRange(CardSearchRows.For(usLevel ? us : them, list));
             }
         foreach (bool usLevel in new[] { true, false })
             rows.AddRange(InferenceRows(inference[usLevel], usLevel ? us : them));
@@ -112,11 +113,11 @@ internal static class DuplicateReport
         return (centre - half, centre + half);
     }
 
-    private static double Quantile(List<double> sorted, double q) => sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(q * sorted.Count) - 1)];
+    internal static double Quantile(List<double> sorted, double q) => sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(q * sorted.Count) - 1)];
 
-    private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+    internal static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private static string F(double x) => x.ToString("0.0", CultureInfo.InvariantCulture);
+    internal static string F(double x) => x.ToString("0.0", CultureInfo.InvariantCulture);
 
-    private static string P(double x) => (100 * x).ToString("0.0", CultureInfo.InvariantCulture) + " %";
+    internal static string P(double x) => (100 * x).ToString("0.0", CultureInfo.InvariantCulture) + " %";
 }

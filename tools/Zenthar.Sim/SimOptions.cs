@@ -28,7 +28,7 @@ internal sealed class SimOptions
     private static readonly string[] speedNames = ["normal", "fast", "veryfast"];
 
     public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--journals FOLDER] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast] [--partner normal|expert] [--opponents normal|expert]\n"
-        + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert|expert-basic|expert-score] [--them normal|expert|expert-basic|expert-score] [--rules all|none|LIST] [--seed S] [--threads T]\n"
+        + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert|expert-basic|expert-score|expert-32] [--them normal|expert|expert-basic|expert-score|expert-32] [--rules all|none|LIST] [--seed S] [--threads T]\n"
         + "       Zenthar.Sim --fit-bids N [--seed S] [--threads T]\n"
         + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 

@@ -27,10 +27,12 @@ internal static class PlayRules32
     /// <summary>What a trick under way asks of the next seat.</summary>
     public readonly record struct Demand(int ledSlot, int winning, bool trumpLed, bool trumped, bool partnerWinning)
     {
-        public static Demand Of(ReadOnlySpan<int> trick, int trumpSlot)
+        public static Demand Of(ReadOnlySpan<int> trick, int trumpSlot) => Of(trick, trumpSlot, Winner(trick, trumpSlot));
+
+        /// <summary>The same, with the position in play order of the card winning so far already known.</summary>
+        public static Demand Of(ReadOnlySpan<int> trick, int trumpSlot, int position)
         {
             int led = Cards32.SlotOf(trick[0]);
-            int position = Winner(trick, trumpSlot);
             int winning = trick[position];
             bool trumpLed = led == trumpSlot;
             // The winning card is a trump exactly when some trump is on the table.
@@ -42,13 +44,17 @@ internal static class PlayRules32
     /// <summary>The cards of the hand that may be played to the trick; the whole hand for a lead.</summary>
     public static uint Legal(uint hand, ReadOnlySpan<int> trick, int trumpSlot, HouseRules rules = default)
     {
-        if (trick.Length == 0) return hand;
-        var d = Demand.Of(trick, trumpSlot);
+        return trick.Length == 0 ? hand : Legal(hand, Demand.Of(trick, trumpSlot), trumpSlot, rules.classicObligations);
+    }
+
+    /// <summary>The cards of the hand that may be played to a trick under way that asks <paramref name="d"/>.</summary>
+    public static uint Legal(uint hand, in Demand d, int trumpSlot, bool classicObligations)
+    {
         uint trumps = hand & Cards32.SuitMask(trumpSlot);
         uint ofLed = hand & Cards32.SuitMask(d.ledSlot);
         uint beating = hand & Cards32.Above(d.winning);
         if (d.trumpLed) return trumps == 0 ? hand : beating != 0 ? beating : trumps;
-        if (ofLed != 0) return d.trumped || beating == 0 || rules.classicObligations ? ofLed : beating;
+        if (ofLed != 0) return d.trumped || beating == 0 || classicObligations ? ofLed : beating;
         if (trumps != 0 && !d.partnerWinning) return d.trumped ? (beating != 0 ? beating : hand) : trumps;
         return hand;
     }

@@ -12,6 +12,7 @@ namespace Zenthar.Expert;
 internal sealed class CardSearch
 {
     private readonly DoubleDummy solver = new();
+    private readonly CardRace race = new();
 
     /// <summary>
     /// The decision and how it was reached; card -1 when not one deal could be solved within the
@@ -26,6 +27,7 @@ internal sealed class CardSearch
         Span<int> moves = stackalloc int[8];
         Span<long> totals = stackalloc long[8];
         Span<int> values = stackalloc int[8];
+        Span<int> guesses = stackalloc int[8];
         var onTable = k.trick.ToArray();
         uint legal = PlayRules32.Legal(k.ownHand, onTable, k.trumpSlot, k.rules);
         int count = 0;
@@ -34,9 +36,13 @@ internal sealed class CardSearch
 
         bool mineIsTaker = (k.seat & 1) == (k.taker & 1);
         int takerSoFar = TakerTally.For(k.rules).Of(k.takerPoints, k.takerTricks);
-        solver.Restart(budget.nodes * HardLimitFactor, budget.Deadline());
+        int minSamples = budget.MinSamplesAt(k.trickNumber);
+        // The first deal is solved however long it takes (the clock still watches): no decision without one.
+        solver.Restart(long.MaxValue, budget.Deadline());
+        race.Start(count);
         int samples = 0;
-        while (samples < budget.maxSamples && (samples < budget.minSamples || solver.nodes < budget.nodes) && !solver.stopped)
+        while (samples < budget.maxSamples && (samples < minSamples || solver.nodes < budget.nodes) && !solver.stopped
+            && (samples < minSamples || !race.settled))
         {
             DealSampler.Sample(k, random, hands);
             var (takerBonus, defenderBonus) = DealBonuses.Of(k, hands);
@@ -45,50 +51,78 @@ internal sealed class CardSearch
             bool over = false;
             for (int i = 0; i < count && !over; i++)
             {
-                values[i] = worth.ForTaker(takerSoFar + StepReached(moves[i], takerSoFar, worth.steps));
+                if (!race.Runs(i)) continue;
+                int same = moves[..i].IndexOf(solver.SameAs(moves[i]));
+                if (same >= 0 && race.Runs(same))
+                {
+                    values[i] = values[same];
+                    continue;
+                }
+                var (reached, index) = StepReached(moves[i], takerSoFar, worth.steps, guesses[i]);
+                guesses[i] = index;
+                int value = worth.ForTaker(takerSoFar + reached);
+                values[i] = mineIsTaker ? value : -value;
                 // A sample cut short by the budget is left out whole, so every card is judged on the same deals.
-                over = samples >= budget.minSamples && solver.nodes >= budget.nodes && i < count - 1;
+                over = samples >= minSamples && solver.nodes >= budget.nodes && !race.LastRunning(i);
             }
             if (over || solver.stopped) break;
-            for (int i = 0; i < count; i++) totals[i] += mineIsTaker ? values[i] : -values[i];
+            for (int i = 0; i < count; i++)
+                if (race.Runs(i)) totals[i] += values[i];
             samples++;
+            solver.nodeLimit = budget.nodes * HardLimitFactor;
+            race.Add(values, totals, samples, budget.dropsBeatenCards);
         }
         if (samples == 0) return new Choice(-1, 0, solver.nodes, 0, solver.timedOut);
-        int best = 0;
-        for (int i = 1; i < count; i++)
-            if (totals[i] > totals[best]) best = i;
+        int best = -1;
+        for (int i = 0; i < count; i++)
+            if (race.Runs(i) && (best < 0 || totals[i] > totals[best])) best = i;
         return new Choice(moves[best], samples, solver.nodes, (double)totals[best] / samples, solver.timedOut);
     }
 
-    /// <summary>However hard the deals, a decision never searches more than this many times its budget.</summary>
+    /// <summary>However hard the deals, a decision searches no more than this many times its budget, or its first deal.</summary>
     public const int HardLimitFactor = 3;
 
     /// <summary>
     /// The tally the taking side wins after the card, known only up to the step of the contract's
-    /// worth it reaches: a binary search of null-window searches over the steps.
+    /// worth it reaches, and that step's index: null-window searches over the steps, galloping out
+    /// from <paramref name="guess"/> (a step index) and then halving, so a good guess costs two searches.
     /// </summary>
-    private int StepReached(int card, int takerSoFar, int[] steps)
+    private (int reached, int index) StepReached(int card, int takerSoFar, int[] steps, int guess)
     {
         int reachable = solver.remaining;
         // Steps between what the taker already has and what it could still add.
         int low = 0, high = steps.Length;
         while (low < high && steps[low] <= takerSoFar) low++;
         while (high > low && steps[high - 1] - takerSoFar > reachable) high--;
-        int reached = 0;
-        while (low < high)
+        // The first step not reached lies in [first, last].
+        int first = low, last = high;
+        bool Reached(int step) => solver.ReachesAfter(card, steps[step] - takerSoFar);
+        if (first < last)
         {
-            int middle = (low + high) / 2;
-            int needed = steps[middle] - takerSoFar;
-            if (solver.ReachesAfter(card, needed))
+            int at = Math.Clamp(guess, first, last - 1);
+            bool up = Reached(at);
+            if (up) first = at + 1;
+            else last = at;
+            for (int stride = 1; first < last; stride *= 2)
             {
-                reached = needed;
-                low = middle + 1;
-            }
-            else
-            {
-                high = middle;
+                int next = up ? Math.Min(at + stride, last - 1) : Math.Max(at - stride, first);
+                if (Reached(next) != up)
+                {
+                    if (up) last = next;
+                    else first = next + 1;
+                    break;
+                }
+                if (up) first = next + 1;
+                else last = next;
+                at = next;
             }
         }
-        return reached;
+        while (first < last)
+        {
+            int middle = (first + last) / 2;
+            if (Reached(middle)) first = middle + 1;
+            else last = middle;
+        }
+        return (first > low ? steps[first - 1] - takerSoFar : 0, first);
     }
 }

@@ -12,6 +12,7 @@ namespace Zenthar.Expert;
 /// four hands and the seat to lead; every <see cref="Restart"/> starts it afresh, so an answer
 /// depends on its question alone.
 /// </summary>
+[System.Runtime.CompilerServices.SkipLocalsInit]
 internal sealed class DoubleDummy
 {
     private struct Entry
@@ -29,6 +30,8 @@ internal sealed class DoubleDummy
     private Entry[]? table;
     private readonly uint[] hands = new uint[4];
     private readonly int[] trick = new int[4];
+    // The position in play order of the card winning the trick after each of its cards.
+    private readonly int[] winning = new int[4];
     private int trickCount;
     private int leader;
     private int trumpSlot;
@@ -85,6 +88,7 @@ internal sealed class DoubleDummy
         seatHands[..4].CopyTo(hands);
         cardsOnTable.CopyTo(trick);
         trickCount = cardsOnTable.Length;
+        for (int i = 0; i < trickCount; i++) winning[i] = i == 0 ? 0 : PlayRules32.Winner(cardsOnTable[..(i + 1)], trump);
         leader = trickLeader;
         uint inPlay = hands[0] | hands[1] | hands[2] | hands[3];
         int pointsLeft = Cards32.PointsOf(inPlay, points) + lastTrickPoints;
@@ -96,7 +100,8 @@ internal sealed class DoubleDummy
     public int toMove => (leader + trickCount) & 3;
 
     /// <summary>The cards the seat to move may play.</summary>
-    public uint LegalMoves() => PlayRules32.Legal(hands[toMove], trick.AsSpan(0, trickCount), trumpSlot, rules);
+    public uint LegalMoves() =>
+        trickCount == 0 ? hands[toMove] : PlayRules32.Legal(hands[toMove], PlayRules32.Demand.Of(trick.AsSpan(0, trickCount), trumpSlot, winning[trickCount - 1]), trumpSlot, rules.classicObligations);
 
     /// <summary>The tally the taking side wins from here on.</summary>
     public int Solve() => Search(0, remaining + 1);
@@ -158,6 +163,8 @@ internal sealed class DoubleDummy
     {
         int seat = toMove;
         hands[seat] &= ~Cards32.Bit(card);
+        int leading = trickCount == 0 ? 0 : winning[trickCount - 1];
+        winning[trickCount] = trickCount > 0 && PlayRules32.Beats(card, trick[leading], trumpSlot) ? trickCount : leading;
         trick[trickCount++] = card;
         int value;
         if (trickCount < 4)
@@ -166,8 +173,8 @@ internal sealed class DoubleDummy
         }
         else
         {
-            int c0 = trick[0], c1 = trick[1], c2 = trick[2], c3 = trick[3];
-            int winner = (leader + PlayRules32.Winner(trick, trumpSlot)) & 3;
+            int c0 = trick[0], c1 = trick[1], c2 = trick[2], c3 = trick[3], w1 = winning[1], w2 = winning[2];
+            int winner = (leader + winning[3]) & 3;
             int won = tally.Of(points[c0] + points[c1] + points[c2] + points[c3] + (hands[seat] == 0 ? lastTrickPoints : 0), 1);
             int gained = IsTaker(winner) ? won : 0;
             int oldLeader = leader;
@@ -178,6 +185,7 @@ internal sealed class DoubleDummy
             remaining += won;
             leader = oldLeader;
             (trick[0], trick[1], trick[2], trick[3]) = (c0, c1, c2, c3);
+            (winning[1], winning[2]) = (w1, w2);
             trickCount = 4;
         }
         trickCount--;
@@ -201,7 +209,7 @@ internal sealed class DoubleDummy
     private int OrderedMoves(int seat, int ttBest, Span<int> moves)
     {
         uint hand = hands[seat];
-        uint legal = PlayRules32.Legal(hand, trick.AsSpan(0, trickCount), trumpSlot, rules);
+        uint legal = LegalMoves();
         uint inPlay = hands[0] | hands[1] | hands[2] | hands[3];
         for (int i = 0; i < trickCount; i++) inPlay |= Cards32.Bit(trick[i]);
         uint others = inPlay & ~hand;
@@ -210,8 +218,7 @@ internal sealed class DoubleDummy
         for (uint rest = legal; rest != 0; rest &= rest - 1)
         {
             int card = BitOperations.TrailingZeroCount(rest);
-            if (previous >= 0 && Cards32.SlotOf(previous) == Cards32.SlotOf(card) && points[previous] == points[card]
-                && (inPlay & ((Cards32.Bit(card) - 1) & ~((2u << previous) - 1))) == 0)
+            if (previous >= 0 && PlaysLike(previous, card, inPlay))
             {
                 previous = card;
                 continue;
@@ -225,6 +232,27 @@ internal sealed class DoubleDummy
         return count;
     }
 
+    // A card plays exactly like a lower one of the same hand when both are of one suit, worth the
+    // same points, with nothing left in play between them.
+    private bool PlaysLike(int lower, int card, uint inPlay) =>
+        Cards32.SlotOf(lower) == Cards32.SlotOf(card) && points[lower] == points[card]
+        && (inPlay & ((Cards32.Bit(card) - 1) & ~((2u << lower) - 1))) == 0;
+
+    /// <summary>The lowest card the seat to move may play that plays exactly like <paramref name="card"/>: both are worth the same from here on.</summary>
+    public int SameAs(int card)
+    {
+        uint legal = LegalMoves();
+        uint inPlay = hands[0] | hands[1] | hands[2] | hands[3];
+        for (uint below = legal & (Cards32.Bit(card) - 1); below != 0;)
+        {
+            int lower = 31 - BitOperations.LeadingZeroCount(below);
+            if (!PlaysLike(lower, card, inPlay)) break;
+            card = lower;
+            below &= ~Cards32.Bit(lower);
+        }
+        return card;
+    }
+
     private int MoveScore(int seat, int card, uint others)
     {
         int value = points[card];
@@ -232,9 +260,15 @@ internal sealed class DoubleDummy
         {
             // Lead a master (nothing stronger of its suit left elsewhere) for its points, else low.
             bool master = (Cards32.Above(card) & others) == 0;
-            return master ? 100 + value : -value;
+            if (master) return 100 + value;
+            // A low card towards the partner's master of the suit.
+            uint partner = hands[(seat + 2) & 3];
+            uint suit = Cards32.SuitMask(Cards32.SlotOf(card));
+            uint opponents = others & ~partner & suit;
+            bool partnerMaster = (partner & suit) != 0 && (Cards32.Above(31 - BitOperations.LeadingZeroCount(partner & suit)) & opponents) == 0;
+            return partnerMaster ? 50 - value : -value;
         }
-        int position = PlayRules32.Winner(trick.AsSpan(0, trickCount), trumpSlot);
+        int position = winning[trickCount - 1];
         bool sideWinning = IsTaker((leader + position) & 3) == IsTaker(seat);
         bool takesLead = PlayRules32.Beats(card, trick[position], trumpSlot);
         if (sideWinning) return takesLead ? -value - 50 : value;

@@ -9,9 +9,10 @@ public readonly record struct Hint(DecisionKind kind, int suit, int number);
 
 /// <summary>
 /// One search of the expert: the seat it decided for, a bid or a card, how long it took, whether
-/// the time ceiling, not its work, ended it, and for a take its estimated chance of making the contract (NaN otherwise).
+/// the time ceiling, not its work, ended it, for a card the trick (1 to 8) and the deals it solved,
+/// and for a take its estimated chance of making the contract (NaN otherwise).
 /// </summary>
-public readonly record struct SearchTime(int seat, bool bid, double milliseconds, bool timedOut, double madeChance = double.NaN);
+public readonly record struct SearchTime(int seat, bool bid, double milliseconds, bool timedOut, int trick = 0, int samples = 0, double madeChance = double.NaN);
 
 /// <summary>
 /// The expert level: sits beside the table controller, keeps the record of the round from the
@@ -74,15 +75,43 @@ public sealed class ExpertPlayers : Behaviour
             fallback();
             return;
         }
-        var ask = AskFor(seat);
         int deal = log.deal, played = log.plays.Count;
-        Run(() => ask(seatCards, seatBids), hint =>
+        void Play(Hint hint)
         {
             // The turn has moved on (a new match, say) while the search ran: the answer is for nobody.
             if (log.deal != deal || log.plays.Count != played || !gm.roundInPlay || gm.currentPlayer != seat) return;
             var chosen = GameView.Hand(gm, seat).FirstOrDefault(card => card.cardTypeNumber == hint.suit && card._cardnumber == hint.number);
             if (chosen == null || !gm.PlayCard(seat, chosen)) fallback();
-        }, fallback);
+        }
+        var turn = new SearchAhead.Turn(deal, played, seat, levels);
+        var early = ahead.Take(turn);
+        ahead.Pass(turn);
+        if (early != null)
+        {
+            answeredAhead++;
+            Await(early, Play, fallback);
+            return;
+        }
+        var ask = AskFor(seat);
+        Run(() => ask(seatCards, seatBids), Play, fallback);
+    }
+
+    private readonly SearchAhead ahead = new();
+
+    /// <summary>Card turns answered by a search started before the turn came.</summary>
+    internal int answeredAhead;
+
+    // Under a real-time host, a computer Expert seat's next card is searched for as soon as the
+    // record shows the turn is its own, while the last card flies or the trick is gathered. A
+    // round's first lead waits for its turn: until then the record cannot tell who leads.
+    protected internal override void Update()
+    {
+        if (!searchOnWorker || ahead.busy || !gm.roundInPlay || log.plays.Count == 0) return;
+        if (ahead.lookedAt is { } last && last.deal == log.deal && last.played == log.plays.Count && last.levels == levels) return;
+        if (!GameView.Covers(gm, log)) return;
+        var turn = new SearchAhead.Turn(log.deal, log.plays.Count, GameView.Knowledge(gm, log, 0).toMove, levels);
+        if (Decides(turn.seat)) ahead.Start(turn, AskFor(turn.seat));
+        else ahead.Pass(turn);
     }
 
     /// <summary>The seat's bidding turn: the search runs during the seat's pause, the answer is given when both are over.</summary>
@@ -209,7 +238,7 @@ public sealed class ExpertPlayers : Behaviour
     {
         var clock = Stopwatch.StartNew();
         var choice = search.Decide(knowledge, budget, seed);
-        if (choice.nodes > 0) searched?.Invoke(new SearchTime(knowledge.seat, false, clock.Elapsed.TotalMilliseconds, choice.timedOut));
+        if (choice.nodes > 0) searched?.Invoke(new SearchTime(knowledge.seat, false, clock.Elapsed.TotalMilliseconds, choice.timedOut, knowledge.trickNumber, choice.samples));
         return choice.card;
     }
 
@@ -217,7 +246,7 @@ public sealed class ExpertPlayers : Behaviour
     {
         var clock = Stopwatch.StartNew();
         var choice = search.Choose(view, suits, style, seed);
-        searched?.Invoke(new SearchTime(view.seat, true, clock.Elapsed.TotalMilliseconds, choice.timedOut, choice.chance));
+        searched?.Invoke(new SearchTime(view.seat, true, clock.Elapsed.TotalMilliseconds, choice.timedOut, madeChance: choice.chance));
         return choice.suit;
     }
 
@@ -260,5 +289,21 @@ public sealed class ExpertPlayers : Behaviour
         }
         if (searchOnWorker) Task.Run(Work);
         else Work();
+    }
+
+    // A search already running: its answer, or the fallback when it failed, at the start of a frame.
+    private void Await(Task<Hint> search, Action<Hint> answer, Action fallback)
+    {
+        var scene = node.scene!;
+        search.ContinueWith(done =>
+        {
+            if (done.IsCompletedSuccessfully)
+            {
+                scene.Post(() => answer(done.Result), node);
+                return;
+            }
+            DevLog.Log("expert search failed: " + done.Exception?.InnerException?.Message);
+            scene.Post(fallback, node);
+        }, TaskScheduler.Default);
     }
 }

@@ -11,11 +11,28 @@ namespace Zenthar.Expert;
 /// </summary>
 internal sealed record SearchBudget(int minSamples, int maxSamples, long nodes, TimeSpan? ceiling = null)
 {
+    /// <summary>The tricks whose card decisions weigh most: dealt the most unknown cards, they need the most samples.</summary>
+    public const int FirstTricks = 3;
+
+    /// <summary>The fewest samples of a card decision in the <see cref="FirstTricks"/>, when more than <see cref="minSamples"/>.</summary>
+    public int firstTricksSamples { get; init; }
+
+    /// <summary>Whether cards clearly behind the leader stop being solved (<see cref="CardRace"/>).</summary>
+    public bool dropsBeatenCards { get; init; }
+
+    public int MinSamplesAt(int trick) => trick <= FirstTricks ? Math.Max(minSamples, firstTricksSamples) : minSamples;
+
     /// <summary>Far above the time a budget takes on one core (some 40 ms for a card), so only a starved machine reaches it.</summary>
     public static readonly TimeSpan SafetyNet = TimeSpan.FromSeconds(1.5);
 
     /// <summary>A card in play: never more than three times this work.</summary>
     public static readonly SearchBudget Card = new(3, 64, 1_200_000, SafetyNet);
+
+    /// <summary>A card in play, the cards clearly behind left out once they are.</summary>
+    public static readonly SearchBudget RacingCard = Card with { dropsBeatenCards = true };
+
+    /// <summary>The same with at least 32 samples for every card of the first tricks: some three times the time there.</summary>
+    public static readonly SearchBudget DeepCard = RacingCard with { firstTricksSamples = 32 };
 
     /// <summary>A bidding decision, for each suit it weighs: whole rounds solved from the deal.</summary>
     public static readonly SearchBudget Bid = new(6, 40, 600_000, SafetyNet);

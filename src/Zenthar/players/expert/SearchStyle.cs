@@ -16,7 +16,10 @@ internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool wei
     /// <summary>Card points a taker's solved round overstates what the table makes, read off the simulator's calibration table.</summary>
     public const int SolvedOptimism = 8;
 
-    public static readonly SearchStyle Standard = new(SearchBudget.Card, SearchBudget.Bid);
+    public static readonly SearchStyle Standard = new(SearchBudget.RacingCard, SearchBudget.Bid);
+
+    /// <summary>Standard with 32 deals for every card of the first tricks, for the simulator to measure: it has shown no gain worth its time yet.</summary>
+    public static readonly SearchStyle FirstTricksDeep = Standard with { card = SearchBudget.DeepCard };
 
     /// <summary>
     /// The standard expert bidding by what each answer is worth: its estimates come true against

@@ -68,6 +68,9 @@ internal sealed class SeatKnowledge
 
     public int toMove => (trickLeader + trick.Count) & 3;
 
+    /// <summary>The trick under way, 1 to 8.</summary>
+    public int trickNumber => Cards32.Size(played) / 4 + 1;
+
     public uint unseen => ~(played | ownHand);
 
     /// <summary>Whether the seat has said what it announces: with the announcements, once it has played a card.</summary>

@@ -98,6 +98,32 @@ public class ExpertSeatsTests
         lock (searchThreads) Assert.Contains(searchThreads, id => id != sceneThread);
     }
 
+    /// <summary>
+    /// On a worker the seats' next cards are searched for while the last card flies, and the round
+    /// is played exactly as when every search runs at its turn.
+    /// </summary>
+    [Fact]
+    public void CardsSearchedAheadAreTheCardsSearchedAtTheTurn()
+    {
+        static (List<Decision> decisions, int ahead) PlayARound(bool onWorker)
+        {
+            var table = ExpertTable(4, onWorker: onWorker);
+            var decisions = new List<Decision>();
+            table.gm.decisionMade += decisions.Add;
+            var until = DateTime.UtcNow.AddSeconds(60);
+            while (table.gm.roundsEnded == 0 && DateTime.UtcNow < until)
+                if (!table.human.Act() && !table.scene.StepToNextDeadline()) Thread.Sleep(1);
+            return (decisions, ExpertPlayers.instance!.answeredAhead);
+        }
+
+        var (atTheTurn, none) = PlayARound(false);
+        var (searchedAhead, ahead) = PlayARound(true);
+
+        Assert.Equal(0, none);
+        Assert.True(ahead > 8, $"{ahead} cards searched ahead");
+        Assert.Equal(atTheTurn, searchedAhead);
+    }
+
     [Fact]
     public void LevelsAreStoredAndReadBackNormalByDefault()
     {
