@@ -13,13 +13,26 @@ internal sealed class BidSearch
     /// <summary>The seat takes when its chance of making the contract reaches this.</summary>
     public const double TakeAt = 0.7;
 
+    /// <summary>
+    /// How much more often a deal solved with every hand in view is made than a round the table
+    /// plays against two expert defenders: the solver's defence is perfect and the taker's play
+    /// sees every card, and the two misjudgements do not cancel out. Against the Normal players'
+    /// defence the share solved comes true as it is (duplicate runs of 600 pairs, by bucket of
+    /// estimate); a person is taken to defend halfway between.
+    /// </summary>
+    public const double SolvedShareOverExperts = 0.10;
+
     private readonly DoubleDummy solver = new();
     private readonly BidOutlook outlook;
 
     public BidSearch() => outlook = new BidOutlook(solver);
 
-    /// <summary>What the seat sees in the bidding, the rules the round will be played by, and the match's totals of the seat's side and of the other.</summary>
-    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader, HouseRules rules = default, BiddingHeard? bidding = null, int ownTotal = 0, int otherTotal = 0);
+    /// <summary>
+    /// What the seat sees in the bidding, the rules the round will be played by, the match's totals
+    /// of the seat's side and of the other, and how well the other side defends: 0 for two Normal
+    /// players, 1 for two experts (see <see cref="SolvedShareOverExperts"/>).
+    /// </summary>
+    public readonly record struct BidView(int seat, (int suit, int number)[] hand, (int suit, int number) turned, int firstLeader, HouseRules rules = default, BiddingHeard? bidding = null, int ownTotal = 0, int otherTotal = 0, double defence = 0);
 
     /// <summary>
     /// The suit to take or name (0 to pass), whether the time ceiling cut a search short, and for a
@@ -110,7 +123,7 @@ internal sealed class BidSearch
         bool timedOut = false;
         foreach (int suit in suits)
         {
-            double chance = ChanceOfMaking(view, suit, budget, seed);
+            double chance = ChanceOfMaking(view, suit, budget, seed) - view.defence * SolvedShareOverExperts;
             timedOut |= solver.timedOut;
             if (chance > bestChance) (best, bestChance) = (suit, chance);
         }

@@ -174,7 +174,7 @@ public sealed class ExpertPlayers : Behaviour
         var style = StyleOf(seat);
         if (gm.biddingOpen)
         {
-            var view = BidViewOf(seat) with { bidding = style.weighsBidding ? BiddingHeardBy(seat, style) : null };
+            var view = BidViewOf(seat) with { bidding = style.weighsBidding ? BiddingHeardBy(seat, style) : null, defence = style.knowsDefence ? DefenceAgainst(seat) : 0 };
             bool firstTurn = gm.firstBiddingTurn;
             var suits = SuitsToBid(firstTurn, gm.offeredTrumpType);
             return (_, bids) =>
@@ -256,6 +256,18 @@ public sealed class ExpertPlayers : Behaviour
         return new(seat, [.. GameView.Hand(gm, seat).Select(card => (card.cardTypeNumber, card._cardnumber))], GameView.Turned(gm), gm.dealStartWith, gm.rules,
             ownTotal: us ? gm.totalUsPoints : gm.totalThemPoints, otherTotal: us ? gm.totalThemPoints : gm.totalUsPoints);
     }
+
+    // How well the seat's opponents defend, from 0 for two Normal players to 1 for two experts; a
+    // person counts as halfway.
+    private double DefenceAgainst(int seat)
+    {
+        double strength = 0;
+        foreach (int opponent in new[] { GameManager.NextSeat(seat), GameManager.NextSeat(seat + 2) })
+            strength += opponent == GameManager.HumanSeat ? PersonDefence : levels.Of(opponent) == PlayerLevel.Expert ? 1 : 0;
+        return strength / 2;
+    }
+
+    private const double PersonDefence = 0.5;
 
     private static int[] SuitsToBid(bool firstTurn, int offered) =>
         firstTurn ? [offered] : [.. Enumerable.Range(1, 4).Where(suit => suit != offered)];

@@ -8,10 +8,12 @@ namespace Zenthar.Expert;
 /// trick weigh them too (<see cref="readsPlays"/>: off, as it has placed no more cards right than
 /// the bidding alone and costs time), whether a bid goes by what each answer is worth
 /// (<see cref="BidOutlook"/>, with <see cref="bidMargin"/> card points off every taker's solved
-/// points) or by the chance of making 82, and a salt mixed into every search's seed, so that two
+/// points) or by the chance of making 82, whether that chance is judged against how well the
+/// other side defends (<see cref="knowsDefence"/>: a share solved with every hand in view comes
+/// true against the Normal players, not against experts), and a salt mixed into every search's seed, so that two
 /// sides of the same style still deal themselves different samples.
 /// </summary>
-internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, bool readsJudgement = true, bool readsPlays = false, bool bidsByScore = false, int bidMargin = 0, int salt = 0)
+internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, bool readsJudgement = true, bool readsPlays = false, bool bidsByScore = false, int bidMargin = 0, bool knowsDefence = true, int salt = 0)
 {
     /// <summary>Card points a taker's solved round overstates what the table makes, read off the simulator's calibration table.</summary>
     public const int SolvedOptimism = 8;
@@ -28,6 +30,6 @@ internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool wei
     /// </summary>
     public static readonly SearchStyle BidsByScore = Standard with { bid = SearchBudget.WholeBid, bidsByScore = true, bidMargin = SolvedOptimism };
 
-    /// <summary>The expert as it first played, kept to measure changes against: the same budgets, the deals sampled only from what the rules of play rule out, a bid by the chance of making 82.</summary>
-    public static readonly SearchStyle Basic = new(SearchBudget.Card, SearchBudget.Bid, weighsBidding: false, readsJudgement: false);
+    /// <summary>The expert as it first played, kept to measure changes against: the same budgets, the deals sampled only from what the rules of play rule out, a bid by the chance of making 82 whoever defends.</summary>
+    public static readonly SearchStyle Basic = new(SearchBudget.Card, SearchBudget.Bid, weighsBidding: false, readsJudgement: false, knowsDefence: false);
 }

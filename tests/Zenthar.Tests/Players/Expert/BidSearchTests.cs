@@ -32,6 +32,28 @@ public class BidSearchTests
         Assert.True(Chance("Jh 9h Ah 8d 7s") > Chance("Jh 9h 7c 8d 7s"));
     }
 
+    [Fact]
+    public void AgainstExpertDefendersTheChanceSolvedIsMarkedDown()
+    {
+        var search = new BidSearch();
+        // Middling hands for a first-turn take of hearts: some pass only against experts.
+        string[] hands = ["Jh Qh Kh Ac 7d", "9h Ah 8h Ac Ad", "Jh 8h 7h As Ks", "Jh 9h 7c 8d 7s", "Jh Th 8h Ac 8s", "9h Th Kh Ac As", "Jh 7h Ac Kc 7d", "9h Ah Kc Qc 7s", "Jh Ah 7c 8c As", "9h 7h Ac Ad As", "Jh Kh Ac 8d 9s", "Ah Th Kh 9c As"];
+        int flipped = 0;
+        foreach (var hand in hands)
+        {
+            var view = new BidSearch.BidView(2, [.. hand.Split(' ').Select(Card)], Card("8h"), 0);
+            double solved = search.ChanceOfMaking(view, 3, budget, 7);
+            var againstNormal = search.Choose(view, [3], budget, 7);
+            var againstExperts = search.Choose(view with { defence = 1 }, [3], budget, 7);
+            Assert.Equal(solved >= BidSearch.TakeAt, againstNormal.suit == 3);
+            bool takesAgainstExperts = solved - BidSearch.SolvedShareOverExperts >= BidSearch.TakeAt;
+            Assert.Equal(takesAgainstExperts, againstExperts.suit == 3);
+            if (takesAgainstExperts) Assert.Equal(solved - BidSearch.SolvedShareOverExperts, againstExperts.chance, 9);
+            if (againstNormal.suit != againstExperts.suit) flipped++;
+        }
+        Assert.True(flipped > 0, "no hand lies between the two thresholds");
+    }
+
     private static readonly SearchStyle byScore = SearchStyle.BidsByScore with { bid = budget };
 
     [Theory]
