@@ -16,8 +16,10 @@ internal sealed class CardSearch
     /// <summary>
     /// The decision and how it was reached; card -1 when not one deal could be solved within the
     /// limits. <see cref="timedOut"/> when the time ceiling, not the work, ended the search.
+    /// <see cref="weighed"/> holds every legal card's mean worth for the seat's side over the same
+    /// deals (empty when the seat had one card or nothing was solved).
     /// </summary>
-    public readonly record struct Choice(int card, int samples, long nodes, double value, bool timedOut = false);
+    public readonly record struct Choice(int card, int samples, long nodes, double value, bool timedOut = false, (int card, double mean)[]? weighed = null);
 
     public Choice Decide(SeatKnowledge k, SearchBudget budget, int seed)
     {
@@ -55,9 +57,13 @@ internal sealed class CardSearch
         }
         if (samples == 0) return new Choice(-1, 0, solver.nodes, 0, solver.timedOut);
         int best = 0;
-        for (int i = 1; i < count; i++)
+        var weighed = new (int card, double mean)[count];
+        for (int i = 0; i < count; i++)
+        {
             if (totals[i] > totals[best]) best = i;
-        return new Choice(moves[best], samples, solver.nodes, (double)totals[best] / samples, solver.timedOut);
+            weighed[i] = (moves[i], (double)totals[i] / samples);
+        }
+        return new Choice(moves[best], samples, solver.nodes, weighed[best].mean, solver.timedOut, weighed);
     }
 
     /// <summary>However hard the deals, a decision never searches more than this many times its budget.</summary>
