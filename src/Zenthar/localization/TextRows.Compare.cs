@@ -12,6 +12,7 @@ internal static partial class TextRows
         new("compare.expert", "The expert", "Der Experte", "L'expert", "Uzman"),
         new("compare.you", "You", "Sie", "Vous", "Siz"),
         new("compare.seeTricks", "SEE THE TRICKS", "ZU DEN STICHEN", "VOIR LES PLIS", "LÖVELERİ GÖR"),
+        new("compare.lostOne", "-{0} point", "-{0} Punkt", "-{0} point", "-{0} puan"),
         new("compare.lost", "-{0} points", "-{0} Punkte", "-{0} points", "-{0} puan"),
         new("compare.expertCard", "The expert's card", "Karte des Experten", "Carte de l'expert", "Uzmanın kartı"),
         new("compare.wouldTake", "Turn {0} · the expert: {1}, {2} % to make it", "{0}. Durchgang · Experte: {1}, {2} % Chance auf Erfüllung", "Tour {0} · l'expert : {1}, {2} % de chances de réussir", "{0}. tur · uzman: {1}, tutma şansı %{2}"),

@@ -25,7 +25,7 @@ public sealed class DealView : Behaviour
     private const float FooterY = -330;
     private const float PagerY = -420;
     // The mark lies right of the player's card, clear of the right seat's.
-    private static readonly Vector2 markOffset = new(190, -10);
+    private static readonly Vector2 markOffset = new(190, -40);
     private static readonly Vector2 markCard = new(64, 90);
 
     /// <summary>The deal shown; a new showing without one shows the round last scored.</summary>
@@ -121,9 +121,9 @@ public sealed class DealView : Behaviour
     private static void Mark(Node content, CardMark mark)
     {
         var at = centre + seatOffset[GameManager.HumanSeat] + markOffset;
-        SceneKit.Text("Lost", content, Format("compare.lost", mark.pointsLost), at + new Vector2(0, 70), new Vector2(220, 34), 26, lossColor, bold: true);
+        SceneKit.Text("Lost", content, Format(mark.pointsLost == 1 ? "compare.lostOne" : "compare.lost", mark.pointsLost), at + new Vector2(0, 64), new Vector2(220, 34), 26, lossColor, bold: true);
         Picture("BetterCard", content, at, markCard, DealPage.Face(mark.better, markCard), Color.white).raycastTarget = false;
-        SceneKit.Text("BetterLabel", content, Text("compare.expertCard"), at - new Vector2(0, 66), new Vector2(220, 28), SmallestFont, textColor);
+        SceneKit.Text("BetterLabel", content, Text("compare.expertCard"), at - new Vector2(0, 62), new Vector2(220, 28), SmallestFont, textColor);
     }
 
     private static void Trump(Node content, int suit)
