@@ -12,6 +12,7 @@ if (options == null)
     return 2;
 }
 if (options.duplicate) return DuplicateRun.Run(options);
+if (options.compareDeals > 0) return CompareTiming.Run(options);
 if (options.fitHands > 0)
 {
     BidModelFit.Run(options.fitHands, options.seed, options.threads);

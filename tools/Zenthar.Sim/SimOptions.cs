@@ -3,7 +3,7 @@ using Zenthar.Harness;
 
 namespace Zenthar.Sim;
 
-/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --journals FOLDER (each match's journal writes, a file per seed), --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, the duplicate mode with its two sides' levels, or --fit-bids N (the bidding model fitted to the expert's answers for N hands).</summary>
+/// <summary>The command line: --matches N, --seed S, --threads T, --csv FILE, --journals FOLDER (each match's journal writes, a file per seed), --human first|random, --rules all|none|LIST, --speed normal|fast|veryfast, the computer levels, the duplicate mode with its two sides' levels, --fit-bids N (the bidding model fitted to the expert's answers for N hands), or --compare N (the time of comparing the first round of N seeds with the expert, one at a time).</summary>
 internal sealed class SimOptions
 {
     public int matches = 100;
@@ -20,6 +20,8 @@ internal sealed class SimOptions
     public DuplicateLevel them = DuplicateLevel.Normal;
     /// <summary>Hands to fit the bidding model to; 0 when not fitting.</summary>
     public int fitHands;
+    /// <summary>Deals to time a comparison with the expert of, one after another; 0 when not timing.</summary>
+    public int compareDeals;
     public PlayerLevel partner = PlayerLevel.Normal;
     public PlayerLevel opponents = PlayerLevel.Normal;
 
@@ -30,6 +32,7 @@ internal sealed class SimOptions
     public static readonly string Usage = "usage: Zenthar.Sim [--matches N] [--seed S] [--threads T] [--csv FILE] [--journals FOLDER] [--human first|random] [--rules all|none|LIST] [--speed normal|fast|veryfast] [--partner normal|expert] [--opponents normal|expert]\n"
         + "       Zenthar.Sim --duplicate [--pairs N] [--us normal|expert|expert-basic|expert-score|expert-32] [--them normal|expert|expert-basic|expert-score|expert-32] [--rules all|none|LIST] [--seed S] [--threads T]\n"
         + "       Zenthar.Sim --fit-bids N [--seed S] [--threads T]\n"
+        + "       Zenthar.Sim --compare N [--seed S] [--rules all|none|LIST] [--partner normal|expert] [--opponents normal|expert]\n"
         + "  LIST: house options separated by commas, from " + string.Join(", ", HouseRules.options.Select(o => o.name));
 
     /// <summary>The options, or null with a message when the line is wrong.</summary>
@@ -55,6 +58,7 @@ internal sealed class SimOptions
                 "--us" => DuplicateLevelByName(value, out options.us),
                 "--them" => DuplicateLevelByName(value, out options.them),
                 "--fit-bids" => PositiveInt(value, out options.fitHands),
+                "--compare" => PositiveInt(value, out options.compareDeals),
                 "--partner" => ByName(value, out options.partner),
                 "--opponents" => ByName(value, out options.opponents),
                 _ => false,

@@ -28,6 +28,7 @@ internal static partial class TextRows
         .. MatchResult,
         .. Welcome,
         .. Practice,
+        .. Compare,
     ];
 
     private static readonly TextRow[] Original =

@@ -24,6 +24,9 @@ public sealed class DealView : Behaviour
     private static readonly Vector2 trumpAt = new(290, 300);
     private const float FooterY = -330;
     private const float PagerY = -420;
+    // The mark lies right of the player's card, clear of the right seat's.
+    private static readonly Vector2 markOffset = new(190, -40);
+    private static readonly Vector2 markCard = new(64, 90);
 
     /// <summary>The deal shown; a new showing without one shows the round last scored.</summary>
     public DealRecord? deal;
@@ -31,12 +34,19 @@ public sealed class DealView : Behaviour
     /// <summary>The page shown: 0 the deal, then 1 for the first trick.</summary>
     public int page;
 
+    /// <summary>The page the next showing opens at.</summary>
+    public int openAt;
+
+    // The share of the comparison shown on the deal page's button, in whole per cent.
+    private int shownProgress = -1;
+
     private List<TrickLine> tricks => deal?.tricks ?? [];
 
     protected internal override void OnShow()
     {
         deal ??= MatchRecord.instance?.lastDeal;
-        page = 0;
+        page = Math.Clamp(openAt, 0, tricks.Count);
+        openAt = 0;
         Refresh();
     }
 
@@ -47,6 +57,29 @@ public sealed class DealView : Behaviour
         var input = node.scene!.input;
         if (input.KeyUp(Key.Left)) Step(-1);
         if (input.KeyUp(Key.Right)) Step(1);
+        FollowTheComparison();
+    }
+
+    // While the deal is compared its button counts up; once compared, the page shows the marks.
+    private void FollowTheComparison()
+    {
+        var menu = ButtonManager.instance;
+        if (deal == null || menu == null) return;
+        int now = menu.comparing?.played == deal ? (int)(menu.comparing.done * 100) : menu.ComparisonOf(deal) != null ? CompareDone : -1;
+        if (now == shownProgress) return;
+        bool finished = now == CompareDone && shownProgress != -1;
+        shownProgress = now;
+        if (finished || page != 0) Refresh();
+        else DealPage.ShowProgress(node, now);
+    }
+
+    private const int CompareDone = 101;
+
+    /// <summary>Shows page <paramref name="shown"/> (0 the deal, then the tricks).</summary>
+    public void ShowPage(int shown)
+    {
+        page = Math.Clamp(shown, 0, tricks.Count);
+        Refresh();
     }
 
     /// <summary>The previous (-1) or next (+1) page, when there is one.</summary>
@@ -66,13 +99,14 @@ public sealed class DealView : Behaviour
             SceneKit.Text("Empty", content, Text("record.noTricks"), Vector2.Zero, new Vector2(600, 40), 28, textColor);
             return;
         }
-        if (page == 0) DealPage.Draw(content, deal);
-        else Trick(content, tricks[page - 1]);
+        var comparison = ButtonManager.instance?.ComparisonOf(deal);
+        if (page == 0) DealPage.Draw(content, deal, comparison);
+        else Trick(content, tricks[page - 1], comparison?.CardOf(page - 1));
         RecordPanelsScene.ArrowButton("Previous", content, new Vector2(-150, PagerY), -1, () => Step(-1)).interactable = page > 0;
         RecordPanelsScene.ArrowButton("Next", content, new Vector2(150, PagerY), 1, () => Step(1)).interactable = page < tricks.Count;
     }
 
-    private void Trick(Node content, TrickLine shown)
+    private void Trick(Node content, TrickLine shown, CardMark? mark)
     {
         SceneKit.Text("Caption", content, Format("record.trickOf", page, tricks.Count), new Vector2(0, CaptionY), new Vector2(400, 40), 30, textColor, bold: true);
         Trump(content, deal!.result?.line.trump ?? 0);
@@ -80,6 +114,16 @@ public sealed class DealView : Behaviour
         SceneKit.Text("LedBy", content, Format("record.ledBy", SeatName(shown.leader)), new Vector2(0, FooterY + 24), new Vector2(620, 34), 24, textColor);
         SceneKit.Text("WonBy", content, Format("record.wonBy", Tinted(SeatName(shown.winner), GameManager.TeamOf(shown.winner) == RoundLine.UsTeam)),
             new Vector2(0, FooterY - 18), new Vector2(620, 36), 26, goldColor, bold: true);
+        if (mark is { } marked) Mark(content, marked);
+    }
+
+    // Beside the player's card: the points the expert expected it to lose, and the card it would have played.
+    private static void Mark(Node content, CardMark mark)
+    {
+        var at = centre + seatOffset[GameManager.HumanSeat] + markOffset;
+        SceneKit.Text("Lost", content, Format(mark.pointsLost == 1 ? "compare.lostOne" : "compare.lost", mark.pointsLost), at + new Vector2(0, 64), new Vector2(220, 34), 26, lossColor, bold: true);
+        Picture("BetterCard", content, at, markCard, DealPage.Face(mark.better, markCard), Color.white).raycastTarget = false;
+        SceneKit.Text("BetterLabel", content, Text("compare.expertCard"), at - new Vector2(0, 62), new Vector2(220, 28), SmallestFont, textColor);
     }
 
     private static void Trump(Node content, int suit)

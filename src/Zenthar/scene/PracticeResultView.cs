@@ -9,7 +9,8 @@ namespace Zenthar.Scenes;
 /// <summary>
 /// The practice round's result beside the match's own on the same deal, row by row: the taker and
 /// trump, the contract, the card points, the belote and what each side scored. A shipped deal has
-/// no match result: its lesson stands beside this time instead.
+/// no match result: its lesson stands beside this time instead. The same view sets a deal's
+/// comparison side by side: the expert's round and the player's.
 /// </summary>
 public sealed class PracticeResultView : Behaviour
 {
@@ -26,21 +27,36 @@ public sealed class PracticeResultView : Behaviour
 
     private static readonly string[] rowKeys = ["record.taker", "practice.contract", "record.cardPoints", "record.belote", "record.added"];
 
+    /// <summary>When set, the expert's round on the deal beside the player's, instead of the practice in play.</summary>
+    public DealComparison? comparison;
+
     protected internal override void OnShow() => Refresh();
 
     public void Refresh()
     {
         var content = RecordPanelsScene.Refill(node, "Content");
+        if (comparison != null)
+        {
+            RowLabels(content);
+            Column(content, 0, Text("compare.expert"), comparison.expertRound.result);
+            Column(content, 1, Text("compare.you"), comparison.asPlayed.result);
+            return;
+        }
         if (MatchRecord.instance?.practice is not { } practice) return;
         bool compared = practice.asPlayed != null;
-        for (int row = 0; row < rowKeys.Length; row++)
-            SceneKit.Text("RowLabel", content, Text(rowKeys[row]), new Vector2(LabelX, RowY(row)), new Vector2(LabelWidth, 36), SmallestFont, textColor, bold: true)
-                .Aligned(TextAlign.Left);
+        RowLabels(content);
         Column(content, 0, Text("practice.thisTime"), practice.result);
         if (compared) Column(content, 1, Text("practice.asPlayed"), practice.asPlayed!.result);
         else if (practice.lessonKey != null)
             SceneKit.Text("Lesson", content, Text(practice.lessonKey), new Vector2(0, LessonY), lessonSize, SmallestFont + 2, goldColor, bold: true)
                 .Aligned(TextAlign.Center, wrap: true);
+    }
+
+    private static void RowLabels(Node content)
+    {
+        for (int row = 0; row < rowKeys.Length; row++)
+            SceneKit.Text("RowLabel", content, Text(rowKeys[row]), new Vector2(LabelX, RowY(row)), new Vector2(LabelWidth, 36), SmallestFont, textColor, bold: true)
+                .Aligned(TextAlign.Left);
     }
 
     private static float RowY(int row) => FirstRowY - row * RowHeight;

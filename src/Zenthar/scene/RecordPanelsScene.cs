@@ -15,6 +15,9 @@ public static class RecordPanelsScene
     public static readonly Vector2 pageSize = new(700, 1200);
     public static readonly Vector2 reviewSize = new(700, 1000);
     public const float TitleFont = 36;
+    private static readonly Vector2 compareSize = new(660, 780);
+    private static readonly Vector2 seeTricksSize = new(320, 76);
+    private const float SeeTricksY = -318;
     public static readonly Vector2 arrowSize = new(96, 72);
     private static readonly Vector2 resultButtonSize = new(168, 64);
     // Beside the result panels' own button, which is 300 wide at the box's centre.
@@ -28,8 +31,12 @@ public static class RecordPanelsScene
         menu.historyPanel = Page<HistoryView>("HistoryPanel", canvas, pageSize, "record.historyTitle", menu.CloseHistory, texts).panel;
         menu.statisticsPanel = Page<StatisticsView>("StatisticsPanel", canvas, pageSize, "record.statistics", menu.CloseStatistics, texts).panel;
         menu.dealPanel = Page<DealView>("DealPanel", canvas, reviewSize, "record.dealTitle", menu.CloseDeal, texts).panel;
+        var (comparePanel, compareView) = Page<PracticeResultView>("ComparePanel", canvas, compareSize, "compare.title", menu.CloseComparison, texts);
+        var (_, seeTricks) = LabelledButton("SeeTricks", compareView.node, "", new Vector2(0, SeeTricksY), seeTricksSize, primaryColor, menu.SeeComparedTricks, SmallestFont + 4);
+        texts.RegisterKeyed(seeTricks, "compare.seeTricks");
+        menu.comparePanel = comparePanel;
         // The back key closes them first, as every page opened from the settings.
-        menu.settingsPages.AddRange([menu.historyPanel, menu.statisticsPanel, menu.dealPanel]);
+        menu.settingsPages.AddRange([menu.historyPanel, menu.statisticsPanel, menu.dealPanel, menu.comparePanel]);
 
         var roundBox = ResultBox(gm.gameEndPanel);
         ResultButton(roundBox, "HistoryButton", -ResultButtonX, "record.history", menu.OpenHistory, texts);

@@ -13,6 +13,8 @@ internal static class ScenePalette
     public static readonly Color primaryColor = new(0.18f, 0.6f, 0.3f);
     public static readonly Color secondaryColor = new(0.22f, 0.36f, 0.5f);
     public static readonly Color warningColor = new(0.72f, 0.2f, 0.18f);
+    /// <summary>Points lost, in writing on the dark panels.</summary>
+    public static readonly Color lossColor = new(1f, 0.5f, 0.45f);
     /// <summary>The dark plate under texts and buttons that sit straight on the felt.</summary>
     public static readonly Color plateColor = new(0f, 0f, 0f, 0.45f);
     public static readonly Color fieldColor = new(0.96f, 0.96f, 0.93f);

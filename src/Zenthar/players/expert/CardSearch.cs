@@ -17,8 +17,10 @@ internal sealed class CardSearch
     /// <summary>
     /// The decision and how it was reached; card -1 when not one deal could be solved within the
     /// limits. <see cref="timedOut"/> when the time ceiling, not the work, ended the search.
+    /// <see cref="weighed"/> holds every legal card's mean worth for the seat's side over the same
+    /// deals (empty when the seat had one card or nothing was solved).
     /// </summary>
-    public readonly record struct Choice(int card, int samples, long nodes, double value, bool timedOut = false);
+    public readonly record struct Choice(int card, int samples, long nodes, double value, bool timedOut = false, (int card, double mean)[]? weighed = null);
 
     public Choice Decide(SeatKnowledge k, SearchBudget budget, int seed)
     {
@@ -26,6 +28,7 @@ internal sealed class CardSearch
         Span<uint> hands = stackalloc uint[4];
         Span<int> moves = stackalloc int[8];
         Span<long> totals = stackalloc long[8];
+        Span<int> solvedIn = stackalloc int[8];
         Span<int> values = stackalloc int[8];
         Span<int> guesses = stackalloc int[8];
         var onTable = k.trick.ToArray();
@@ -67,16 +70,25 @@ internal sealed class CardSearch
             }
             if (over || solver.stopped) break;
             for (int i = 0; i < count; i++)
-                if (race.Runs(i)) totals[i] += values[i];
+            {
+                if (!race.Runs(i)) continue;
+                totals[i] += values[i];
+                solvedIn[i]++;
+            }
             samples++;
             solver.nodeLimit = budget.nodes * HardLimitFactor;
             race.Add(values, totals, samples, budget.dropsBeatenCards);
         }
         if (samples == 0) return new Choice(-1, 0, solver.nodes, 0, solver.timedOut);
         int best = -1;
+        var weighed = new (int card, double mean)[count];
         for (int i = 0; i < count; i++)
+        {
             if (race.Runs(i) && (best < 0 || totals[i] > totals[best])) best = i;
-        return new Choice(moves[best], samples, solver.nodes, (double)totals[best] / samples, solver.timedOut);
+            // A card the race dropped is judged on the deals it was solved in.
+            weighed[i] = (moves[i], (double)totals[i] / Math.Max(1, solvedIn[i]));
+        }
+        return new Choice(moves[best], samples, solver.nodes, weighed[best].mean, solver.timedOut, weighed);
     }
 
     /// <summary>However hard the deals, a decision searches no more than this many times its budget, or its first deal.</summary>

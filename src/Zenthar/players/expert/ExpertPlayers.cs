@@ -163,6 +163,30 @@ public sealed class ExpertPlayers : Behaviour
     internal Hint? AdviseNow(int seat) =>
         gm.biddingOpen || GameView.Covers(gm, log) ? AskFor(seat)(hintCards, hintBids) : null;
 
+    /// <summary>
+    /// The expert's weighing of every card the seat may play now, from that seat's knowledge alone,
+    /// as the hint weighs them; null when the record does not cover the round in play.
+    /// </summary>
+    internal CardSearch.Choice? WeighCardsNow(int seat) =>
+        GameView.Covers(gm, log) ? hintCards.Decide(KnowledgeFor(seat), StyleOf(seat).card, SeedFor(seat)) : null;
+
+    /// <summary>The expert's bid for the seat now, from that seat's knowledge alone, as the hint makes it.</summary>
+    internal BidSearch.BidChoice WeighBidNow(int seat)
+    {
+        var style = StyleOf(seat);
+        return hintBids.Choose(BidQuestion(seat, style), SuitsToBid(gm.firstBiddingTurn, gm.offeredTrumpType), style, SeedFor(seat));
+    }
+
+    /// <summary>The expert's chance, from the seat's knowledge, of making the contract with <paramref name="trump"/>.</summary>
+    internal double ChanceNow(int seat, int trump)
+    {
+        var style = StyleOf(seat);
+        return hintBids.ChanceOfMaking(BidQuestion(seat, style), trump, style.bid, SeedFor(seat));
+    }
+
+    private BidSearch.BidView BidQuestion(int seat, SearchStyle style) =>
+        BidViewOf(seat) with { bidding = style.weighsBidding ? BiddingHeardBy(seat, style) : null, defence = style.knowsDefence ? DefenceAgainst(seat) : 0 };
+
     /// <summary>Whether the human has a card to play or a bid to make now.</summary>
     public bool HumanDecides() =>
         gm.humanBidding || (gm.canThrow && gm.currentPlayer == GameManager.HumanSeat && gm.roundInPlay);
@@ -174,7 +198,7 @@ public sealed class ExpertPlayers : Behaviour
         var style = StyleOf(seat);
         if (gm.biddingOpen)
         {
-            var view = BidViewOf(seat) with { bidding = style.weighsBidding ? BiddingHeardBy(seat, style) : null, defence = style.knowsDefence ? DefenceAgainst(seat) : 0 };
+            var view = BidQuestion(seat, style);
             bool firstTurn = gm.firstBiddingTurn;
             var suits = SuitsToBid(firstTurn, gm.offeredTrumpType);
             return (_, bids) =>

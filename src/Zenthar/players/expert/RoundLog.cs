@@ -20,6 +20,14 @@ internal sealed class RoundLog
     /// <summary>Counts the takes, so that an answer worked out for an earlier round can be told apart.</summary>
     public int deal;
 
+    /// <summary>Forgets every round before: the next deal is recorded as the table's first.</summary>
+    public void Forget()
+    {
+        (taker, trump, deal) = (-1, 0, 0);
+        plays.Clear();
+        bids.Clear();
+    }
+
     public void Record(Decision decision, GameManager gm)
     {
         if (decision.kind != DecisionKind.Play)
