@@ -48,7 +48,7 @@ internal static class ChildWindow
     {
         var figures = new WindowFigures();
         var clock = Stopwatch.StartNew();
-        double runCpu = 0, runWall = 0, idleCpu = 0, idleWall = 0;
+        double runCpu = 0, runWall = 0, idleCpu = 0, idleWall = 0, compareBegan = 0;
         using var reader = new StreamReader(new FileStream(logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         string pending = "";
         while (true)
@@ -87,6 +87,14 @@ internal static class ChildWindow
                     case "mark" when parts[1] == "idle-end":
                         figures.idleCpuSeconds = Cpu() - idleCpu;
                         figures.idleWallSeconds = Now() - idleWall;
+                        break;
+                    case "mark" when parts[1] == "compare-begin":
+                        compareBegan = Now();
+                        figures.marks.Add((parts[1], figures.frames.Count));
+                        break;
+                    case "mark" when parts[1] == "compare-end":
+                        figures.compareSeconds = Now() - compareBegan;
+                        figures.marks.Add((parts[1], figures.frames.Count));
                         break;
                     case "mark" when parts[1] == "deal":
                         figures.deals.Add(figures.frames.Count);

@@ -27,6 +27,8 @@ internal static class Report
             ("first frames of the bidding panel", game.LongestAfter("panel-bid"), Longest(cards), none, "ms"),
             ("first frames of the round result", game.LongestAfter("panel-round"), Longest(cards), none, "ms"),
             ("first frames of the match result", game.LongestAfter("panel-match"), Longest(cards), none, "ms"),
+            ("frame work while a compare runs, longest", game.LongestBetween("compare-begin", "compare-end"), Longest(cards), none, "ms"),
+            ("a round compared with the expert", game.compareSeconds * 1000, none, none, "ms"),
             ("CPU while playing (others: drawing)", game.runCpuShare * 100, cards.runCpuShare * 100, blank.runCpuShare * 100, "% of a core"),
             ("CPU idle at the human's turn", game.idleCpuShare * 100, cards.runCpuShare * 100, blank.runCpuShare * 100, "% of a core"),
             ("peak memory (VmHWM)", game.peakMemoryMiB, cards.peakMemoryMiB, blank.peakMemoryMiB, "MiB"),

@@ -18,6 +18,8 @@ internal sealed class WindowFigures
     public double idleCpuSeconds;
     public double idleWallSeconds;
     public double peakMemoryMiB;
+    /// <summary>How long the comparison of a round with the expert took in the window, NaN when none ran.</summary>
+    public double compareSeconds = double.NaN;
 
     public double runCpuShare => runCpuSeconds / Math.Max(runWallSeconds, 1e-9);
     public double idleCpuShare => idleCpuSeconds / Math.Max(idleWallSeconds, 1e-9);
@@ -32,6 +34,14 @@ internal sealed class WindowFigures
     /// </summary>
     public double LongestAfter(string mark, int framesEach = 3) =>
         marks.Where(m => m.name == mark).SelectMany(m => frames.Skip(m.frame).Take(framesEach)).DefaultIfEmpty(double.NaN).Max();
+
+    /// <summary>The longest frame from the first mark named <paramref name="begin"/> to the first named <paramref name="end"/>; NaN without both.</summary>
+    public double LongestBetween(string begin, string end)
+    {
+        int from = marks.FindIndex(m => m.name == begin), to = marks.FindIndex(m => m.name == end);
+        if (from < 0 || to < 0) return double.NaN;
+        return frames.Skip(marks[from].frame).Take(marks[to].frame - marks[from].frame).DefaultIfEmpty(double.NaN).Max();
+    }
 
     /// <summary>Where the longest frame came: its number and how many frames after the last mark (a deal, a resize, a panel's first show).</summary>
     public string WhereLongest()

@@ -54,9 +54,11 @@ internal static class WindowRuns
     /// few times, each marked, and the first show of each panel shown every round is marked. The
     /// match runs at the game speed chosen (0 Normal, 1 Fast, 2 Very fast), without touching the stored options.
     /// With <paramref name="experts"/> the three computer seats play at Expert and the hint is asked
-    /// at every turn of the human, as a player pressing it would, its search on a worker.
+    /// at every turn of the human, as a player pressing it would, its search on a worker. With
+    /// <paramref name="compare"/> the first round is compared with the expert as soon as its result
+    /// shows, while the match goes on, its start and end marked.
     /// </summary>
-    public static void Game(int seed, double idleSeconds, int rounds, int speed, bool experts)
+    public static void Game(int seed, double idleSeconds, int rounds, int speed, bool experts, bool compare)
     {
         using var log = FrameLog.FromEnvironment();
         ScriptedHuman? human = null;
@@ -66,6 +68,7 @@ internal static class WindowRuns
         Node[]? panels = null;
         var shown = new bool[3];
         var hintedTurn = (-1, -1, -1);
+        var comparison = CompareState.Before;
         DesktopApp.Run(new HostOptions
         {
             firstFrameShown = log.FirstShown,
@@ -100,6 +103,7 @@ internal static class WindowRuns
                     hintedTurn = HumanTurn(gm);
                     ExpertPlayers.instance.HintForHuman(_ => { });
                 }
+                if (compare) comparison = Compare(log, gm, comparison);
                 panels ??= [gm.trumpPanel, gm.gameEndPanel, gm.finishPanel];
                 MarkPanels(log, panels, shown);
                 if (idle == IdleState.After) Resizes.Step(log, ++playFrames);
@@ -122,6 +126,28 @@ internal static class WindowRuns
 
     // A human turn, told apart by the bidding's answers so far, the cards in the hand and on the table.
     private static (int, int, int) HumanTurn(GameManager gm) => (gm.offerSelectCount, gm.anchorPanel.childCount, gm.throwArea.childCount);
+
+    private enum CompareState { Before, Running, Done }
+
+    // The first round's comparison, started when its result shows; its panel is closed when it
+    // comes, so that the match plays on.
+    private static CompareState Compare(FrameLog log, GameManager gm, CompareState state)
+    {
+        var menu = ButtonManager.instance!;
+        switch (state)
+        {
+            case CompareState.Before when gm.gameEndPanel.activeInHierarchy && MatchRecord.instance?.lastDeal is { } deal:
+                log.Mark("compare-begin");
+                menu.CompareDeal(deal);
+                return CompareState.Running;
+            case CompareState.Running when menu.comparing == null:
+                log.Mark("compare-end");
+                menu.CloseComparison();
+                return CompareState.Done;
+            default:
+                return state;
+        }
+    }
 
     private enum IdleState { Before, Waiting, Over, After }
 
