@@ -56,7 +56,7 @@ internal static class DealPage
         for (int i = 0; i < cards.Count; i++)
         {
             var at = new Vector2(HandX + i * HandStep, y);
-            if (taker && cards[i] == deal.turned) Box("TurnedRim", content, at, handCard + new Vector2(8, 8), goldColor, 8);
+            if (taker && cards[i] == deal.deal.turned) Box("TurnedRim", content, at, handCard + new Vector2(8, 8), goldColor, 8);
             Picture("HandCard", content, at, handCard, Face(cards[i], handCard), Color.white).raycastTarget = false;
         }
     }

@@ -97,7 +97,7 @@ public class RecordPagesTests
         var (take, turn) = deal.take!.Value;
         Assert.Equal($"{RecordTextsProbe.SeatName(match, take.seat)} took in the {(turn == 1 ? "first" : "second")} turn", Shown(page, "Take").Single());
         Assert.Equal(deal.bids.Count(b => b.kind == DecisionKind.Pass), Shown(page, "Bid").Count());
-        Assert.Equal(deal.turned, deal.deal.pack[11]);
+        Assert.Equal(deal.deal.turned, deal.deal.pack[11]);
 
         void ShowsTrick(int i)
         {

@@ -46,7 +46,7 @@ public partial class SealedDealTests
     public void TheFingerprintShownBeforeTheFirstBidIsTheReadmeCommandsAnswerToThePackAndSecretShownAfter()
     {
         var match = new MatchDriver(7) { takes = count => count == 0 };
-        match.RunUntil(() => match.gm.roundState.deal != null);
+        match.RunUntil(() => match.gm.roundState.seal != null);
         OpenHistory(match);
         string before = Shown(match.menu.historyPanel, "InPlay");
         match.menu.CloseHistory();
@@ -79,18 +79,19 @@ public partial class SealedDealTests
         for (int round = 0; round < 3; round++)
         {
             match.RunUntil(() => match.gm.trumpPanel.activeSelf);
-            var deal = match.gm.roundState.deal!;
-            Assert.True(secrets.Add(deal.secret), "a secret drawn twice");
+            var seal = match.gm.roundState.seal!;
+            var deal = seal.deal;
+            Assert.True(secrets.Add(seal.secret), "a secret drawn twice");
             var cards = match.gm.roundCards;
             Assert.Equal(cards.turned, deal.turned);
             for (int seat = 0; seat < 4; seat++) Assert.Equal(cards.Hand(seat), deal.FirstFive(seat));
             Assert.Equal(32, deal.pack.Distinct().Count());
-            Assert.Matches("^([789TJQKA][DCHS] ){32}[0-9a-f]{32}$", deal.text);
+            Assert.Matches("^([789TJQKA][DCHS] ){32}[0-9a-f]{32}$", seal.text);
 
-            match.RunUntil(() => match.RoundResultShown || match.gm.roundState.deal != deal);
+            match.RunUntil(() => match.RoundResultShown || match.gm.roundState.seal != seal);
             if (!match.RoundResultShown) continue;
             var line = MatchRecord.instance!.rounds[^1];
-            Assert.Same(deal, line.deal);
+            Assert.Same(seal, line.seal);
             var played = new uint[4];
             foreach (var trick in MatchRecord.instance.roundTricks)
                 for (int i = 0; i < 4; i++) played[trick.SeatOf(i)] |= RoundCards.Bit(trick.cards[i]);
