@@ -1,12 +1,13 @@
 namespace Zenthar;
 
 /// <summary>
-/// How a deal of the match went, as the deal view shows it: the sealed deal, every bid in order,
-/// the tricks and the scored result.
+/// How a deal of the match went, as the deal view shows it: its round's number, the sealed deal,
+/// every bid in order, the tricks and the scored result.
 /// </summary>
-public sealed class DealRecord(SealedDeal seal)
+public sealed class DealRecord(SealedDeal seal, int round)
 {
     public readonly SealedDeal seal = seal;
+    public readonly int round = round;
     public readonly List<Decision> bids = [];
     public List<TrickLine> tricks = [];
     public RoundResult? result;

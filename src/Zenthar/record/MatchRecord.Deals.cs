@@ -18,7 +18,7 @@ public sealed partial class MatchRecord
     /// <summary>The first card of a pack leaves it: a redeal replaces the deal before it.</summary>
     public void DealStarted(SealedDeal seal)
     {
-        if (practice == null) dealInPlay = new DealRecord(seal);
+        if (practice == null) dealInPlay = new DealRecord(seal, rounds.Count + 1);
     }
 
     private void Heard(Decision decision)

@@ -117,9 +117,12 @@ public class RecordPagesTests
             at += key == Key.Right ? 1 : -1;
             ShowsTrick(at);
         }
+        // After the last trick, the seal ends the pages.
         for (int i = 0; i < 10; i++) NodeSearch.Find(page, "Next")!.GetComponent<Button>()!.Click();
-        ShowsTrick(7);
+        Assert.Equal(deal.seal.text, Shown(page, "Text").Single());
         Assert.False(NodeSearch.Find(page, "Next")!.GetComponent<Button>()!.interactable);
+        NodeSearch.Find(page, "Previous")!.GetComponent<Button>()!.Click();
+        ShowsTrick(7);
     }
 
     [Fact]

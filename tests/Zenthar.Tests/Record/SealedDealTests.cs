@@ -45,7 +45,8 @@ public partial class SealedDealTests
     [Fact]
     public void TheFingerprintShownBeforeTheFirstBidIsTheReadmeCommandsAnswerToThePackAndSecretShownAfter()
     {
-        var match = new MatchDriver(7) { takes = count => count == 0 };
+        var clipboard = new MemoryClipboard();
+        var match = new MatchDriver(7, configure: s => s.clipboard = clipboard) { takes = count => count == 0 };
         match.RunUntil(() => match.gm.roundState.seal != null);
         OpenHistory(match);
         string before = Shown(match.menu.historyPanel, "InPlay");
@@ -53,11 +54,16 @@ public partial class SealedDealTests
 
         match.RunUntil(() => match.RoundResultShown);
         OpenHistory(match);
-        var page = match.menu.historyPanel;
-        Assert.DoesNotContain(Descendants(page), n => n.name == "InPlay" && n.activeInHierarchy);
-        Descendants(page).First(n => n.name == "Stripe").GetComponent<Button>()!.Click();
-        var seal = Descendants(page).Single(n => n.name == "Seal");
-        string text = Shown(seal, "Text");
+        Assert.DoesNotContain(Descendants(match.menu.historyPanel), n => n.name == "InPlay" && n.activeInHierarchy);
+        // The round's row opens its deal; the fingerprint button there, its seal.
+        Descendants(match.menu.historyPanel).First(n => n.name == "RowDeal").GetComponent<Button>()!.Click();
+        match.scene.RunUntil(() => !match.scene.animating);
+        var view = match.menu.dealPanel;
+        Descendants(view).Single(n => n.name == "SealButton" && n.activeInHierarchy).GetComponent<Button>()!.Click();
+        var seal = Descendants(view).Single(n => n.name == "Seal");
+        Descendants(seal).Single(n => n.name == "CopySeal").GetComponent<Button>()!.Click();
+        string text = clipboard.text!;
+        Assert.Equal(Shown(seal, "Text"), text);
 
         string fingerprint = RunReadmeCommand(text);
         Assert.Matches("^[0-9a-f]{16}$", fingerprint);
