@@ -15,10 +15,10 @@ public static class PracticeScene
     // at the top, the bubbles and the trick keep their room.
     private static readonly Vector2 stripAt = new(110, 574);
     private static readonly Vector2 stripSize = new(210, 156);
-    private static readonly Vector2 saysSize = new(194, 84);
-    private const float SaysY = 30;
+    private static readonly Vector2 saysSize = new(194, 90);
+    private const float SaysY = 26;
     private static readonly Vector2 leaveSize = new(160, 48);
-    private const float LeaveY = -46;
+    private const float LeaveY = -50;
     private static readonly Vector2 boxSize = new(660, 780);
     private const float TitleY = 340;
     private static readonly Vector2 buttonSize = new(300, 76);
