@@ -38,14 +38,17 @@ public static class PracticeScene
     }
 
     /// <summary>The strip, over the table and under the menu.</summary>
-    public static void Strip(Node canvas, ButtonManager menu, LocalizationManager texts)
+    public static void Strip(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
-        var strip = Place("PracticeStrip", canvas, stripAt);
+        var tab = Place("PracticeStrip", canvas, stripAt);
+        var strip = Place("Body", tab, Vector2.Zero);
+        var steps = tab.AddComponent<PracticeTab>();
+        (steps.body, steps.question) = (strip, gm.trumpPanel);
         Box("Band", strip, Vector2.Zero, stripSize, rimColor.WithAlpha(0.92f), 24);
         var label = Text("Says", strip, "", new Vector2(0, SaysY), saysSize, SmallestFont, panelColor, bold: true).Aligned(TextAlign.Center, wrap: true);
         texts.RegisterKeyed(label, "practice.strip");
         var (_, leave) = LabelledButton("Leave", strip, "", new Vector2(0, LeaveY), leaveSize, primaryColor, menu.LeavePractice, SmallestFont);
         texts.RegisterKeyed(leave, "practice.leave");
-        menu.practiceStrip = strip.Hidden();
+        menu.practiceStrip = tab.Hidden();
     }
 }

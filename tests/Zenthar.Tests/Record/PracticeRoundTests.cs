@@ -49,6 +49,14 @@ public class PracticeRoundTests
         match.RunUntil(() => match.gm.biddingOpen);
         Assert.Equal(FirstFive(deal), Enumerable.Range(0, 4).Select(match.gm.roundCards.Hand));
         Assert.Equal(deal.rules, match.gm.rules);
+        // The trump question covers the tab's place: the tab steps aside while it is asked.
+        var tab = match.menu.practiceStrip.Find("Body")!;
+        match.RunUntil(() => match.gm.trumpPanel.activeSelf);
+        match.scene.Step(0.01f);
+        Assert.False(tab.activeSelf);
+        match.RunUntil(() => !match.gm.trumpPanel.activeSelf);
+        match.scene.Step(0.01f);
+        Assert.True(tab.activeSelf);
         match.RunUntil(() => record.practice!.over && match.menu.practicePanel.activeSelf && !match.menu.IsArriving(match.menu.practicePanel));
     }
 
