@@ -46,6 +46,8 @@ public class PracticeRoundTests
         match.scene.Step(0.01f);
         Assert.NotNull(record.practice);
         Assert.True(match.menu.practiceStrip.activeInHierarchy);
+        // Nothing of the round before, a practice's own included, stays on the round's points.
+        Assert.Equal(("0", "0"), (match.gm.usPointText.text, match.gm.themPointText.text));
         match.RunUntil(() => match.gm.biddingOpen);
         Assert.Equal(FirstFive(deal), Enumerable.Range(0, 4).Select(match.gm.roundCards.Hand));
         Assert.Equal(deal.rules, match.gm.rules);
