@@ -45,7 +45,7 @@ public sealed class DealCompare
     {
         var table = new DealCompare(levels, progress ?? (_ => { }));
         var (bids, cards) = table.Review(played);
-        var expertRound = table.PlayAsExpert(played.deal);
+        var expertRound = table.PlayAsExpert(played);
         return new DealComparison(played, expertRound, bids, cards);
     }
 
@@ -76,9 +76,10 @@ public sealed class DealCompare
     }
 
     // The expert decides in the player's seat, as its hint would advise; its round is recorded as a deal of the match is.
-    private DealRecord PlayAsExpert(Deal deal)
+    private DealRecord PlayAsExpert(DealRecord played)
     {
-        var record = new DealRecord(deal);
+        var deal = played.deal;
+        var record = new DealRecord(played.seal, played.round);
         void Heard(Decision decision)
         {
             if (decision.kind != DecisionKind.Play) record.bids.Add(decision);

@@ -26,7 +26,7 @@ public sealed class LuckTally
     public int turnedSuitSpread { get; set; }
 
     /// <summary>Counts a deal taken by <paramref name="takerSeat"/> in <paramref name="trump"/>.</summary>
-    public void Count(SealedDeal deal, int takerSeat, int trump)
+    public void Count(Deal deal, int takerSeat, int trump)
     {
         uint ours = 0, oursFirst = 0, allFirst = 0;
         for (int seat = 0; seat < 4; seat++)

@@ -1,6 +1,6 @@
 namespace Zenthar;
 
-// The deals of the match: each round's pack as dealt, its bids and tricks, for the deal view and
+// The deals of the match: each round's sealed deal, its bids and tricks, for the deal view and
 // a practice round. Nothing of it is journalled: a resume deals the same cards again and so
 // records the same deals.
 public sealed partial class MatchRecord
@@ -16,9 +16,9 @@ public sealed partial class MatchRecord
     public DealRecord? lastDeal => DealOf(rounds.Count);
 
     /// <summary>The first card of a pack leaves it: a redeal replaces the deal before it.</summary>
-    public void DealStarted(Deal deal)
+    public void DealStarted(SealedDeal seal)
     {
-        if (practice == null) dealInPlay = new DealRecord(deal);
+        if (practice == null) dealInPlay = new DealRecord(seal, rounds.Count + 1);
     }
 
     private void Heard(Decision decision)

@@ -62,7 +62,7 @@ public sealed class PlayStatistics
         }
         if (capot) capots = Plus(capots, 1);
         if (line.beloteTeam == RoundLine.UsTeam) belotes = Plus(belotes, 1);
-        if (line.deal is { } deal && line.takerSeat >= 0 && line.trump is >= 1 and <= 4) (luck ??= new()).Count(deal, line.takerSeat, line.trump);
+        if (line.seal is { } seal && line.takerSeat >= 0 && line.trump is >= 1 and <= 4) (luck ??= new()).Count(seal.deal, line.takerSeat, line.trump);
     }
 
     /// <summary>Counts an ended match; a tie is not a win and ends the streak.</summary>

@@ -18,7 +18,6 @@ public sealed partial class GameManager
     {
         int left = deckHolder.childCount;
         if (roundCards.packOrder.Count == RoundCards.Count) SealTheDeal();
-        if (left == packSize) MatchRecord.instance?.DealStarted(new Deal([.. roundCards.packOrder], dealStartWith, rules, gameTrumpType));
         if (left > DealSchedule.PackAfterFirstBatches) DealBatch(DealSchedule.FirstBatch);
         else if (left > DealSchedule.PackAfterSecondBatches) DealBatch(DealSchedule.SecondBatch);
         else TurnCardForBidding();

@@ -22,12 +22,13 @@ public sealed partial class GameManager
         ShowStarter(dealStartWith);
     }
 
-    /// <summary>Commits the deal before its first card: the pack as it lies now, the first seat and a secret drawn for it.</summary>
+    /// <summary>Commits the deal before its first card (the pack as it lies now, the first seat, the rules and a secret drawn for it) and records it.</summary>
     private void SealTheDeal()
     {
         var draws = DrawsFor(DrawPurpose.Secret);
         var secret = Enumerable.Range(0, SealedDeal.SecretParts).Select(_ => draws.Range(0, SealedDeal.SecretPartLimit)).ToList();
-        roundState.Seal(new SealedDeal([.. Enumerable.Reverse(roundCards.packOrder)], roundState.firstSeat, secret));
+        roundState.SealDeal(new SealedDeal(new Deal([.. roundCards.packOrder], roundState.firstSeat, rules, gameTrumpType), secret));
+        MatchRecord.instance?.DealStarted(roundState.seal!);
     }
 
     /// <summary>A tool stacks the gathered pack for the next deal: these cards, bottom first, in place of the shuffle's.</summary>

@@ -53,7 +53,8 @@ public sealed partial class GameManager
         roundState.ForgetBelote();
         ForgetAnnouncements();
         handCards = [];
-        foreach (var label in new[] { usTotalPointText, usTotalPointText1, themTotalPointText, themTotalPointText1 }) label.text = "0";
+        // The round's points too: a practice round ends on its own result, which never counts them down.
+        foreach (var label in new[] { usTotalPointText, usTotalPointText1, themTotalPointText, themTotalPointText1, usPointText, themPointText }) label.text = "0";
         foreach (var badge in smallKozImage) badge.SetActive(false);
         roundState.ForgetTaker();
         foreach (var container in garbageList.Append(throwArea).Concat(playerList).Append(deckHolder))

@@ -54,7 +54,7 @@ public sealed partial class GameManager
             roundState.Score(usTook ? score.roundTaker : score.roundDefender, usTook ? score.roundDefender : score.roundTaker, addUs, addThem);
         }
         var line = new RoundLine(roundState.takerSeat, dealMaker, gameTrumpType, (dealMaker == 2 ? usCardPoints : themCardPoints) >= ContractPoints,
-            usCardPoints, themCardPoints, Math.Max(0, belote), addUs, addThem, totalUsPoints, totalThemPoints, roundState.deal);
+            usCardPoints, themCardPoints, Math.Max(0, belote), addUs, addThem, totalUsPoints, totalThemPoints, roundState.seal);
         var announced = Enumerable.Range(0, 4).Where(seat => TeamOf(seat) == announcementTeam)
             .SelectMany(roundState.AnnouncementsOf).OrderByDescending(a => a.points).ToList();
         return new RoundResult(line, usPoints, themPoints, story, announcementTeam, announced);

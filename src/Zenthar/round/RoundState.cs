@@ -50,7 +50,7 @@ public sealed class RoundState
     public int totalThem { get; private set; }
 
     /// <summary>The deal in play, committed before its first bid; null before the first deal.</summary>
-    public SealedDeal? deal { get; private set; }
+    public SealedDeal? seal { get; private set; }
 
     /// <summary>The announcements the seat holds this round; none without the option.</summary>
     public IReadOnlyList<Announcement> AnnouncementsOf(int seat) => announced[seat];
@@ -68,7 +68,7 @@ public sealed class RoundState
     /// <summary>The gathered pack holds these cards instead, bottom first; nothing else has moved.</summary>
     internal void Restack(IReadOnlyList<CardFace> bottomFirst) => cards.NewPack(bottomFirst);
 
-    internal void Seal(SealedDeal sealedDeal) => deal = sealedDeal;
+    internal void SealDeal(SealedDeal sealedDeal) => seal = sealedDeal;
 
     /// <summary>The next round, or a redeal, begins one seat on.</summary>
     internal void MoveFirstSeatOn()

@@ -17,6 +17,7 @@ internal static class DealPage
     private const float HandStep = 44;
     private const float HandX = -110;
     private const float NameX = -235;
+    private const float NameWidth = 200;
     private const float FirstHandY = 300;
     private const float HandSpacing = 104;
     // Top to bottom as at the table: partner, left, right, the player.
@@ -24,8 +25,10 @@ internal static class DealPage
     private const float TakeY = -122;
     private const float BidsY = -172;
     private const float BidRowSpacing = 34;
-    private const float BidColumnX = -140;
-    private const float BidColumnWidth = 128;
+    private const float BidColumnX = -130;
+    private const float BidColumnWidth = 118;
+    // The turn's label starts where the hands' names start, left of the first column.
+    private static readonly Vector2 turnLabel = new(140, 28);
     private static readonly Vector2 bidSuit = new(26, 26);
     private const float ButtonsY = -318;
     private static readonly Vector2 buttonSize = new(200, 64);
@@ -63,14 +66,14 @@ internal static class DealPage
 
     private static void Hand(Node content, DealRecord deal, int seat, float y, bool taker)
     {
-        SceneKit.Text("HandOf", content, Tinted(SeatName(seat), GameManager.TeamOf(seat) == RoundLine.UsTeam), new Vector2(NameX, y), new Vector2(200, 30), SmallestFont, textColor, bold: taker)
+        SceneKit.Text("HandOf", content, Tinted(SeatName(seat), GameManager.TeamOf(seat) == RoundLine.UsTeam), new Vector2(NameX, y), new Vector2(NameWidth, 30), SmallestFont, textColor, bold: taker)
             .Aligned(TextAlign.Left);
         uint hand = deal.Hand(seat);
         var cards = CardFace.Pack().Where(c => (hand & RoundCards.Bit(c)) != 0).OrderBy(c => c.suit).ThenByDescending(c => c.number).ToList();
         for (int i = 0; i < cards.Count; i++)
         {
             var at = new Vector2(HandX + i * HandStep, y);
-            if (taker && cards[i] == deal.turned) Box("TurnedRim", content, at, handCard + new Vector2(8, 8), goldColor, 8);
+            if (taker && cards[i] == deal.deal.turned) Box("TurnedRim", content, at, handCard + new Vector2(8, 8), goldColor, 8);
             Picture("HandCard", content, at, handCard, Face(cards[i], handCard), Color.white).raycastTarget = false;
         }
     }
@@ -88,7 +91,7 @@ internal static class DealPage
         {
             int turn = i / 4;
             float y = BidsY - (turn + 1) * BidRowSpacing;
-            if (i % 4 == 0) SceneKit.Text("BidTurn", content, Format("record.turn", turn + 1), new Vector2(BidColumnX - 150, y), new Vector2(150, 28), SmallestFont, textColor).Aligned(TextAlign.Left);
+            if (i % 4 == 0) SceneKit.Text("BidTurn", content, Format("record.turn", turn + 1), new Vector2(NameX - NameWidth / 2 + turnLabel.X / 2, y), turnLabel, SmallestFont, textColor).Aligned(TextAlign.Left);
             var bid = deal.bids[i];
             var at = new Vector2(BidColumnX + (i % 4) * BidColumnWidth, y);
             if (comparison?.BidOf(i) is { } mark)

@@ -10,7 +10,8 @@ namespace Zenthar.Scenes;
 /// The deal view: first the deal (the four hands as dealt, the turned card, the take and every
 /// bid, with the ways to play it again and to copy its code), then its tricks one at a time, each
 /// seat's card at its own side of the table with its place in the play order, the led card and the
-/// winner marked. The arrow buttons and the arrow keys step through them.
+/// winner marked, and last its seal. The arrow buttons and the arrow keys step through them; the
+/// fingerprint button between the arrows goes straight to the seal.
 /// </summary>
 public sealed class DealView : Behaviour
 {
@@ -31,7 +32,7 @@ public sealed class DealView : Behaviour
     /// <summary>The deal shown; a new showing without one shows the round last scored.</summary>
     public DealRecord? deal;
 
-    /// <summary>The page shown: 0 the deal, then 1 for the first trick.</summary>
+    /// <summary>The page shown: 0 the deal, then 1 for the first trick, and the seal after the last.</summary>
     public int page;
 
     /// <summary>The page the next showing opens at.</summary>
@@ -40,7 +41,13 @@ public sealed class DealView : Behaviour
     // The share of the comparison shown on the deal page's button, in whole per cent.
     private int shownProgress = -1;
 
+    // The arrows stand wide of the fingerprint button between them.
+    private const float ArrowX = 210;
+    private static readonly Vector2 sealButtonSize = new(250, 72);
+
     private List<TrickLine> tricks => deal?.tricks ?? [];
+
+    private int sealPage => tricks.Count + 1;
 
     protected internal override void OnShow()
     {
@@ -85,11 +92,14 @@ public sealed class DealView : Behaviour
     /// <summary>The previous (-1) or next (+1) page, when there is one.</summary>
     public void Step(int by)
     {
-        int next = Math.Clamp(page + by, 0, tricks.Count);
+        int next = Math.Clamp(page + by, 0, sealPage);
         if (next == page) return;
         page = next;
         Refresh();
     }
+
+    /// <summary>The page of the deal's seal.</summary>
+    public void ShowSeal() => Step(sealPage - page);
 
     public void Refresh()
     {
@@ -101,9 +111,12 @@ public sealed class DealView : Behaviour
         }
         var comparison = ButtonManager.instance?.ComparisonOf(deal);
         if (page == 0) DealPage.Draw(content, deal, comparison);
+        else if (page == sealPage) DealSealView.Page(content, deal);
         else Trick(content, tricks[page - 1], comparison?.CardOf(page - 1));
-        RecordPanelsScene.ArrowButton("Previous", content, new Vector2(-150, PagerY), -1, () => Step(-1)).interactable = page > 0;
-        RecordPanelsScene.ArrowButton("Next", content, new Vector2(150, PagerY), 1, () => Step(1)).interactable = page < tricks.Count;
+        RecordPanelsScene.ArrowButton("Previous", content, new Vector2(-ArrowX, PagerY), -1, () => Step(-1)).interactable = page > 0;
+        RecordPanelsScene.ArrowButton("Next", content, new Vector2(ArrowX, PagerY), 1, () => Step(1)).interactable = page < sealPage;
+        if (page != sealPage)
+            LabelledButton("SealButton", content, Text("record.fingerprint"), new Vector2(0, PagerY), sealButtonSize, secondaryColor, ShowSeal, SmallestFont);
     }
 
     private void Trick(Node content, TrickLine shown, CardMark? mark)

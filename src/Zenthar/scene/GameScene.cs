@@ -34,7 +34,7 @@ public static class GameScene
         AdScene.Build(scene.root, gm, texts);
         TrumpPanelScene.Create(scene.root, gm, menu, texts);
         HintScene.Build(scene.root, gm, texts);
-        PracticeScene.Strip(scene.root, menu, texts);
+        PracticeScene.Strip(scene.root, gm, menu, texts);
         ShellScene.Build(scene, gm, menu, texts);
         RecordPanelsScene.Build(scene.root, gm, menu, texts);
         PracticeScene.Build(scene.root, menu, texts);

@@ -71,7 +71,7 @@ public sealed class HistoryView : Behaviour
 
     // The table's deal once sealed, until it is scored.
     private static SealedDeal? DealInPlay() =>
-        GameManager.instance?.roundState.deal is { } deal && !rounds.Exists(r => ReferenceEquals(r.deal, deal)) ? deal : null;
+        GameManager.instance?.roundState.seal is { } seal && !rounds.Exists(r => ReferenceEquals(r.seal, seal)) ? seal : null;
 
     private void Chart(Node content)
     {

@@ -6,14 +6,19 @@ using static Zenthar.Scenes.ScenePalette;
 namespace Zenthar.Scenes;
 
 /// <summary>
-/// What a practice round adds to the table: a strip across it while the practice is on, saying so
+/// What a practice round adds to the table: a tab beside it while the practice is on, saying so
 /// and leading back to the match, and the result panel that sets this time beside the match's.
 /// </summary>
 public static class PracticeScene
 {
-    private static readonly Vector2 stripSize = new(560, 64);
-    private const float StripBelowTop = 150;
-    private static readonly Vector2 leaveSize = new(150, 48);
+    // Left of the table between the human's portrait and the left seat's cards: the contract badge
+    // at the top, the bubbles and the trick keep their room.
+    private static readonly Vector2 stripAt = new(110, 574);
+    private static readonly Vector2 stripSize = new(210, 156);
+    private static readonly Vector2 saysSize = new(194, 90);
+    private const float SaysY = 26;
+    private static readonly Vector2 leaveSize = new(160, 48);
+    private const float LeaveY = -50;
     private static readonly Vector2 boxSize = new(660, 780);
     private const float TitleY = 340;
     private static readonly Vector2 buttonSize = new(300, 76);
@@ -33,15 +38,17 @@ public static class PracticeScene
     }
 
     /// <summary>The strip, over the table and under the menu.</summary>
-    public static void Strip(Node canvas, ButtonManager menu, LocalizationManager texts)
+    public static void Strip(Node canvas, GameManager gm, ButtonManager menu, LocalizationManager texts)
     {
-        var strip = Place("PracticeStrip", canvas, new Vector2(Scene.CanvasWidth / 2, Scene.CanvasHeight - StripBelowTop));
-        Box("Band", strip, Vector2.Zero, stripSize, rimColor.WithAlpha(0.92f), 32);
-        float textWidth = stripSize.X - leaveSize.X - 40;
-        var label = Text("Says", strip, "", new Vector2(-stripSize.X / 2 + 16 + textWidth / 2, 0), new Vector2(textWidth, 40), SmallestFont, panelColor, bold: true);
+        var tab = Place("PracticeStrip", canvas, stripAt);
+        var strip = Place("Body", tab, Vector2.Zero);
+        var steps = tab.AddComponent<PracticeTab>();
+        (steps.body, steps.question) = (strip, gm.trumpPanel);
+        Box("Band", strip, Vector2.Zero, stripSize, rimColor.WithAlpha(0.92f), 24);
+        var label = Text("Says", strip, "", new Vector2(0, SaysY), saysSize, SmallestFont, panelColor, bold: true).Aligned(TextAlign.Center, wrap: true);
         texts.RegisterKeyed(label, "practice.strip");
-        var (_, leave) = LabelledButton("Leave", strip, "", new Vector2(stripSize.X / 2 - leaveSize.X / 2 - 8, 0), leaveSize, primaryColor, menu.LeavePractice, SmallestFont);
+        var (_, leave) = LabelledButton("Leave", strip, "", new Vector2(0, LeaveY), leaveSize, primaryColor, menu.LeavePractice, SmallestFont);
         texts.RegisterKeyed(leave, "practice.leave");
-        menu.practiceStrip = strip.Hidden();
+        menu.practiceStrip = tab.Hidden();
     }
 }

@@ -49,10 +49,15 @@ public sealed partial class ButtonManager
     }
 
     /// <summary>The deal's code goes to the clipboard, and a notice says so.</summary>
-    public void CopyDealCode(Deal deal)
+    public void CopyDealCode(Deal deal) => Copy(DealCode.Of(deal), "practice.copied");
+
+    /// <summary>The text a played deal's fingerprint hashes goes to the clipboard, for the README's command.</summary>
+    public void CopySealText(SealedDeal seal) => Copy(seal.text, "record.sealCopied");
+
+    private void Copy(string text, string noticeKey)
     {
-        node.scene!.services.clipboard.Write(DealCode.Of(deal));
-        ShowNotice("practice.copied", failure: false);
+        node.scene!.services.clipboard.Write(text);
+        ShowNotice(noticeKey, failure: false);
     }
 
     /// <summary>The code on the clipboard is played as practice; anything else is refused with its reason.</summary>

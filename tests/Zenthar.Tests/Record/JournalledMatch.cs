@@ -57,7 +57,7 @@ public sealed class JournalledMatch
 
     /// <summary>The fingerprints of the rounds played and of the deal in play.</summary>
     public static string Seals(GameManager gm) =>
-        string.Join(",", MatchRecord.instance!.rounds.Select(r => r.deal?.fingerprint).Append(gm.roundState.deal?.fingerprint));
+        string.Join(",", MatchRecord.instance!.rounds.Select(r => r.seal?.fingerprint).Append(gm.roundState.seal?.fingerprint));
 
     /// <summary>Hands, table, piles, pack, points, totals, whose turn, the bidding and the history, in words.</summary>
     public static string Describe(GameManager gm) => string.Join(" | ",

@@ -19,7 +19,7 @@ public class LuckMeterTests
     };
 
     // Who gets each card of the pack, top first: 3 then 2 round the table, the turned card to the taker, then 3 (2 to the taker).
-    private static int[] Owners(SealedDeal deal, int taker)
+    private static int[] Owners(Deal deal, int taker)
     {
         var owners = new List<int>();
         foreach (int batch in new[] { 3, 2 })
@@ -52,12 +52,13 @@ public class LuckMeterTests
         int jacks = 0, nines = 0, aces = 0, points = 0, dealt = 0, ours = 0;
         foreach (var line in rounds)
         {
-            var deal = line.deal!;
+            var deal = line.seal!.deal;
             var owners = Owners(deal, line.takerSeat);
+            var topFirst = deal.pack.Reverse().ToList();
             for (int i = 0; i < 32; i++)
             {
-                var card = deal.pack[i];
-                if (i < 20 && card.suit == deal.pack[20].suit)
+                var card = topFirst[i];
+                if (i < 20 && card.suit == topFirst[20].suit)
                 {
                     dealt++;
                     if (Ours(owners[i])) ours++;

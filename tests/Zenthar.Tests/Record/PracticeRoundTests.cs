@@ -46,9 +46,19 @@ public class PracticeRoundTests
         match.scene.Step(0.01f);
         Assert.NotNull(record.practice);
         Assert.True(match.menu.practiceStrip.activeInHierarchy);
+        // Nothing of the round before, a practice's own included, stays on the round's points.
+        Assert.Equal(("0", "0"), (match.gm.usPointText.text, match.gm.themPointText.text));
         match.RunUntil(() => match.gm.biddingOpen);
         Assert.Equal(FirstFive(deal), Enumerable.Range(0, 4).Select(match.gm.roundCards.Hand));
         Assert.Equal(deal.rules, match.gm.rules);
+        // The trump question covers the tab's place: the tab steps aside while it is asked.
+        var tab = match.menu.practiceStrip.Find("Body")!;
+        match.RunUntil(() => match.gm.trumpPanel.activeSelf);
+        match.scene.Step(0.01f);
+        Assert.False(tab.activeSelf);
+        match.RunUntil(() => !match.gm.trumpPanel.activeSelf);
+        match.scene.Step(0.01f);
+        Assert.True(tab.activeSelf);
         match.RunUntil(() => record.practice!.over && match.menu.practicePanel.activeSelf && !match.menu.IsArriving(match.menu.practicePanel));
     }
 

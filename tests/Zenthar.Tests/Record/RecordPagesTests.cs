@@ -97,7 +97,7 @@ public class RecordPagesTests
         var (take, turn) = deal.take!.Value;
         Assert.Equal($"{RecordTextsProbe.SeatName(match, take.seat)} took in the {(turn == 1 ? "first" : "second")} turn", Shown(page, "Take").Single());
         Assert.Equal(deal.bids.Count(b => b.kind == DecisionKind.Pass), Shown(page, "Bid").Count());
-        Assert.Equal(deal.turned, deal.deal.pack[11]);
+        Assert.Equal(deal.deal.turned, deal.deal.pack[11]);
 
         void ShowsTrick(int i)
         {
@@ -117,9 +117,12 @@ public class RecordPagesTests
             at += key == Key.Right ? 1 : -1;
             ShowsTrick(at);
         }
+        // After the last trick, the seal ends the pages.
         for (int i = 0; i < 10; i++) NodeSearch.Find(page, "Next")!.GetComponent<Button>()!.Click();
-        ShowsTrick(7);
+        Assert.Equal(deal.seal.text, Shown(page, "Text").Single());
         Assert.False(NodeSearch.Find(page, "Next")!.GetComponent<Button>()!.interactable);
+        NodeSearch.Find(page, "Previous")!.GetComponent<Button>()!.Click();
+        ShowsTrick(7);
     }
 
     [Fact]

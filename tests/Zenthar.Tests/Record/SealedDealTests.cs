@@ -45,19 +45,25 @@ public partial class SealedDealTests
     [Fact]
     public void TheFingerprintShownBeforeTheFirstBidIsTheReadmeCommandsAnswerToThePackAndSecretShownAfter()
     {
-        var match = new MatchDriver(7) { takes = count => count == 0 };
-        match.RunUntil(() => match.gm.roundState.deal != null);
+        var clipboard = new MemoryClipboard();
+        var match = new MatchDriver(7, configure: s => s.clipboard = clipboard) { takes = count => count == 0 };
+        match.RunUntil(() => match.gm.roundState.seal != null);
         OpenHistory(match);
         string before = Shown(match.menu.historyPanel, "InPlay");
         match.menu.CloseHistory();
 
         match.RunUntil(() => match.RoundResultShown);
         OpenHistory(match);
-        var page = match.menu.historyPanel;
-        Assert.DoesNotContain(Descendants(page), n => n.name == "InPlay" && n.activeInHierarchy);
-        Descendants(page).First(n => n.name == "Stripe").GetComponent<Button>()!.Click();
-        var seal = Descendants(page).Single(n => n.name == "Seal");
-        string text = Shown(seal, "Text");
+        Assert.DoesNotContain(Descendants(match.menu.historyPanel), n => n.name == "InPlay" && n.activeInHierarchy);
+        // The round's row opens its deal; the fingerprint button there, its seal.
+        Descendants(match.menu.historyPanel).First(n => n.name == "RowDeal").GetComponent<Button>()!.Click();
+        match.scene.RunUntil(() => !match.scene.animating);
+        var view = match.menu.dealPanel;
+        Descendants(view).Single(n => n.name == "SealButton" && n.activeInHierarchy).GetComponent<Button>()!.Click();
+        var seal = Descendants(view).Single(n => n.name == "Seal");
+        Descendants(seal).Single(n => n.name == "CopySeal").GetComponent<Button>()!.Click();
+        string text = clipboard.text!;
+        Assert.Equal(Shown(seal, "Text"), text);
 
         string fingerprint = RunReadmeCommand(text);
         Assert.Matches("^[0-9a-f]{16}$", fingerprint);
@@ -79,18 +85,19 @@ public partial class SealedDealTests
         for (int round = 0; round < 3; round++)
         {
             match.RunUntil(() => match.gm.trumpPanel.activeSelf);
-            var deal = match.gm.roundState.deal!;
-            Assert.True(secrets.Add(deal.secret), "a secret drawn twice");
+            var seal = match.gm.roundState.seal!;
+            var deal = seal.deal;
+            Assert.True(secrets.Add(seal.secret), "a secret drawn twice");
             var cards = match.gm.roundCards;
             Assert.Equal(cards.turned, deal.turned);
             for (int seat = 0; seat < 4; seat++) Assert.Equal(cards.Hand(seat), deal.FirstFive(seat));
             Assert.Equal(32, deal.pack.Distinct().Count());
-            Assert.Matches("^([789TJQKA][DCHS] ){32}[0-9a-f]{32}$", deal.text);
+            Assert.Matches("^([789TJQKA][DCHS] ){32}[0-9a-f]{32}$", seal.text);
 
-            match.RunUntil(() => match.RoundResultShown || match.gm.roundState.deal != deal);
+            match.RunUntil(() => match.RoundResultShown || match.gm.roundState.seal != seal);
             if (!match.RoundResultShown) continue;
             var line = MatchRecord.instance!.rounds[^1];
-            Assert.Same(deal, line.deal);
+            Assert.Same(seal, line.seal);
             var played = new uint[4];
             foreach (var trick in MatchRecord.instance.roundTricks)
                 for (int i = 0; i < 4; i++) played[trick.SeatOf(i)] |= RoundCards.Bit(trick.cards[i]);

@@ -43,7 +43,7 @@ public class LabelFitTests
     // A deal whose bidding went to the second turn: every bid's cell and the take line are written.
     private static DealRecord SampleDeal()
     {
-        var deal = new DealRecord(PracticeDeals.all[0].deal);
+        var deal = new DealRecord(new SealedDeal(PracticeDeals.all[0].deal, new int[SealedDeal.SecretParts]), 12);
         deal.bids.AddRange([.. Enumerable.Range(0, 7).Select(i => new Decision((3 + i) % 4, DecisionKind.Pass)), new Decision(1, DecisionKind.NameSuit, 2)]);
         return deal;
     }
