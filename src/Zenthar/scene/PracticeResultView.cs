@@ -16,7 +16,7 @@ public sealed class PracticeResultView : Behaviour
 {
     private const float LabelX = -200;
     private const float LabelWidth = 220;
-    private static readonly float[] columnX = [40, 220];
+    private static readonly float[] columnX = [20, 190];
     private const float ColumnWidth = 176;
     private const float HeaderY = 250;
     private const float FirstRowY = 196;
