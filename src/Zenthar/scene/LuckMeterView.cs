@@ -18,7 +18,7 @@ internal static class LuckMeterView
     private const float RowSpacing = 108;
     private const float BarDrop = 40;
     private const float BarWidth = 600;
-    private const float NoteDrop = 70;
+    private const float NoteDrop = 100;
     private static readonly Vector2 noteSize = new(620, 64);
 
     private static readonly Dictionary<LuckKind, string> labelKeys = new()
