@@ -10,7 +10,7 @@ namespace Zenthar.Expert;
 /// </summary>
 internal sealed class BidSearch
 {
-    /// <summary>The seat takes when its chance of making the contract reaches this.</summary>
+    /// <summary>The basic expert takes when its chance of making the contract reaches this.</summary>
     public const double TakeAt = 0.7;
 
     /// <summary>
@@ -42,7 +42,7 @@ internal sealed class BidSearch
 
     /// <summary>The bid as the style makes it: by what each answer is worth, or by the chance of making 82 alone.</summary>
     public BidChoice Choose(BidView view, IReadOnlyList<int> suits, SearchStyle style, int seed) =>
-        style.bidsByScore ? outlook.Choose(view, suits, style.bid, style.bidMargin, seed) : Choose(view, suits, style.bid, seed);
+        style.bidsByScore ? outlook.Choose(view, suits, style.bid, style.bidMargin, seed) : Choose(view, suits, style.bid, seed, style.takeAt);
 
     /// <summary>The chance of making the contract as taker with trump suit number <paramref name="trump"/>.</summary>
     public double ChanceOfMaking(BidView view, int trump, SearchBudget budget, int seed)
@@ -115,8 +115,8 @@ internal sealed class BidSearch
         return weight;
     }
 
-    /// <summary>The best chance among the allowed suits, taken when it reaches <see cref="TakeAt"/>.</summary>
-    public BidChoice Choose(BidView view, IReadOnlyList<int> suits, SearchBudget budget, int seed)
+    /// <summary>The best chance among the allowed suits, taken when it reaches <paramref name="takeAt"/>.</summary>
+    public BidChoice Choose(BidView view, IReadOnlyList<int> suits, SearchBudget budget, int seed, double takeAt = TakeAt)
     {
         int best = 0;
         double bestChance = -1;
@@ -127,7 +127,7 @@ internal sealed class BidSearch
             timedOut |= solver.timedOut;
             if (chance > bestChance) (best, bestChance) = (suit, chance);
         }
-        bool takes = bestChance >= TakeAt;
+        bool takes = bestChance >= takeAt;
         return new BidChoice(takes ? best : 0, timedOut, takes ? bestChance : double.NaN);
     }
 }

@@ -10,15 +10,21 @@ namespace Zenthar.Expert;
 /// (<see cref="BidOutlook"/>, with <see cref="bidMargin"/> card points off every taker's solved
 /// points) or by the chance of making 82, whether that chance is judged against how well the
 /// other side defends (<see cref="knowsDefence"/>: a share solved with every hand in view comes
-/// true against the Normal players, not against experts), and a salt mixed into every search's seed, so that two
+/// true against the Normal players, not against experts), the chance at which it takes, and a salt mixed into every search's seed, so that two
 /// sides of the same style still deal themselves different samples.
 /// </summary>
-internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, bool readsJudgement = true, bool readsPlays = false, bool bidsByScore = false, int bidMargin = 0, bool knowsDefence = true, int salt = 0)
+internal sealed record SearchStyle(SearchBudget card, SearchBudget bid, bool weighsBidding = true, bool readsJudgement = true, bool readsPlays = false, bool bidsByScore = false, int bidMargin = 0, bool knowsDefence = true, double takeAt = BidSearch.TakeAt, int salt = 0)
 {
     /// <summary>Card points a taker's solved round overstates what the table makes, read off the simulator's calibration table.</summary>
     public const int SolvedOptimism = 8;
 
-    public static readonly SearchStyle Standard = new(SearchBudget.RacingCard, SearchBudget.Bid);
+    /// <summary>
+    /// The standard expert takes at a chance of 0.75: in 600 duplicate pairs against the Normal
+    /// players it scored 40.4 points a deal against 37.5 at 0.7, and 34.3 at 0.65.
+    /// </summary>
+    public const double StandardTakeAt = 0.75;
+
+    public static readonly SearchStyle Standard = new(SearchBudget.RacingCard, SearchBudget.Bid, takeAt: StandardTakeAt);
 
     /// <summary>Standard with 32 deals for every card of the first tricks, for the simulator to measure: it has shown no gain worth its time yet.</summary>
     public static readonly SearchStyle FirstTricksDeep = Standard with { card = SearchBudget.DeepCard };
